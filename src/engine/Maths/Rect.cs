@@ -1,0 +1,32 @@
+namespace Rendo;
+
+/// <summary>An upright rectangle, given by its bottom left corner and its size.</summary>
+public readonly record struct Rect(float X, float Y, float Width, float Height)
+{
+    public Rect(Vector2 min, Vector2 size)
+        : this(min.X, min.Y, size.X, size.Y) { }
+
+    public static Rect Unit => new(0, 0, 1, 1);
+
+    public Vector2 Min => new(X, Y);
+    public Vector2 Max => Min + Size;
+    public Vector2 Size => new(Width, Height);
+    public Vector2 Center => Min + Size / 2;
+
+    public static Rect Between(Vector2 a, Vector2 b) => new(Vector2.Min(a, b), Vector2.Abs(a - b));
+
+    /// <summary>Whether a point lies inside it or on its edge.</summary>
+    public bool Contains(Vector2 point) => point == Vector2.Clamp(point, Min, Max);
+
+    /// <summary>The point at fractions of its width and height.</summary>
+    public Vector2 PointAt(Vector2 fraction) => Min + Size * fraction;
+
+    /// <summary>What two rectangles share, which has no size if they do not meet.</summary>
+    public Rect Intersect(Rect other)
+    {
+        var min = Vector2.Max(Min, other.Min);
+        return new Rect(min, Vector2.Max(Vector2.Min(Max, other.Max) - min, Vector2.Zero));
+    }
+
+    public override string ToString() => $"({X}, {Y}, {Width} x {Height})";
+}

@@ -1,0 +1,164 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Ductlander.Testing;
+
+/// <summary>
+/// Runs the engine without a window, as fast as it goes, on a manual clock with a fixed seed. Each host is a fresh
+/// process as far as the game can tell. An exception that the engine logs fails the test at the end of that frame.
+/// </summary>
+public sealed class HeadlessHost : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    private readonly ConcurrentQueue<LogEntry> log = new();
+    private readonly ConcurrentQueue<Exception> unexpected = new();
+    private readonly TempFolder? ownDataFolder;
+
+    /// <param name="dataFolder">A folder that outlives this host, to start again on; by default a new, empty one.</param>
+    /// <param name="clock">The clock of an earlier host, to start again at its time.</param>
+    public HeadlessHost(string? dataFolder = null, ManualClock? clock = null, int seed = 1, bool isDebugBuild = true)
+    {
+        Clock = clock ?? new ManualClock();
+        Engine = new Engine(
+            new EngineSetup
+            {
+                DataFolder = dataFolder ?? (ownDataFolder = new TempFolder()).Path,
+                Clock = Clock,
+                Seed = seed,
+                IsDebugBuild = isDebugBuild,
+            }
+        );
+        Pointer = new ScriptedPointer(this);
+        Log.MessageLogged += Record;
+    }
+
+    public Engine Engine { get; }
+
+    public Scene Scene => Engine.Scene;
+
+    public ManualClock Clock { get; }
+
+    public ScriptedPointer Pointer { get; }
+
+    /// <summary>Everything logged so far, from any thread.</summary>
+    public IReadOnlyCollection<LogEntry> Logged => log;
+
+    public void Step(int frames = 1, float frameSeconds = FrameSeconds)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(frameSeconds));
+            Engine.RunFrame(frameSeconds);
+            ThrowIfAnythingFailed();
+        }
+    }
+
+    /// <summary>Runs the frames of so many seconds on the manual clock.</summary>
+    public void Run(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
+
+    /// <summary>Runs frames until something holds, and returns the seconds that it took on the manual clock.</summary>
+    public float RunUntil(
+        Func<bool> condition,
+        float timeout = 30,
+        [CallerArgumentExpression(nameof(condition))] string description = ""
+    )
+    {
+        var frames = 0;
+        for (; !condition(); frames++)
+        {
+            if (frames * FrameSeconds > timeout)
+                throw new TimeoutException($"Still not true after {timeout} s: {description}");
+            Step();
+        }
+
+        return frames * FrameSeconds;
+    }
+
+    /// <summary>
+    /// Runs frames in which no time passes until something holds that depends on another thread or on the network,
+    /// so that a slow machine never trips a timeout of the game's.
+    /// </summary>
+    public void WaitFor(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string description = "")
+    {
+        var waited = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (waited.Elapsed > TimeSpan.FromSeconds(60))
+                throw new TimeoutException($"Still not true after {waited.Elapsed}: {description}");
+            Thread.Sleep(1);
+            Step(frameSeconds: 0);
+        }
+    }
+
+    /// <summary>Runs something in which the engine is meant to log exceptions, and returns them instead of failing.</summary>
+    public List<Exception> CatchLogged(Action action)
+    {
+        List<Exception> caught = [];
+        Log.MessageLogged -= Record;
+        Log.MessageLogged += Catch;
+        try
+        {
+            action();
+            return caught;
+        }
+        finally
+        {
+            Log.MessageLogged -= Catch;
+            Log.MessageLogged += Record;
+        }
+
+        void Catch(LogEntry entry)
+        {
+            log.Enqueue(entry);
+            if (entry.Exception is not { } exception)
+                return;
+            lock (caught)
+                caught.Add(exception);
+        }
+    }
+
+    /// <summary>The bytes that this thread allocates in a number of frames, each of them recorded for drawing too.</summary>
+    public long MeasureAllocations(int frames = 60)
+    {
+        var picture = new DrawList();
+        StepAndDraw();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        StepAndDraw();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+
+        void StepAndDraw()
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                Step();
+                picture.Record();
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        Engine.Dispose();
+        ownDataFolder?.Dispose();
+        ThrowIfAnythingFailed();
+    }
+
+    private void Record(LogEntry entry)
+    {
+        log.Enqueue(entry);
+        if (entry.Exception is { } exception)
+            unexpected.Enqueue(exception);
+    }
+
+    private void ThrowIfAnythingFailed()
+    {
+        if (unexpected.IsEmpty)
+            return;
+
+        var failure = new AggregateException("The engine logged an exception.", unexpected);
+        unexpected.Clear();
+        throw failure;
+    }
+}
