@@ -11,6 +11,8 @@ public record struct DrawBatch(Material Material, Texture? Texture, Rect Clip, i
 /// </summary>
 public sealed class DrawList
 {
+    private static readonly int[] QuadTriangles = [0, 1, 2, 0, 2, 3];
+
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
     private readonly List<DrawBatch> batches = [];
@@ -75,7 +77,7 @@ public sealed class DrawList
 
     /// <summary>Adds a quad from its corners, in order around it.</summary>
     public void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d) =>
-        AddTriangles([a, b, c, d], [0, 1, 2, 0, 2, 3]);
+        AddTriangles([a, b, c, d], QuadTriangles);
 
     public void AddTriangles(ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles)
     {
