@@ -7,6 +7,7 @@ namespace Ductlander.Testing;
 /// <summary>
 /// Runs the engine without a window, as fast as it goes, on a manual clock with a fixed seed. Each host is a fresh
 /// process as far as the game can tell. An exception that the engine logs fails the test at the end of that frame.
+/// Worker threads, the plug-ins' among them, run between frames only, until they are idle.
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
@@ -28,6 +29,10 @@ public sealed class HeadlessHost : IDisposable
                 Clock = Clock,
                 Seed = seed,
                 IsDebugBuild = isDebugBuild,
+                AudioOutput = Speaker,
+                UrlLauncher = OpenedUrls.Add,
+                HapticMotor = PlayedHaptics.Add,
+                HoldsWorkerThreads = true,
             }
         );
         Pointer = new ScriptedPointer(this);
@@ -42,6 +47,12 @@ public sealed class HeadlessHost : IDisposable
 
     public ScriptedPointer Pointer { get; }
 
+    public RecordingSpeaker Speaker { get; } = new();
+
+    public List<string> OpenedUrls { get; } = [];
+
+    public List<HapticType> PlayedHaptics { get; } = [];
+
     /// <summary>Everything logged so far, from any thread.</summary>
     public IReadOnlyCollection<LogEntry> Logged => log;
 
@@ -50,7 +61,9 @@ public sealed class HeadlessHost : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(frameSeconds));
+            WorkerThread.WaitUntilAllIdle();
             Engine.RunFrame(frameSeconds);
+            WorkerThread.WaitUntilAllIdle();
             ThrowIfAnythingFailed();
         }
     }

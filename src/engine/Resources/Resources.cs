@@ -3,7 +3,9 @@ namespace Rendo;
 /// <summary>Templets and assets by path. Within a run, a path always gives the same object.</summary>
 public static class Resources
 {
-    private static readonly RunLocal<List<IResourceSource>> Sources = new(() => [new SettingsFolder()]);
+    private static readonly RunLocal<List<IResourceSource>> Sources = new(() =>
+        [new SettingsFolder(), new SoundsFolder()]
+    );
     private static readonly RunLocal<Dictionary<string, object>> Loaded = new(() => []);
 
     /// <summary>Adds a source, which is asked before those that were there already.</summary>

@@ -14,4 +14,17 @@ public sealed record EngineSetup
     public int Seed { get; init; } = Environment.TickCount;
 
     public bool IsDebugBuild { get; init; }
+
+    public IAudioOutput? AudioOutput { get; init; }
+
+    /// <summary>Hands an address that <see cref="UrlOpener"/> has checked and escaped to the system.</summary>
+    public Action<string>? UrlLauncher { get; init; }
+
+    public Action<HapticType>? HapticMotor { get; init; }
+
+    /// <summary>
+    /// Has worker threads run only inside <see cref="WorkerThread.WaitUntilAllIdle"/>, so that they never race a frame
+    /// and a seed replays a run.
+    /// </summary>
+    public bool HoldsWorkerThreads { get; init; }
 }

@@ -1,0 +1,27 @@
+namespace Rendo;
+
+/// <summary>Opens web and store addresses outside the game.</summary>
+public static class UrlOpener
+{
+    /// <summary>Never throws: an address of any other kind, or a launcher that fails, is only logged.</summary>
+    public static void Open(string? url)
+    {
+        if (
+            !Uri.TryCreate(url, UriKind.Absolute, out var address)
+            || address.Scheme is not ("http" or "https" or "market")
+        )
+        {
+            Log.Warning($"'{url}' was not opened: it is not an http, https or market address.");
+            return;
+        }
+
+        try
+        {
+            Engine.Current.Setup.UrlLauncher?.Invoke(address.AbsoluteUri);
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"'{url}' could not be opened: {exception.Message}");
+        }
+    }
+}

@@ -1,0 +1,39 @@
+namespace Rendo;
+
+/// <summary>
+/// The player's preferences: an int, a float or a string for each key, usable from any thread. Changes save themselves
+/// within a second, on going to the background and at shutdown. A disk that fails is logged and tried again later.
+/// Asking for a key as another kind than it holds gives the fallback.
+/// </summary>
+public static class Stowbox
+{
+    private static readonly RunLocal<PreferenceStore> Store = new(Open);
+
+    public static int GetInt(string key, int fallback = 0) => Store.Value.Find(key) as int? ?? fallback;
+
+    public static float GetFloat(string key, float fallback = 0) => Store.Value.Find(key) as float? ?? fallback;
+
+    public static string GetString(string key, string fallback = "") => Store.Value.Find(key) as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Store.Value.Set(key, value);
+
+    public static void SetFloat(string key, float value) => Store.Value.Set(key, value);
+
+    public static void SetString(string key, string? value) => Store.Value.Set(key, value ?? "");
+
+    public static bool HasKey(string key) => Store.Value.Find(key) is not null;
+
+    public static void DeleteKey(string key) => Store.Value.Remove(key);
+
+    public static void DeleteAll() => Store.Value.Clear();
+
+    /// <summary>Writes unsaved changes now, on the calling thread. Without any it does nothing.</summary>
+    public static void Save() => Store.Value.Save();
+
+    private static PreferenceStore Open()
+    {
+        var store = new PreferenceStore(new PreferenceFile(Application.DataFolder, Disk.Real), Time.Clock);
+        Engine.Current.PauseChanged += _ => store.Save();
+        return store;
+    }
+}
