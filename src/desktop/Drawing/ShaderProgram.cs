@@ -1,0 +1,63 @@
+using Raylib_cs;
+using Material = Rendo.Material;
+
+namespace Ductlander.Desktop;
+
+/// <summary>A fragment shader from <c>assets/shaders</c>, after the common prelude, linked with the one vertex shader.</summary>
+internal sealed unsafe class ShaderProgram : IDisposable
+{
+    private readonly Dictionary<string, int> colors = [];
+    private readonly Dictionary<string, int> floats = [];
+    private readonly Shader shader;
+    private readonly int visibleLocation;
+    private readonly int timeLocation;
+
+    public ShaderProgram(string name)
+    {
+        // Numbering the lines anew makes the compiler's messages point into the shader's own file.
+        shader = Raylib.LoadShaderFromMemory(
+            Read("screen.vert"),
+            $"{Read("prelude.glsl")}#line 1\n{Read(name + ".frag")}"
+        );
+        if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
+            throw new InvalidDataException($"The shader '{name}' does not compile.");
+
+        visibleLocation = Raylib.GetShaderLocation(shader, "_Visible");
+        timeLocation = Raylib.GetShaderLocation(shader, "_Time");
+    }
+
+    /// <summary>Makes it the shader that is drawn with. A value that the material does not name is zero.</summary>
+    public void Use(Material material, Rect visible)
+    {
+        Rlgl.EnableShader(shader.Id);
+        Set(visibleLocation, new Vector4(visible.X, visible.Y, visible.Width, visible.Height));
+        Set(timeLocation, Time.GameTime);
+
+        Locate(material.Colors, colors);
+        Locate(material.Floats, floats);
+        foreach (var (name, location) in colors)
+            Set(location, material.Colors.GetValueOrDefault(name).ToVector4());
+        foreach (var (name, location) in floats)
+            Set(location, material.Floats.GetValueOrDefault(name));
+    }
+
+    public void Dispose() => Raylib.UnloadShader(shader);
+
+    private void Locate<T>(Dictionary<string, T> values, Dictionary<string, int> locations)
+    {
+        foreach (var (name, _) in values)
+        {
+            if (!locations.ContainsKey(name))
+                locations[name] = Raylib.GetShaderLocation(shader, name);
+        }
+    }
+
+    private static void Set(int location, Vector4 value) =>
+        Rlgl.SetUniform(location, &value, (int)ShaderUniformDataType.Vec4, 1);
+
+    private static void Set(int location, float value) =>
+        Rlgl.SetUniform(location, &value, (int)ShaderUniformDataType.Float, 1);
+
+    private static string Read(string file) =>
+        File.ReadAllText(Path.Combine(Application.AssetsFolder, "shaders", file));
+}

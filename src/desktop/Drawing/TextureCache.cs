@@ -1,0 +1,91 @@
+using System.Runtime.CompilerServices;
+using Raylib_cs;
+
+namespace Ductlander.Desktop;
+
+/// <summary>The graphics card's copies of textures, each made when it is first drawn and multiplied by its alpha.</summary>
+internal sealed unsafe class TextureCache : IDisposable
+{
+    private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+
+    // One mipmap is read, not two blended, which halves the cost in software. Leaning to the larger keeps it crisp.
+    private const int MipmapBiasPercent = -35;
+
+    private readonly Dictionary<Texture, Copy> copies = [];
+
+    /// <summary>Makes it the texture that is drawn with. None is plain white, and one that cannot be read is left out.</summary>
+    public void Bind(Texture? texture)
+    {
+        if (texture is null)
+        {
+            Rlgl.EnableTexture(Rlgl.GetTextureIdDefault());
+            return;
+        }
+
+        if (
+            !copies.TryGetValue(texture, out var copy)
+            || (copy.Version, copy.Repeats) != (texture.Version, texture.Repeats)
+        )
+        {
+            Rlgl.UnloadTexture(copy.Id);
+            copies[texture] = copy = new Copy(Load(texture), texture.Version, texture.Repeats);
+        }
+
+        Rlgl.EnableTexture(copy.Id);
+    }
+
+    public void Dispose()
+    {
+        foreach (var copy in copies.Values)
+            Rlgl.UnloadTexture(copy.Id);
+    }
+
+    private static uint Load(Texture texture)
+    {
+        if (texture.Pixels is { } pixels)
+            return Upload([.. pixels], texture.Width, texture.Height, texture.Repeats);
+
+        try
+        {
+            using var file = new ImageFile(texture.File!);
+            return Upload(file.Pixels, file.Image.Width, file.Image.Height, texture.Repeats);
+        }
+        catch (Exception exception) when (exception is IOException or InvalidDataException)
+        {
+            Log.Exception(exception);
+            return Upload([0, 0, 0, 0], 1, 1, repeats: false);
+        }
+    }
+
+    private static uint Upload(Span<byte> pixels, int width, int height, bool repeats)
+    {
+        Premultiply(pixels);
+
+        uint id;
+        int mipmaps;
+        fixed (byte* data = pixels)
+            id = Rlgl.LoadTexture(data, width, height, Format, 1);
+        Rlgl.GenTextureMipmaps(id, width, height, Format, &mipmaps);
+
+        var wrap = repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_S, wrap);
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_T, wrap);
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIPMAP_BIAS_RATIO, MipmapBiasPercent);
+        return id;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Premultiply(Span<byte> pixels)
+    {
+        for (var i = 0; i < pixels.Length; i += 4)
+        {
+            var alpha = pixels[i + 3];
+            for (var channel = i; alpha < 255 && channel < i + 3; channel++)
+                pixels[channel] = (byte)((pixels[channel] * alpha + 127) / 255);
+        }
+    }
+
+    private readonly record struct Copy(uint Id, int Version, bool Repeats);
+}

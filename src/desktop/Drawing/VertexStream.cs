@@ -1,0 +1,57 @@
+using Raylib_cs;
+
+namespace Ductlander.Desktop;
+
+/// <summary>The one vertex buffer, refilled for every frame.</summary>
+internal sealed unsafe class VertexStream : IDisposable
+{
+    private const int FirstCapacity = 1 << 14;
+
+    // The members of a vertex in their order, each with its location in the vertex shader.
+    private static readonly (uint Location, int Floats)[] Layout = [(0, 3), (1, 2), (3, 4), (2, 3)];
+
+    private readonly uint vertexArray = Rlgl.LoadVertexArray();
+    private Vertex[] corners = [];
+    private uint buffer;
+
+    /// <summary>Takes a frame's triangles. They are unrolled, because Raylib's indices would end at 65,535.</summary>
+    public void Fill(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        Rlgl.EnableVertexArray(vertexArray);
+        if (indices.Length >= corners.Length)
+            Grow(Math.Max(FirstCapacity, 2 * indices.Length));
+
+        for (var i = 0; i < indices.Length; i++)
+            corners[i] = vertices[indices[i]];
+        fixed (Vertex* data = corners)
+            Rlgl.UpdateVertexBuffer(buffer, data, indices.Length * sizeof(Vertex), 0);
+    }
+
+    public void Draw(in DrawBatch batch)
+    {
+        // Raylib lets go of the array whenever the blend mode changes.
+        Rlgl.EnableVertexArray(vertexArray);
+        Rlgl.DrawVertexArray(batch.FirstIndex, batch.IndexCount);
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexBuffer(buffer);
+        Rlgl.UnloadVertexArray(vertexArray);
+    }
+
+    private void Grow(int capacity)
+    {
+        corners = new Vertex[capacity];
+        Rlgl.UnloadVertexBuffer(buffer);
+        buffer = Rlgl.LoadVertexBuffer(null, capacity * sizeof(Vertex), true);
+
+        var offset = 0;
+        foreach (var (location, floats) in Layout)
+        {
+            Rlgl.SetVertexAttribute(location, floats, Rlgl.FLOAT, false, sizeof(Vertex), offset);
+            Rlgl.EnableVertexAttribute(location);
+            offset += floats * sizeof(float);
+        }
+    }
+}

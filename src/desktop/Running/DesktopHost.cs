@@ -1,0 +1,97 @@
+namespace Ductlander.Desktop;
+
+/// <summary>Runs the engine in a window until the player, the application or the system ends it.</summary>
+public sealed class DesktopHost
+{
+#if DEBUG
+    private const bool IsDebugBuild = true;
+#else
+    private const bool IsDebugBuild = false;
+#endif
+
+    // Minimised, it wakes only to see whether it has been restored or told to stop.
+    private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(100);
+
+    /// <summary>The title of the window, and the name of the data folder.</summary>
+    public required string Title { get; init; }
+
+    /// <summary>The resource path of the window's icon.</summary>
+    public string? Icon { get; init; }
+
+    // Unless told not to check, a folder that does not exist yet comes back as "".
+    private string DataFolder =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            Title
+        );
+
+    /// <summary>Opens the window, has <paramref name="start"/> set the scene, and plays. Returns the exit code.</summary>
+    public int Run(Action start)
+    {
+        using var stop = new StopSignals();
+        using var window = GameWindow.TryOpen(Title, out var problem);
+        if (window is null)
+        {
+            Console.Error.WriteLine($"{Title} cannot open its window: {problem}");
+            return 1;
+        }
+
+        var setup = new EngineSetup { DataFolder = DataFolder, IsDebugBuild = IsDebugBuild };
+        using var log = new LogFile(setup.DataFolder, setup.Clock);
+        using var engine = new Engine(setup);
+        Log.MessageLogged += log.Write;
+
+        try
+        {
+            if (Icon is not null && Resources.Load<Sprite>(Icon) is { } icon)
+                window.SetIcon(icon.Texture);
+
+            using var painter = new Painter();
+            start();
+            Play(engine, window, painter, stop);
+            return 0;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return 1;
+        }
+    }
+
+    private static void Play(Engine engine, GameWindow window, Painter painter, StopSignals stop)
+    {
+        var input = new WindowInput(Input.Feed);
+        var pacer = new FramePacer(Time.Clock);
+        var picture = new DrawList();
+
+        while (!stop.WasReceived && !Application.IsQuitRequested)
+        {
+            window.PollEvents();
+            if (window.IsCloseRequested)
+                return;
+
+            engine.SetPaused(window.IsMinimised);
+            if (engine.IsPaused)
+            {
+                Thread.Sleep(MinimisedNap);
+                pacer.Restart();
+                continue;
+            }
+
+            var fit = window.Fit;
+            Screen.Visible = fit.Visible;
+            input.Report(fit);
+            engine.RunFrame(pacer.BeginFrame());
+
+            picture.Record();
+            painter.Paint(picture, fit);
+            while (ScreenCapture.TryTakeRequest(out var file))
+                Log.Guard(file, window.SavePicture);
+            window.Present();
+            pacer.SleepUntilNextFrame(Application.TargetFrameRate);
+        }
+    }
+}

@@ -1,0 +1,93 @@
+using Raylib_cs;
+
+namespace Ductlander.Desktop;
+
+/// <summary>The one resizable window, with its OpenGL context.</summary>
+internal sealed class GameWindow : IDisposable
+{
+    // It opens at a whole number of 9 by 16 blocks, leaving room for the title bar and the system's panels.
+    private const int BlockWidth = 9;
+    private const int BlockHeight = 16;
+    private const int FewestBlocks = 20;
+    private const float ShareOfMonitor = 0.9f;
+
+    private GameWindow() { }
+
+    public bool IsCloseRequested => Raylib.WindowShouldClose();
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    public ScreenFit Fit =>
+        new(
+            Vector2.Max(new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), Vector2.One),
+            Vector2.Max(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Vector2.One)
+        );
+
+    /// <summary>Opens the window, or gives null and says why not.</summary>
+    public static GameWindow? TryOpen(string title, out string? problem)
+    {
+        using var display = OperatingSystem.IsLinux() ? new X11Display() : null;
+        problem = display?.Problem;
+        if (problem is not null)
+            return null;
+
+        // Only macOS needs asking for every pixel. Elsewhere the request puts the pointer off after a resize.
+        var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+        var behaviour = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(behaviour | density | ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(FewestBlocks * BlockWidth, FewestBlocks * BlockHeight, title);
+        if (!Raylib.IsWindowReady())
+        {
+            problem = "the graphics driver does not offer OpenGL 3.3.";
+            return null;
+        }
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(FewestBlocks * BlockWidth, FewestBlocks * BlockHeight);
+        CentreOnMonitor();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        return new GameWindow();
+    }
+
+    public void SetIcon(Texture icon)
+    {
+        using var image = new ImageFile(icon.File!);
+        Raylib.SetWindowIcon(image.Image);
+    }
+
+    public void PollEvents() => Raylib.PollInputEvents();
+
+    public void Present() => Raylib.SwapScreenBuffer();
+
+    /// <summary>Writes what has been drawn since the last <see cref="Present"/> to a PNG file.</summary>
+    public unsafe void SavePicture(string file)
+    {
+        var (width, height) = ((int)Fit.Pixels.X, (int)Fit.Pixels.Y);
+        var image = new Image
+        {
+            Data = Rlgl.ReadScreenPixels(width, height),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        bool saved = Raylib.ExportImage(image, file);
+        Raylib.UnloadImage(image);
+        if (!saved)
+            Log.Error($"The picture '{file}' could not be written.");
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private static void CentreOnMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var blocks = Math.Max(FewestBlocks, (int)MathF.Min(room.X / BlockWidth, room.Y * ShareOfMonitor / BlockHeight));
+        var size = new Vector2(BlockWidth, BlockHeight) * blocks;
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+}

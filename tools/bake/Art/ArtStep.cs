@@ -1,0 +1,55 @@
+using SkiaSharp;
+
+namespace Ductlander.Bake;
+
+/// <summary>
+/// Bakes each SVG under <c>art</c> into a PNG under <c>textures</c>, with a ".sprites" index beside it. The index's
+/// first line holds the texture's width and height and the drawn units in a world unit. Each further line is a sprite:
+/// its name (empty for a whole picture), a tab, and then its texture rectangle, size, pivot, border and origin.
+/// </summary>
+public sealed class ArtStep : IBakeStep
+{
+    private static readonly SKPngEncoderOptions QuickPng = new(SKPngEncoderFilterFlags.Sub, zLibLevel: 3);
+
+    public IEnumerable<BakeJob> Plan(BakeFolders folders)
+    {
+        var art = Path.Combine(folders.Assets, "art");
+        if (!Directory.Exists(art))
+            yield break;
+
+        foreach (var svg in Directory.GetFiles(art, "*.svg", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(folders.Baked, "textures", Path.GetRelativePath(art, svg));
+            var (png, index) = (Path.ChangeExtension(target, "png"), Path.ChangeExtension(target, "sprites"));
+            yield return new BakeJob([svg], [png, index], () => Bake(svg, png, index));
+        }
+    }
+
+    private static void Bake(string svg, string png, string index)
+    {
+        var drawing = new Drawing(svg);
+        var cutouts = drawing.Cut();
+        using var sheet = new Sheet(cutouts);
+        using (var file = File.Create(png))
+            sheet.Pixels.PeekPixels().Encode(file, QuickPng);
+
+        var header = $"{sheet.Pixels.Width} {sheet.Pixels.Height} {drawing.Unit}";
+        File.WriteAllLines(index, [header, .. cutouts.Select(cutout => Describe(cutout, sheet.UvOf(cutout), drawing))]);
+        cutouts.ForEach(cutout => cutout.Pixels.Dispose());
+    }
+
+    // SVG's y axis points down and the engine's up.
+    private static string Describe(Cutout cutout, SKRect uv, Drawing drawing)
+    {
+        var (box, pivot) = (cutout.Box, cutout.Pivot);
+        float[] numbers =
+        [
+            .. (float[])[uv.Left, 1 - uv.Bottom, uv.Width, uv.Height],
+            .. (float[])[box.Width, box.Height],
+            .. (float[])[(pivot.X - box.Left) / box.Width, (box.Bottom - pivot.Y) / box.Height],
+            .. cutout.Border,
+            .. (float[])[(pivot.X - drawing.Pivot.X) / drawing.Unit, (drawing.Pivot.Y - pivot.Y) / drawing.Unit],
+        ];
+        return $"{cutout.Name}\t{string.Join(' ', numbers)}";
+    }
+}
