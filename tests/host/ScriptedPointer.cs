@@ -1,7 +1,7 @@
 namespace Ductlander.Testing;
 
 /// <summary>The player's finger, in logical pixels. Every move runs the frames that it takes.</summary>
-public sealed class ScriptedPointer(HeadlessHost host)
+public sealed partial class ScriptedPointer(HeadlessHost host)
 {
     public Vector2 Position { get; private set; }
 

@@ -34,6 +34,8 @@ public abstract class Scenelet : IDestroyable
 
     public bool IsDestroyed { get; private set; }
 
+    private protected bool IsAttached => node is not null;
+
     internal FrameCalls ListedFor { get; set; }
 
     /// <summary>
@@ -121,7 +123,11 @@ public abstract class Scenelet : IDestroyable
         if (node is not null)
             throw new InvalidOperationException($"{this} is already on an object.");
         node = owner;
+        OnPlaced(keptWorldPose: false);
     }
+
+    /// <summary>It was put on an object, or its object under another parent. Unlike the rest, templets get this too.</summary>
+    internal virtual void OnPlaced(bool keptWorldPose) { }
 
     internal Scenelet CloneDetached()
     {

@@ -92,6 +92,8 @@ public sealed partial class Scenode(string name) : IDestroyable
         Link(parent, parent?.Scene ?? Scene);
         if (keepWorldPose)
             SetWorldPose(position, rotation, scale);
+        foreach (var scenelet in scenelets)
+            scenelet.OnPlaced(keepWorldPose);
         RefreshActivity();
     }
 

@@ -1,0 +1,70 @@
+namespace Rendo;
+
+/// <summary>A control that each click switches on or off.</summary>
+public sealed class Toggle : Control, IPointerClickHandler
+{
+    private bool isOn;
+
+    /// <summary>Raised with the new value of <see cref="IsOn"/>.</summary>
+    public event Action<bool>? ValueChanged;
+
+    public bool IsOn
+    {
+        get => isOn;
+        set
+        {
+            if (isOn == value)
+                return;
+
+            SetWithoutNotify(value);
+            ValueChanged?.Invoke(value);
+        }
+    }
+
+    /// <summary>An object that is active exactly while it is on.</summary>
+    public Scenode? Mark { get; init; }
+
+    public ToggleGroup? Group { get; set; }
+
+    /// <summary>Shows a value without raising <see cref="ValueChanged"/>.</summary>
+    public void SetWithoutNotify(bool value)
+    {
+        isOn = value;
+        Apply();
+    }
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (CanBePressed && !(IsOn && Group is { AllowsNone: false }))
+            IsOn = !IsOn;
+    }
+
+    protected override void OnEnable() => Apply();
+
+    private void Apply()
+    {
+        Mark?.Active = isOn;
+        if (isOn)
+            Group?.Choose(this);
+    }
+}
+
+/// <summary>Keeps at most one of the toggles that name it on.</summary>
+public sealed class ToggleGroup : Scenelet
+{
+    private Toggle? lastChosen;
+
+    /// <summary>Whether a click on the toggle that is on switches it off.</summary>
+    public bool AllowsNone { get; set; }
+
+    /// <summary>The toggle that is on.</summary>
+    public Toggle? Chosen => lastChosen is { IsOn: true, IsDestroyed: false } ? lastChosen : null;
+
+    internal void Choose(Toggle toggle)
+    {
+        var previous = Chosen;
+        lastChosen = toggle;
+        if (previous != toggle)
+            previous?.IsOn = false;
+    }
+}
