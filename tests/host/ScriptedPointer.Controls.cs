@@ -62,7 +62,8 @@ public sealed partial class ScriptedPointer
             : "has nothing on the screen to press";
     }
 
-    private static string PathOf(Scenode node) => node.Parent is null ? node.Name : $"{PathOf(node.Parent)}/{node.Name}";
+    private static string PathOf(Scenode node) =>
+        node.Parent is null ? node.Name : $"{PathOf(node.Parent)}/{node.Name}";
 
     private static bool LiesUnder(Scenode? node, ReadOnlySpan<string> names) =>
         names.IsEmpty || (node is not null && LiesUnder(node.Parent, node.Name == names[^1] ? names[..^1] : names));

@@ -15,7 +15,7 @@ internal sealed class ImageFile : IDisposable
         Image = image;
     }
 
-    public Image Image { get; }
+    public Raylib_cs.Image Image { get; }
 
     public unsafe Span<byte> Pixels => new(Image.Data, Image.Width * Image.Height * 4);
 

@@ -64,7 +64,7 @@ internal sealed class GameWindow : IDisposable
     public unsafe void SavePicture(string file)
     {
         var (width, height) = ((int)Fit.Pixels.X, (int)Fit.Pixels.Y);
-        var image = new Image
+        var image = new Raylib_cs.Image
         {
             Data = Rlgl.ReadScreenPixels(width, height),
             Width = width,

@@ -4,7 +4,13 @@ namespace Rendo;
 /// Lets the player drag, fling and wheel a larger rectangle about behind its own. Pulled past an end, the content gives
 /// way less and less and then springs back.
 /// </summary>
-public sealed class ScrollView : UiScenelet, IPointerDownHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
+public sealed class ScrollView
+    : UiScenelet,
+        IPointerDownHandler,
+        IBeginDragHandler,
+        IDragHandler,
+        IEndDragHandler,
+        IScrollHandler
 {
     private const float SpeedKeptPerSecond = 0.135f;
     private const float RestSpeed = 1;

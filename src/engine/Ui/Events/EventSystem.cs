@@ -35,7 +35,8 @@ public sealed class EventSystem
         return null;
     }
 
-    private static Scenode? UnlessLocked(Scenode? node) => node?.Get<Control>() is { CanBePressed: false } ? null : node;
+    private static Scenode? UnlessLocked(Scenode? node) =>
+        node?.Get<Control>() is { CanBePressed: false } ? null : node;
 
     private void Dispatch()
     {
@@ -83,7 +84,11 @@ public sealed class EventSystem
 
     private void Move(ref Gesture gesture, PointerEvent pointer)
     {
-        if (!gesture.IsDragging && gesture.Dragged is not null && Vector2.Distance(pointer.Position, gesture.Start) >= DragThreshold)
+        if (
+            !gesture.IsDragging
+            && gesture.Dragged is not null
+            && Vector2.Distance(pointer.Position, gesture.Start) >= DragThreshold
+        )
         {
             gesture.IsDragging = true;
             if (gesture.Pressed != gesture.Dragged)
@@ -126,7 +131,10 @@ public sealed class EventSystem
         }
 
         foreach (var listener in listeners)
-            Log.Guard((call, handler: (THandler)(object)listener, argument), static it => it.call(it.handler, it.argument));
+            Log.Guard(
+                (call, handler: (THandler)(object)listener, argument),
+                static it => it.call(it.handler, it.argument)
+            );
         listeners.Clear();
     }
 

@@ -53,7 +53,11 @@ public sealed class Image : Graphic
     {
         var cut = area.Intersect(window);
         if (cut is { Width: > 0, Height: > 0 })
-            list.AddQuad(cut, new Rect(uv.PointAt((cut.Min - area.Min) / area.Size), uv.Size * cut.Size / area.Size), color);
+            list.AddQuad(
+                cut,
+                new Rect(uv.PointAt((cut.Min - area.Min) / area.Size), uv.Size * cut.Size / area.Size),
+                color
+            );
     }
 
     private static Rect Slice(Rect whole, Vector4 border, int column, int row)
@@ -65,8 +69,14 @@ public sealed class Image : Graphic
 
     private Rect FilledPartOf(Rect area) =>
         FillMethod == FillMethod.Horizontal
-            ? area with { Width = area.Width * FillAmount }
-            : area with { Height = area.Height * FillAmount };
+            ? area with
+            {
+                Width = area.Width * FillAmount,
+            }
+            : area with
+            {
+                Height = area.Height * FillAmount,
+            };
 
     private void AddSlices(DrawList list, Sprite sprite, Rect area, Color color)
     {
@@ -80,7 +90,13 @@ public sealed class Image : Graphic
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
-                AddCut(list, Slice(area, drawnBorder, column, row), Slice(sprite.Uv, uvBorder, column, row), window, color);
+                AddCut(
+                    list,
+                    Slice(area, drawnBorder, column, row),
+                    Slice(sprite.Uv, uvBorder, column, row),
+                    window,
+                    color
+                );
         }
     }
 

@@ -11,7 +11,8 @@ public sealed class RawImage : Graphic
 
     protected internal override void Draw(DrawList list, float alpha)
     {
-        var area = PreserveAspect && Texture is { } shown ? AreaShapedLike(new Vector2(shown.Width, shown.Height)) : Area;
+        var area =
+            PreserveAspect && Texture is { } shown ? AreaShapedLike(new Vector2(shown.Width, shown.Height)) : Area;
         list.Use(null, Texture, Node.LocalToWorld);
         list.AddQuad(area, Uv, Faded(Color, alpha));
     }

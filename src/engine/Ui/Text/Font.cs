@@ -54,7 +54,12 @@ public sealed class Font : Asset
 
         if (!materials.TryGetValue(ems, out var material))
         {
-            materials[ems] = material = new Material { Name = Name, Shader = "text", MainTexture = atlas };
+            materials[ems] = material = new Material
+            {
+                Name = Name,
+                Shader = "text",
+                MainTexture = atlas,
+            };
             material.Floats["_Edge"] = MathF.Max(LowestEdge, 0.5f - ems / (2 * reach));
         }
 
