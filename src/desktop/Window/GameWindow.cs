@@ -47,6 +47,10 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(FewestBlocks * BlockWidth, FewestBlocks * BlockHeight);
         CentreOnMonitor();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+
+        // The driver takes up the new size only at a swap.
+        Raylib.PollInputEvents();
+        Raylib.SwapScreenBuffer();
         return new GameWindow();
     }
 

@@ -1,0 +1,79 @@
+using System.Runtime.InteropServices;
+
+namespace Rendo;
+
+/// <summary>
+/// A <see cref="Ribbon"/> that bends between two objects, each of which looks away from the hose along its z axis. Its
+/// v counts ribs from the second end, so that they are drawn out of the first as the hose is pulled.
+/// </summary>
+public sealed class HoseMesh : MeshRenderer
+{
+    private const int Segments = 32;
+
+    // The share of the distance between the ends for which the hose keeps an end's direction.
+    private const float Stiffness = 0.42f;
+
+    // How quickly the ribs that are shown catch up with their count, so that a new one slides in and does not pop.
+    private const float RibsFollowRate = 14;
+
+    private float? shownCycles;
+
+    public required Scenode From { get; init; }
+
+    public required Scenode To { get; init; }
+
+    /// <summary>Half the width of the strip, which leaves the shader room to smooth the outline.</summary>
+    public float HalfWidth { get; init; } = 0.42f;
+
+    /// <summary>How far behind each end the hose begins, inside its collar.</summary>
+    public float Inset { get; init; } = 0.3f;
+
+    /// <summary>The number of ribs.</summary>
+    public int FlexCycles { get; set; } = 1;
+
+    /// <summary>Fits the mesh to where the ends are now. It is done before each drawing too.</summary>
+    public void Rebuild()
+    {
+        var (start, startDirection) = Leaving(From);
+        var (end, endDirection) = Leaving(To);
+        var reach = Stiffness * Vector2.Distance(start.XY(), end.XY());
+        var (startHandle, endHandle) = (start + startDirection * reach, end + endDirection * reach);
+
+        Span<Vector3> line = stackalloc Vector3[Segments + 1];
+        for (var i = 0; i <= Segments; i++)
+        {
+            var t = (float)i / Segments;
+            var s = 1 - t;
+            line[i] = s * s * s * start + 3 * s * t * (s * startHandle + t * endHandle) + t * t * t * end;
+        }
+
+        var length = MathF.Max(Ribbon.Build(Mesh ??= new Mesh(), line, HalfWidth), float.Epsilon);
+        var cycles = shownCycles ?? FlexCycles;
+        foreach (ref var vertex in CollectionsMarshal.AsSpan(Mesh.Vertices))
+            vertex.Uv = vertex.Uv with { Y = (1 - vertex.Uv.Y / length) * cycles };
+    }
+
+    protected internal override void Draw(DrawList list)
+    {
+        Rebuild();
+        base.Draw(list);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+
+        // A copy would share its templet's mesh, and every hose bends its own way.
+        Mesh = new Mesh();
+    }
+
+    protected override void LateUpdate() =>
+        shownCycles = Maths.Lerp(FlexCycles, shownCycles ?? FlexCycles, MathF.Exp(-RibsFollowRate * Time.DeltaTime));
+
+    private (Vector3 Point, Vector3 Direction) Leaving(Scenode end)
+    {
+        var mouth = Node.InverseTransformPoint(end.Position);
+        var inward = (Node.InverseTransformPoint(end.Position - end.Forward) - mouth).Normalized();
+        return (mouth + inward * Inset, inward);
+    }
+}

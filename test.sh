@@ -1,0 +1,21 @@
+#!/usr/bin/env bash
+# Builds everything and runs every test. Arguments go to `dotnet test`, as in: ./test.sh --filter Hose
+set -euo pipefail
+cd "$(dirname "$0")"
+source tools/require.sh
+
+require_dotnet
+require_on_linux "${window_needs[@]}" Xvfb:xvfb xdotool:xdotool import:imagemagick openbox:openbox \
+  ffmpeg:ffmpeg pulseaudio:pulseaudio parec:pulseaudio-utils
+
+dotnet build --verbosity quiet -consoleLoggerParameters:NoSummary
+
+log=$(mktemp)
+trap 'rm -f "$log"' EXIT
+status=0
+dotnet test --no-build -terminalLogger:off "$@" | tee "$log" || status=$?
+
+# Each test assembly ends with a line such as "Passed!  - Failed: 0, Passed: 12, Skipped: 0, …".
+awk -F '[:,] *' '/^(Passed|Failed)! +- Failed:/ { failed += $2; passed += $4 }
+  END { printf "%d passed, %d failed\n", passed, failed }' "$log"
+exit $status
