@@ -30,6 +30,18 @@ public static class Resources
         where T : class =>
         Load<T>(path) ?? throw new InvalidOperationException($"The {typeof(T).Name} '{path}' is missing.");
 
+    /// <summary>A deep copy of a resource: for a templet or one of its components, a live one.</summary>
+    public static T Instantiate<T>(T resource, Scenode? parent = null)
+        where T : class =>
+        (T)(
+            resource switch
+            {
+                Scenode templet => Scenode.Instantiate(templet, parent),
+                Scenelet component => Scenode.Instantiate(component, parent),
+                _ => new TreeCopier().CopyAsset(resource),
+            }
+        );
+
     /// <summary>Forgets a resource, so that the next request for its path makes it anew.</summary>
     public static void Unload(object resource)
     {

@@ -57,6 +57,9 @@ public sealed partial class Scenode(string name) : IDestroyable
     public static Scenode Create(string name, Scenode? parent = null) =>
         parent?.AddChild(name) ?? new Scenode(name).Enter(null);
 
+    /// <summary>Makes a live, empty object that survives the loading of another scene.</summary>
+    public static Scenode CreatePersistent(string name) => new Scenode(name) { IsPersistent = true }.Enter(null);
+
     /// <summary>
     /// Makes a deep copy of a templet, with its local pose, under a parent or at the scene's top. References inside
     /// the tree lead to the copies; assets and objects outside it are shared. Components that have run cannot be copied.

@@ -27,6 +27,8 @@ internal sealed class TreeCopier
         return copy;
     }
 
+    public object CopyAsset(object asset) => FollowFields(ShallowCopy(asset));
+
     public T CopyOf<T>(T source)
         where T : class => (T)copies[source];
 

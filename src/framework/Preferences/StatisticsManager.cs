@@ -1,0 +1,104 @@
+namespace Ductlander.Framework;
+
+/// <summary>The module service behind <see cref="IStatisticsManager"/>. It keeps nothing itself and never forces a save.</summary>
+public sealed class StatisticsManager : IStatisticsManager, IRegisterable
+{
+    private const string SettingsVibrationState = "settings_vibration_state";
+    private const string SettingsMusicState = "settings_music_state";
+    private const string SettingsSoundState = "settings_sound_state";
+    private const string CurrentLevelNumberKey = "current_level_number";
+    private const string CurrentKeysCountKey = "current_keys_count";
+    private const string CurrentStarsCountKey = "current_stars_count";
+    private const string SoftCurrencyKey = "soft_currency";
+    private const string WasGameRatedKey = "was_game_rated";
+    private const string WasRateUsShownKey = "was_rate_us_shown";
+    private const string CountryCodeKey = "country_code";
+    private const string ChinaCountryCode = "ch";
+    private const int FirstLevelNumber = 1;
+
+    public event Action<int>? OnCurrentLevelChanged;
+
+    public int Order => -10;
+    public int ServiceId => 20;
+
+    public bool IsVibrationEnabled
+    {
+        get => CustomStowbox.GetBool(SettingsVibrationState, true);
+        set => CustomStowbox.SetBool(SettingsVibrationState, value);
+    }
+
+    public bool IsMusicEnabled
+    {
+        get => CustomStowbox.GetBool(SettingsMusicState, true);
+        set => CustomStowbox.SetBool(SettingsMusicState, value);
+    }
+
+    public bool IsSoundEnabled
+    {
+        get => CustomStowbox.GetBool(SettingsSoundState, true);
+        set => CustomStowbox.SetBool(SettingsSoundState, value);
+    }
+
+    public int CurrentLevelNumber
+    {
+        get => CustomStowbox.GetInt(CurrentLevelNumberKey, FirstLevelNumber);
+        set
+        {
+            if (TryChange(CurrentLevelNumberKey, CurrentLevelNumber, value))
+                OnCurrentLevelChanged?.Invoke(value);
+        }
+    }
+
+    public int CurrentKeysCount
+    {
+        get => CustomStowbox.GetInt(CurrentKeysCountKey);
+        set => TryChange(CurrentKeysCountKey, CurrentKeysCount, value);
+    }
+
+    public int CurrentStarsCount
+    {
+        get => CustomStowbox.GetInt(CurrentStarsCountKey);
+        set => TryChange(CurrentStarsCountKey, CurrentStarsCount, value);
+    }
+
+    public int SoftCurrency
+    {
+        get => CustomStowbox.GetInt(SoftCurrencyKey);
+        set => TryChange(SoftCurrencyKey, SoftCurrency, value);
+    }
+
+    public bool WasGameRated
+    {
+        get => CustomStowbox.GetBool(WasGameRatedKey);
+        set => CustomStowbox.SetBool(WasGameRatedKey, value);
+    }
+
+    public bool WasGameRateShown
+    {
+        get => CustomStowbox.GetBool(WasRateUsShownKey);
+        set => CustomStowbox.SetBool(WasRateUsShownKey, value);
+    }
+
+    public string CountryCode
+    {
+        get => CustomStowbox.GetString(CountryCodeKey);
+        set => CustomStowbox.SetString(CountryCodeKey, value);
+    }
+
+    public bool IsLocatedInChina => CountryCode == ChinaCountryCode;
+
+    public void Register(IServiceContainer container, Action? onCompleteCallback, Action<IRegisterable, InitializationStatus>? onErrorCallback)
+    {
+        container.CreateService(this).BindTo<IStatisticsManager>().AsSingleton();
+        onCompleteCallback?.Invoke();
+    }
+
+    private static bool TryChange(string key, int current, int value)
+    {
+        if (value == current)
+            return false;
+
+        CustomStowbox.SetInt(key, value);
+        return true;
+    }
+}
