@@ -6,7 +6,10 @@ namespace Ductlander.Framework;
 public interface IApiClient
 {
     /// <summary>Updates the service data as it goes. Network trouble gives the saved or the default manifest.</summary>
-    Task<IAbTestManifest> RequestAbTestManifestAsync(IAbTestServiceData serviceData, CancellationToken cancellationToken);
+    Task<IAbTestManifest> RequestAbTestManifestAsync(
+        IAbTestServiceData serviceData,
+        CancellationToken cancellationToken
+    );
 }
 
 /// <summary>The manifest as it applies to this player.</summary>

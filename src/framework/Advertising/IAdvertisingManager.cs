@@ -16,7 +16,13 @@ public interface IAdvertisingManager
     bool IsFullScreenAdShowing { get; }
 
     /// <summary>Sets up rules and placements, and starts the ad services that this platform supports.</summary>
-    void Initialize(IAdvertisingService[] adServices, IAdvertisingNecessaryInfo advertisingInfo, IAdvertisingAbTestData[] abTestData, List<AdAvailabilityParameter>? adAvailabilityParameters = null, List<AdPlacementModel>? advertisingPlacements = null);
+    void Initialize(
+        IAdvertisingService[] adServices,
+        IAdvertisingNecessaryInfo advertisingInfo,
+        IAdvertisingAbTestData[] abTestData,
+        List<AdAvailabilityParameter>? adAvailabilityParameters = null,
+        List<AdPlacementModel>? advertisingPlacements = null
+    );
 
     /// <summary>Shows an ad if the network and the placement allow. The callback hears of a refusal at once, or else of the end.</summary>
     void TryShowAdByModule(AdModule module, string adShowingPlacement, Action<AdActionResultType>? callback = null);

@@ -14,4 +14,7 @@ public enum RewardedVideoShowingAdsState
 }
 
 /// <summary>What a rewarded placement offers at the player's level.</summary>
-public sealed record RewardedVideoPlacementSettings(RewardedVideoShowingAdsState ShowAdsState = RewardedVideoShowingAdsState.Rewarded, float Reward = 0);
+public sealed record RewardedVideoPlacementSettings(
+    RewardedVideoShowingAdsState ShowAdsState = RewardedVideoShowingAdsState.Rewarded,
+    float Reward = 0
+);

@@ -42,10 +42,15 @@ internal sealed class ServiceProviderEngine : IServiceContainer
         lock (tablesLock)
         {
             if (implementations.ContainsKey(entity.ImplementationType))
-                throw new InvalidOperationException(ServiceProviderUtils.CannotAddServiceExceptionMessage(entity.ImplementationType));
+                throw new InvalidOperationException(
+                    ServiceProviderUtils.CannotAddServiceExceptionMessage(entity.ImplementationType)
+                );
 
             // Every binding is checked before the first is stored, so that a refusal leaves nothing behind.
-            var grown = Array.ConvertAll(entity.Bindings, binding => (binding.Type, BoundTo(binding.Type).CheckAndAdd(entity, binding)));
+            var grown = Array.ConvertAll(
+                entity.Bindings,
+                binding => (binding.Type, BoundTo(binding.Type).CheckAndAdd(entity, binding))
+            );
             foreach (var (abstraction, collection) in grown)
                 bindings[abstraction] = collection;
             implementations.Add(entity.ImplementationType, entity);
@@ -57,7 +62,11 @@ internal sealed class ServiceProviderEngine : IServiceContainer
         ThrowIfDisposed();
         lock (tablesLock)
         {
-            if (descriptor.ImplementationType is not { } key || !implementations.TryGetValue(key, out var entity) || !entity.EqualsTo(descriptor))
+            if (
+                descriptor.ImplementationType is not { } key
+                || !implementations.TryGetValue(key, out var entity)
+                || !entity.EqualsTo(descriptor)
+            )
                 return false;
 
             foreach (var (abstraction, _) in entity.Bindings)
@@ -92,7 +101,8 @@ internal sealed class ServiceProviderEngine : IServiceContainer
         RootScope.Dispose();
     }
 
-    private ServiceEntityCollection BoundTo(Type abstraction) => bindings.GetValueOrDefault(abstraction, ServiceEntityCollection.Empty);
+    private ServiceEntityCollection BoundTo(Type abstraction) =>
+        bindings.GetValueOrDefault(abstraction, ServiceEntityCollection.Empty);
 
     private void ThrowIfDisposed()
     {

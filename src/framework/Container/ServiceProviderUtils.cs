@@ -3,9 +3,15 @@ namespace Ductlander.Framework;
 /// <summary>The texts of the container's failures, and its notion of a collection of services.</summary>
 public static class ServiceProviderUtils
 {
-    private static readonly Type[] CollectionTypes = [typeof(IEnumerable<>), typeof(IReadOnlyCollection<>), typeof(IReadOnlyList<>)];
+    private static readonly Type[] CollectionTypes =
+    [
+        typeof(IEnumerable<>),
+        typeof(IReadOnlyCollection<>),
+        typeof(IReadOnlyList<>),
+    ];
 
-    public static bool IsServiceCollectionType(Type type) => type.IsConstructedGenericType && CollectionTypes.Contains(type.GetGenericTypeDefinition());
+    public static bool IsServiceCollectionType(Type type) =>
+        type.IsConstructedGenericType && CollectionTypes.Contains(type.GetGenericTypeDefinition());
 
     public static string CannotAddServiceExceptionMessage(Type implementation) =>
         $"Unable to add a new service of type '{Name(implementation)}'. "
@@ -27,7 +33,8 @@ public static class ServiceProviderUtils
         $"A service type '{Name(service)}' is not assignable from "
         + $"service implementation type '{Name(implementation)}'.";
 
-    public static string TypeCannotBeActivatedExceptionMessage(Type type) => $"Cannot instantiate implementation type '{type}'.";
+    public static string TypeCannotBeActivatedExceptionMessage(Type type) =>
+        $"Cannot instantiate implementation type '{type}'.";
 
     public static string MissingServiceExceptionMessage(Type type) => $"There is no service of type '{Name(type)}'.";
 

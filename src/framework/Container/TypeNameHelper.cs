@@ -35,7 +35,10 @@ public static class TypeNameHelper
     /// <summary>The type of a name, looked for among the framework's own types and then among all that are loaded.</summary>
     internal static Type? FindType(string name) =>
         Type.GetType(name)
-        ?? AppDomain.CurrentDomain.GetAssemblies().Select(assembly => assembly.GetType(name)).FirstOrDefault(type => type is not null);
+        ?? AppDomain
+            .CurrentDomain.GetAssemblies()
+            .Select(assembly => assembly.GetType(name))
+            .FirstOrDefault(type => type is not null);
 
     private static string ArrayName(Type type)
     {

@@ -10,7 +10,15 @@ public interface ISystemPopupService
     /// <summary>Shows a box with one button, and calls back when that is pressed.</summary>
     void ShowPopUp(string title, string message, string buttonTitle, Action? callback);
 
-    void ShowPopUpWithTwoButtons(string title, string message, string firstButtonTitle, string secondButtonTitle, Action? firstButtonCallback, Action? secondButtonCallback, bool isVerticalLayout);
+    void ShowPopUpWithTwoButtons(
+        string title,
+        string message,
+        string firstButtonTitle,
+        string secondButtonTitle,
+        Action? firstButtonCallback,
+        Action? secondButtonCallback,
+        bool isVerticalLayout
+    );
 }
 
 /// <summary>The native popup plug-in. The platform puts it into the global container before start-up.</summary>
@@ -27,19 +35,41 @@ public sealed class SystemPopupService : ISystemPopupService, IRegisterable
 
     private static ISystemPopupBridge? Bridge => Services.GetService<ISystemPopupBridge>();
 
-    public void Register(IServiceContainer container, Action? onCompleteCallback, Action<IRegisterable, InitializationStatus>? onErrorCallback)
+    public void Register(
+        IServiceContainer container,
+        Action? onCompleteCallback,
+        Action<IRegisterable, InitializationStatus>? onErrorCallback
+    )
     {
         Bridge?.Initialize(localizationManager: null);
         container.CreateService(this).BindTo<ISystemPopupService>().AsSingleton();
         onCompleteCallback?.Invoke();
     }
 
-    public void ShowPopupWithoutButtons(string title, string message) => Bridge?.ShowPopupWithoutButtons(title, message);
+    public void ShowPopupWithoutButtons(string title, string message) =>
+        Bridge?.ShowPopupWithoutButtons(title, message);
 
     public void HidePopupWithoutButtons() => Bridge?.HidePopupWithoutButtons();
 
-    public void ShowPopUp(string title, string message, string buttonTitle, Action? callback) => Bridge?.ShowPopUp(title, message, buttonTitle, callback);
+    public void ShowPopUp(string title, string message, string buttonTitle, Action? callback) =>
+        Bridge?.ShowPopUp(title, message, buttonTitle, callback);
 
-    public void ShowPopUpWithTwoButtons(string title, string message, string firstButtonTitle, string secondButtonTitle, Action? firstButtonCallback, Action? secondButtonCallback, bool isVerticalLayout) =>
-        Bridge?.ShowPopUpWithTwoButtons(title, message, firstButtonTitle, secondButtonTitle, firstButtonCallback, secondButtonCallback, isVerticalLayout);
+    public void ShowPopUpWithTwoButtons(
+        string title,
+        string message,
+        string firstButtonTitle,
+        string secondButtonTitle,
+        Action? firstButtonCallback,
+        Action? secondButtonCallback,
+        bool isVerticalLayout
+    ) =>
+        Bridge?.ShowPopUpWithTwoButtons(
+            title,
+            message,
+            firstButtonTitle,
+            secondButtonTitle,
+            firstButtonCallback,
+            secondButtonCallback,
+            isVerticalLayout
+        );
 }

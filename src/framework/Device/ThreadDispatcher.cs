@@ -14,7 +14,8 @@ public sealed class ThreadDispatcher : Scenelet
             Instance.Value = Scenode.CreatePersistent(nameof(ThreadDispatcher)).Add<ThreadDispatcher>();
     }
 
-    public static bool IsMainThread(Thread currentThread) => Instance.Value is not { IsDestroyed: false } dispatcher || dispatcher.mainThread == currentThread;
+    public static bool IsMainThread(Thread currentThread) =>
+        Instance.Value is not { IsDestroyed: false } dispatcher || dispatcher.mainThread == currentThread;
 
     /// <summary>Runs a callback on this thread, which is attached to the Java machine for that long if it has to be.</summary>
     public static void CheckThreadAttach(Action callback)

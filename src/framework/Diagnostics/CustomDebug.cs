@@ -9,15 +9,18 @@ public static class CustomDebug
 
     public static void Log(object? message, object? context = null) => Write(EngineLog.Info, message, context);
 
-    public static void LogWarning(object? message, object? context = null) => Write(EngineLog.Warning, message, context);
+    public static void LogWarning(object? message, object? context = null) =>
+        Write(EngineLog.Warning, message, context);
 
     public static void LogError(object? message, object? context = null) => Write(EngineLog.Error, message, context);
 
     public static void LogFormat(string format, params object?[] args) => WriteFormat(EngineLog.Info, format, args);
 
-    public static void LogWarningFormat(string format, params object?[] args) => WriteFormat(EngineLog.Warning, format, args);
+    public static void LogWarningFormat(string format, params object?[] args) =>
+        WriteFormat(EngineLog.Warning, format, args);
 
-    public static void LogErrorFormat(string format, params object?[] args) => WriteFormat(EngineLog.Error, format, args);
+    public static void LogErrorFormat(string format, params object?[] args) =>
+        WriteFormat(EngineLog.Error, format, args);
 
     private static void Write(Action<string> log, object? message, object? context)
     {

@@ -9,7 +9,8 @@ internal abstract record SubscriberDescriptor : ISubscriptionToken
 
 internal sealed record SimpleSubscriberDescriptor<TEvent>(IEventSubscriber<TEvent> Subscriber) : SubscriberDescriptor
 {
-    public override Task? PublishEventAsync<T>(T evt) => (this as SimpleSubscriberDescriptor<T>)?.Subscriber.OnHandleEventAsync(evt);
+    public override Task? PublishEventAsync<T>(T evt) =>
+        (this as SimpleSubscriberDescriptor<T>)?.Subscriber.OnHandleEventAsync(evt);
 }
 
 internal sealed record DelegateSubscriberDescriptor<TEvent>(Func<TEvent, Task?> Subscriber) : SubscriberDescriptor

@@ -7,7 +7,8 @@ public static class ArrayExtension
 
     public static T? LastObject<T>(this IReadOnlyList<T> list) => list.Count == 0 ? default : list[^1];
 
-    public static T? RandomObject<T>(this IReadOnlyList<T> list) => list.Count == 0 ? default : list[Rng.Range(0, list.Count)];
+    public static T? RandomObject<T>(this IReadOnlyList<T> list) =>
+        list.Count == 0 ? default : list[Rng.Range(0, list.Count)];
 
     /// <summary>So many of the elements in random order: at least one, and at most all.</summary>
     public static List<T> RandomObjects<T>(this IEnumerable<T> list, int elementsCount)
@@ -59,7 +60,10 @@ public static class ArrayExtension
 
     /// <summary>Whether two lists hold the same objects in the same places. Gaps in the first match anything.</summary>
     public static bool ArrayEqual<T>(this IReadOnlyList<T?>? first, IReadOnlyList<T?>? second)
-        where T : class => first is not null && first.Count == second?.Count && first.Zip(second).All(pair => pair.First.IsNull() || pair.First == pair.Second);
+        where T : class =>
+        first is not null
+        && first.Count == second?.Count
+        && first.Zip(second).All(pair => pair.First.IsNull() || pair.First == pair.Second);
 
     /// <summary>The elements that only the first list has, followed by those that only the second has.</summary>
     public static List<T> Diff<T>(this IReadOnlyList<T> first, IReadOnlyList<T> second) =>
@@ -73,9 +77,11 @@ public static class ArrayExtension
             collection.Add(with(i));
     }
 
-    public static void InitWith<T>(this ICollection<T> collection, Func<T> with, int count) => collection.InitWith(_ => with(), count);
+    public static void InitWith<T>(this ICollection<T> collection, Func<T> with, int count) =>
+        collection.InitWith(_ => with(), count);
 
-    public static void InitWith<T>(this ICollection<T> collection, T with, int count) => collection.InitWith(_ => with, count);
+    public static void InitWith<T>(this ICollection<T> collection, T with, int count) =>
+        collection.InitWith(_ => with, count);
 
     public static T[] FillWith<T>(this T[] array, Func<int, T> with)
     {
@@ -106,7 +112,9 @@ public static class ArrayExtension
 
     /// <summary>The array if its length will do, and otherwise a new, blank one.</summary>
     public static T[] EnsureLength<T>(this T[]? array, int desiredLength, bool ensureAtLeast = false) =>
-        array is not null && (ensureAtLeast ? array.Length >= desiredLength : array.Length == desiredLength) ? array : new T[desiredLength];
+        array is not null && (ensureAtLeast ? array.Length >= desiredLength : array.Length == desiredLength)
+            ? array
+            : new T[desiredLength];
 
     /// <summary>A copy without one element, or the array itself when it has no such index.</summary>
     public static T[] RemoveAt<T>(this T[] array, int index) =>

@@ -22,7 +22,8 @@ public static class ListExtensions
     public static T? Last<T>(List<T>? list) => list is [.., var last] ? last : default;
 
     /// <summary>Whether a collection of any kind is missing or has no elements.</summary>
-    public static bool IsNullOrEmpty<T>([NotNullWhen(false)] this IReadOnlyCollection<T>? collection) => collection is not { Count: > 0 };
+    public static bool IsNullOrEmpty<T>([NotNullWhen(false)] this IReadOnlyCollection<T>? collection) =>
+        collection is not { Count: > 0 };
 }
 
 /// <summary>What sets lack.</summary>
@@ -35,7 +36,8 @@ public static class HashSetExtensions
     public static void AddRangeIfNotContains<T>(this HashSet<T> set, IEnumerable<T> items) => set.UnionWith(items);
 
     /// <summary>The element that walking the set reaches after so many steps, if there is one.</summary>
-    public static T? ItemAtIndexLinear<T>(this HashSet<T>? set, int index) => set is null ? default : set.ElementAtOrDefault(index);
+    public static T? ItemAtIndexLinear<T>(this HashSet<T>? set, int index) =>
+        set is null ? default : set.ElementAtOrDefault(index);
 }
 
 /// <summary>What linked lists lack.</summary>

@@ -6,5 +6,6 @@ namespace Ductlander.Framework;
 public static class ObjectExtension
 {
     /// <summary>Whether it is null, or a scene object or component that has been destroyed.</summary>
-    public static bool IsNull([NotNullWhen(false)] this object? target) => target is null or IDestroyable { IsDestroyed: true };
+    public static bool IsNull([NotNullWhen(false)] this object? target) =>
+        target is null or IDestroyable { IsDestroyed: true };
 }

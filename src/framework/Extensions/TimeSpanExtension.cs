@@ -13,7 +13,8 @@ public static class TimeSpanExtension
     public static string ToTimerString(this TimeSpan span) => $"{span.Hours * 60 + span.Minutes:D2}:{span.Seconds:D2}";
 
     /// <summary>Hours, with the days counted into them, minutes and seconds.</summary>
-    public static string ToShortTimeString(this TimeSpan span) => $"{span.Days * 24 + span.Hours}:{span.Minutes:D2}:{span.Seconds:D2}";
+    public static string ToShortTimeString(this TimeSpan span) =>
+        $"{span.Days * 24 + span.Hours}:{span.Minutes:D2}:{span.Seconds:D2}";
 
     private static TimeSpan NotNegative(TimeSpan span) => span > TimeSpan.Zero ? span : TimeSpan.Zero;
 }

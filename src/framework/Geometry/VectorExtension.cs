@@ -15,7 +15,8 @@ public static class VectorExtension
 
     public static Vector2 Sub(this Vector2 vector, Vector3 other) => vector - other.XY();
 
-    public static Vector3 Translate(this Vector3 vector, float dx, float dy, float dz) => vector + new Vector3(dx, dy, dz);
+    public static Vector3 Translate(this Vector3 vector, float dx, float dy, float dz) =>
+        vector + new Vector3(dx, dy, dz);
 
     public static Vector3 Translate(this Vector3 vector, Vector3 offset) => vector + offset;
 
@@ -25,7 +26,8 @@ public static class VectorExtension
 
     public static Vector2 Translate(this Vector2 vector, Vector2 offset) => vector + offset;
 
-    public static Vector3 Translate(this Vector2 vector, float dx, float dy, float dz) => vector.Translate(dx, dy).WithZ(dz);
+    public static Vector3 Translate(this Vector2 vector, float dx, float dy, float dz) =>
+        vector.Translate(dx, dy).WithZ(dz);
 
     public static Vector3 SetX(this Vector3 vector, float x) => vector with { X = x };
 
@@ -48,7 +50,8 @@ public static class VectorExtension
     public static Vector2 FlipY(this Vector2 vector) => vector.SetY(-vector.Y);
 
     /// <summary>Whether every component differs by less than <paramref name="epsilon"/>.</summary>
-    public static bool CompareTo(this Vector3 a, Vector3 b, float epsilon) => Vector3.LessThanAll(Vector3.Abs(a - b), new Vector3(epsilon));
+    public static bool CompareTo(this Vector3 a, Vector3 b, float epsilon) =>
+        Vector3.LessThanAll(Vector3.Abs(a - b), new Vector3(epsilon));
 
     /// <inheritdoc cref="CompareTo(Vector3, Vector3, float)"/>
     public static bool CompareTo(this Vector2 a, Vector2 b, float epsilon) => a.WithZ().CompareTo(b.WithZ(), epsilon);

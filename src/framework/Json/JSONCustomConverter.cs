@@ -20,19 +20,27 @@ internal sealed class JSONDateTimeConverter() : JSONCustomConverter(typeof(DateT
     private const string Format = "yyyy-MM-ddTHH:mm:ssZ";
 
     public override Dictionary<string, object?> Serialize(object value) =>
-        new() { [TypeMember] = Type.Name, ["iso"] = ((DateTime)value).ToUniversalTime().ToString(Format, CultureInfo.InvariantCulture) };
+        new()
+        {
+            [TypeMember] = Type.Name,
+            ["iso"] = ((DateTime)value).ToUniversalTime().ToString(Format, CultureInfo.InvariantCulture),
+        };
 
-    public override object Deserialize(Dictionary<string, object?> members) => DateTime.Parse($"{members["iso"]}", CultureInfo.InvariantCulture);
+    public override object Deserialize(Dictionary<string, object?> members) =>
+        DateTime.Parse($"{members["iso"]}", CultureInfo.InvariantCulture);
 }
 
 internal sealed class JSONAnimationCurveConverter() : JSONCustomConverter(typeof(AnimationCurve))
 {
-    public override Dictionary<string, object?> Serialize(object value) => new() { [TypeMember] = Type.Name, ["keys"] = ((AnimationCurve)value).Keys.ToArray() };
+    public override Dictionary<string, object?> Serialize(object value) =>
+        new() { [TypeMember] = Type.Name, ["keys"] = ((AnimationCurve)value).Keys.ToArray() };
 
     public override object Deserialize(Dictionary<string, object?> members)
     {
         var keys = members["keys"] as object?[] ?? throw new FormatException("A curve's keys must be an array.");
-        return new AnimationCurve([.. keys.Select(key => JSONKeyFrameConverter.Read(key as Dictionary<string, object?> ?? []))]);
+        return new AnimationCurve([
+            .. keys.Select(key => JSONKeyFrameConverter.Read(key as Dictionary<string, object?> ?? [])),
+        ]);
     }
 }
 

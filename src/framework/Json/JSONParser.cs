@@ -53,7 +53,10 @@ public sealed class JSONParser
             TypeCode.Single => Real<float>(),
             TypeCode.Double => Real<double>(),
             TypeCode.Decimal => Real<decimal>(),
-            _ => Try<int>(NumberStyles.Integer) ?? Try<long>(NumberStyles.Integer) ?? Try<float>(NumberStyles.Float) ?? 0,
+            _ => Try<int>(NumberStyles.Integer)
+                ?? Try<long>(NumberStyles.Integer)
+                ?? Try<float>(NumberStyles.Float)
+                ?? 0,
         };
         return type.IsEnum ? Enum.ToObject(type, number) : number;
 
@@ -64,7 +67,8 @@ public sealed class JSONParser
             where T : INumberBase<T> => Try<T>(NumberStyles.Float) ?? T.Zero;
 
         object? Try<T>(NumberStyles style)
-            where T : INumberBase<T> => T.TryParse(word, style, CultureInfo.InvariantCulture, out var value) ? value : null;
+            where T : INumberBase<T> =>
+            T.TryParse(word, style, CultureInfo.InvariantCulture, out var value) ? value : null;
     }
 
     private object? ReadValue(JSONToken token, Type type)
@@ -99,8 +103,16 @@ public sealed class JSONParser
             return ReadDictionary(type, converter: null);
 
         var converter = Json.ConverterFor(type);
-        var hasNoFields = type == typeof(object) || type == typeof(string) || type.IsPrimitive || type.IsEnum || type.IsArray || type.IsAbstract;
-        return converter is not null || hasNoFields ? ReadDictionary(typeof(Dictionary<string, object>), converter) : ReadClass(type);
+        var hasNoFields =
+            type == typeof(object)
+            || type == typeof(string)
+            || type.IsPrimitive
+            || type.IsEnum
+            || type.IsArray
+            || type.IsAbstract;
+        return converter is not null || hasNoFields
+            ? ReadDictionary(typeof(Dictionary<string, object>), converter)
+            : ReadClass(type);
     }
 
     private object? ReadDictionary(Type type, JSONCustomConverter? converter)
@@ -157,6 +169,8 @@ public sealed class JSONParser
         var elements = Array.CreateInstance(elementType, read.Count);
         for (var i = 0; i < read.Count; i++)
             elements.SetValue(read[i], i);
-        return type.IsGenericType ? Activator.CreateInstance(typeof(List<>).MakeGenericType(elementType), [elements]) : elements;
+        return type.IsGenericType
+            ? Activator.CreateInstance(typeof(List<>).MakeGenericType(elementType), [elements])
+            : elements;
     }
 }

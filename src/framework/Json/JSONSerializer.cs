@@ -22,7 +22,8 @@ public sealed class JSONSerializer
     }
 
     /// <summary>The public fields of a type in the order of their declaration, inherited ones last.</summary>
-    private static FieldInfo[] FieldsOf(object value) => value.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance);
+    private static FieldInfo[] FieldsOf(object value) =>
+        value.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance);
 
     private void WriteValue(object? value)
     {
@@ -61,7 +62,12 @@ public sealed class JSONSerializer
                 break;
             default:
                 var members = FieldsOf(value).Select(field => (field.Name, Value: field.GetValue(value)));
-                WriteSequence('{', members.Where(member => member.Value is not null), member => WritePair(member.Name, member.Value), '}');
+                WriteSequence(
+                    '{',
+                    members.Where(member => member.Value is not null),
+                    member => WritePair(member.Name, member.Value),
+                    '}'
+                );
                 break;
         }
     }

@@ -6,7 +6,12 @@ namespace Ductlander.Framework;
 /// </summary>
 public static class Json
 {
-    private static readonly JSONCustomConverter[] Converters = [new JSONDateTimeConverter(), new JSONAnimationCurveConverter(), new JSONKeyFrameConverter()];
+    private static readonly JSONCustomConverter[] Converters =
+    [
+        new JSONDateTimeConverter(),
+        new JSONAnimationCurveConverter(),
+        new JSONKeyFrameConverter(),
+    ];
 
     public static string Serialize(object? value) => new JSONSerializer().Serialize(value);
 
@@ -18,9 +23,17 @@ public static class Json
 
     /// <summary>Whether an exception is one of those by which reading reports a text that does not suit its type.</summary>
     public static bool IsBadData(Exception exception) =>
-        exception is FormatException or OverflowException or InvalidCastException or ArgumentException or KeyNotFoundException or MissingMethodException;
+        exception
+            is FormatException
+                or OverflowException
+                or InvalidCastException
+                or ArgumentException
+                or KeyNotFoundException
+                or MissingMethodException;
 
-    internal static JSONCustomConverter? ConverterFor(Type type) => Array.Find(Converters, converter => converter.Type == type);
+    internal static JSONCustomConverter? ConverterFor(Type type) =>
+        Array.Find(Converters, converter => converter.Type == type);
 
-    internal static JSONCustomConverter? ConverterNamed(string name) => Array.Find(Converters, converter => converter.Type.Name == name);
+    internal static JSONCustomConverter? ConverterNamed(string name) =>
+        Array.Find(Converters, converter => converter.Type.Name == name);
 }

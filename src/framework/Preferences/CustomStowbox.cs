@@ -13,7 +13,8 @@ public static class CustomStowbox
     private const int StoredTrue = 1;
     private const int StoredFalse = 0;
 
-    public static void SetBool(string key, bool value, bool isSaveImmediately = false) => SetInt(key, Encode(value), isSaveImmediately);
+    public static void SetBool(string key, bool value, bool isSaveImmediately = false) =>
+        SetInt(key, Encode(value), isSaveImmediately);
 
     public static void SetInt(string key, int value, bool isSaveImmediately = false)
     {
@@ -33,14 +34,18 @@ public static class CustomStowbox
         SaveIf(isSaveImmediately);
     }
 
-    public static void SetDouble(string key, double value, bool isSaveImmediately = false) => SetString(key, value.ToString(ExactDoubleFormat, InvariantCulture), isSaveImmediately);
+    public static void SetDouble(string key, double value, bool isSaveImmediately = false) =>
+        SetString(key, value.ToString(ExactDoubleFormat, InvariantCulture), isSaveImmediately);
 
-    public static void SetDateTime(string key, DateTime value, bool isSaveImmediately = false) => SetString(key, value.ToBinary().ToString(InvariantCulture), isSaveImmediately);
+    public static void SetDateTime(string key, DateTime value, bool isSaveImmediately = false) =>
+        SetString(key, value.ToBinary().ToString(InvariantCulture), isSaveImmediately);
 
     /// <summary>Stores an object's public fields as <see cref="Json"/>. Null reads back as the caller's default.</summary>
-    public static void SetObjectValue<T>(string key, T? value, bool saveImmediately = false) => SetString(key, value is null ? "" : Json.Serialize(value), saveImmediately);
+    public static void SetObjectValue<T>(string key, T? value, bool saveImmediately = false) =>
+        SetString(key, value is null ? "" : Json.Serialize(value), saveImmediately);
 
-    public static bool GetBool(string key, bool defaultValue = false) => GetInt(key, Encode(defaultValue)) == StoredTrue;
+    public static bool GetBool(string key, bool defaultValue = false) =>
+        GetInt(key, Encode(defaultValue)) == StoredTrue;
 
     public static int GetInt(string key, int defaultValue = 0) => Stowbox.GetInt(key, defaultValue);
 
@@ -49,7 +54,9 @@ public static class CustomStowbox
     public static string GetString(string key, string defaultValue = "") => Stowbox.GetString(key, defaultValue);
 
     public static double GetDouble(string key, double defaultValue = 0) =>
-        double.TryParse(GetString(key), System.Globalization.NumberStyles.Float, InvariantCulture, out var value) ? value : defaultValue;
+        double.TryParse(GetString(key), System.Globalization.NumberStyles.Float, InvariantCulture, out var value)
+            ? value
+            : defaultValue;
 
     /// <summary>The stored date. A damaged one is logged, and the default stands in for it.</summary>
     public static DateTime GetDateTime(string key, DateTime defaultValue = default) =>
@@ -58,7 +65,14 @@ public static class CustomStowbox
     /// <summary>The stored object. A damaged one is logged, and the default stands in for it.</summary>
     [return: NotNullIfNotNull(nameof(defaultValue))]
     public static T? GetObjectValue<T>(string key, T? defaultValue = default) =>
-        Decode(key, defaultValue, static text => Json.Deserialize(text, typeof(T)) is T value ? value : throw new FormatException($"It is not a {typeof(T).Name}."));
+        Decode(
+            key,
+            defaultValue,
+            static text =>
+                Json.Deserialize(text, typeof(T)) is T value
+                    ? value
+                    : throw new FormatException($"It is not a {typeof(T).Name}.")
+        );
 
     public static bool HasKey(string key) => Stowbox.HasKey(key);
 

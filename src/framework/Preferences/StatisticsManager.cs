@@ -87,7 +87,11 @@ public sealed class StatisticsManager : IStatisticsManager, IRegisterable
 
     public bool IsLocatedInChina => CountryCode == ChinaCountryCode;
 
-    public void Register(IServiceContainer container, Action? onCompleteCallback, Action<IRegisterable, InitializationStatus>? onErrorCallback)
+    public void Register(
+        IServiceContainer container,
+        Action? onCompleteCallback,
+        Action<IRegisterable, InitializationStatus>? onErrorCallback
+    )
     {
         container.CreateService(this).BindTo<IStatisticsManager>().AsSingleton();
         onCompleteCallback?.Invoke();

@@ -19,7 +19,11 @@ public static class RendoClassesExtension
     public static void SafeDestroy(this Scenelet? component) => component?.Destroy();
 
     public static void LocalReset(this Scenode node, float z = 0) =>
-        (node.LocalPosition, node.LocalRotation, node.LocalScale) = (new Vector3(0, 0, z), Quaternion.Identity, Vector3.One);
+        (node.LocalPosition, node.LocalRotation, node.LocalScale) = (
+            new Vector3(0, 0, z),
+            Quaternion.Identity,
+            Vector3.One
+        );
 
     public static void GlobalReset(this Scenode node, float z = 0)
     {
@@ -37,7 +41,8 @@ public static class RendoClassesExtension
 
     /// <summary>The first active component of a type in the scene; failing that, the first inactive one.</summary>
     public static T? GetRootComponent<T>(this Scene scene)
-        where T : class => scene.FindAll<T>().FirstOrDefault() ?? scene.FindAll<T>(includeInactive: true).FirstOrDefault();
+        where T : class =>
+        scene.FindAll<T>().FirstOrDefault() ?? scene.FindAll<T>(includeInactive: true).FirstOrDefault();
 
     /// <summary>Makes a copy of the resource at a path.</summary>
     public static T Instantiate<T>(string path, Scenode? parent = null)

@@ -35,7 +35,8 @@ public static class ScenodeExtension
     public static T? GetComponentOnlyInParent<T>(this Scenode node)
         where T : class => node.GetComponentOnlyInParent(typeof(T)) as T;
 
-    public static void SetLayerRecursively(this Scenode? node, int layer) => node?.Tree().ForEach(part => part.Layer = layer);
+    public static void SetLayerRecursively(this Scenode? node, int layer) =>
+        node?.Tree().ForEach(part => part.Layer = layer);
 
     /// <summary>Moves every renderer and canvas of the tree to a sorting layer and, if one is given, to an order.</summary>
     public static void SetSortingLayerRecursively(this Scenode node, string layerName, int? order = null)

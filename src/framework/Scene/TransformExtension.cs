@@ -16,5 +16,6 @@ public static class TransformExtension
     public static void SetGlobalPositionZ(this Scenode node, float z) => node.Position = node.Position.SetZ(z);
 
     /// <summary>The names from the top down, as in "/Root/Child/Leaf".</summary>
-    public static string FullTransformName(this Scenode? node) => node is null ? "" : $"{node.Parent.FullTransformName()}/{node.Name}";
+    public static string FullTransformName(this Scenode? node) =>
+        node is null ? "" : $"{node.Parent.FullTransformName()}/{node.Name}";
 }

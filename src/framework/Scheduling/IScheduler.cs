@@ -10,7 +10,12 @@ public interface IScheduler
     void ScheduleMethod(object target, Action selector, float interval = 0, bool isNeedUnscaledDeltaTime = false);
 
     /// <summary>Calls a method once. Any thread may use this to hand work to the main one.</summary>
-    SchedulerTask CallMethodWithDelay(object target, Action selector, float delay, bool isNeedUnscaledDeltaTime = false);
+    SchedulerTask CallMethodWithDelay(
+        object target,
+        Action selector,
+        float delay,
+        bool isNeedUnscaledDeltaTime = false
+    );
 
     void UnscheduleAllMethodForTarget(object target);
 

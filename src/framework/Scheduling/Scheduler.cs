@@ -16,7 +16,11 @@ public sealed class Scheduler : Scenelet, IScheduler, IRegisterable
     public int Order => -250;
     public int ServiceId => -250;
 
-    public void Register(IServiceContainer container, Action? onCompleteCallback, Action<IRegisterable, InitializationStatus>? onErrorCallback)
+    public void Register(
+        IServiceContainer container,
+        Action? onCompleteCallback,
+        Action<IRegisterable, InitializationStatus>? onErrorCallback
+    )
     {
         container.CreateService<IScheduler>(this).BindTo<IScheduler>().AsSingleton();
         onCompleteCallback?.Invoke();
@@ -35,7 +39,12 @@ public sealed class Scheduler : Scenelet, IScheduler, IRegisterable
         }
     }
 
-    public SchedulerTask CallMethodWithDelay(object target, Action selector, float delay, bool isNeedUnscaledDeltaTime = false)
+    public SchedulerTask CallMethodWithDelay(
+        object target,
+        Action selector,
+        float delay,
+        bool isNeedUnscaledDeltaTime = false
+    )
     {
         var task = new SchedulerTask(target, selector, delay, isNeedUnscaledDeltaTime, autoRemove: true);
         added.Enqueue(task);
@@ -92,7 +101,9 @@ public sealed class Scheduler : Scenelet, IScheduler, IRegisterable
 
     private void EnterScene() => Scenode.CreatePersistent(nameof(Scheduler)).Add(this);
 
-    private List<SchedulerTask> TasksOf(object target) => [.. active.Concat(added).Where(task => task.Target == target && !task.IsUnscheduled)];
+    private List<SchedulerTask> TasksOf(object target) =>
+        [.. active.Concat(added).Where(task => task.Target == target && !task.IsUnscheduled)];
 
-    private List<SchedulerTask> TasksOf(object target, Action selector) => TasksOf(target).FindAll(task => task.Method == selector);
+    private List<SchedulerTask> TasksOf(object target, Action selector) =>
+        TasksOf(target).FindAll(task => task.Method == selector);
 }

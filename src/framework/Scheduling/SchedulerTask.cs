@@ -1,7 +1,13 @@
 namespace Ductlander.Framework;
 
 /// <summary>One timed call of the <see cref="IScheduler"/>. Without a target or a method it never runs.</summary>
-public sealed class SchedulerTask(object? target, Action? method, float interval, bool isNeedUnscaledDeltaTime, bool autoRemove = false)
+public sealed class SchedulerTask(
+    object? target,
+    Action? method,
+    float interval,
+    bool isNeedUnscaledDeltaTime,
+    bool autoRemove = false
+)
 {
     public object? Target => target;
     public Action? Method => method;

@@ -37,7 +37,11 @@ public interface ISoundManager
     IAudioSourceWrapper? Play(string key, Vector3 position, Action<IAudioSourceWrapper>? finishPlayCallback = null);
 
     /// <summary>Registers the clip if the key is new, and plays the key.</summary>
-    IAudioSourceWrapper? AddSoundAndPlay(string key, AudioClip soundClip, Action<IAudioSourceWrapper>? finishPlayCallback = null);
+    IAudioSourceWrapper? AddSoundAndPlay(
+        string key,
+        AudioClip soundClip,
+        Action<IAudioSourceWrapper>? finishPlayCallback = null
+    );
 
     void Pause(IAudioSourceWrapper? wrapper, string? reason = null);
 

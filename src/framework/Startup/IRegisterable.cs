@@ -21,5 +21,9 @@ public interface IRegisterable
     /// Registers in the container and calls exactly one of the callbacks, now or later and on any thread. After a
     /// <see cref="InitializationStatus.Warning"/> start-up goes on; any other error ends it.
     /// </summary>
-    void Register(IServiceContainer container, Action? onCompleteCallback, Action<IRegisterable, InitializationStatus>? onErrorCallback);
+    void Register(
+        IServiceContainer container,
+        Action? onCompleteCallback,
+        Action<IRegisterable, InitializationStatus>? onErrorCallback
+    );
 }

@@ -38,7 +38,9 @@ public sealed class InitializationQueue
     /// <summary>Creates everything queued so far and starts registering. What is not a module service is passed over.</summary>
     public void Apply()
     {
-        queue = new(services.Select(service => service.Create()).OfType<IRegisterable>().OrderBy(service => service.Order));
+        queue = new(
+            services.Select(service => service.Create()).OfType<IRegisterable>().OrderBy(service => service.Order)
+        );
         RegisterNext();
     }
 
@@ -47,7 +49,9 @@ public sealed class InitializationQueue
     {
         foreach (var (serviceClass, templet, asset) in configuration.ServiceBindings)
         {
-            var type = TypeNameHelper.FindType(serviceClass) ?? throw new ArgumentNullException($"Supplied Type is null for {serviceClass}");
+            var type =
+                TypeNameHelper.FindType(serviceClass)
+                ?? throw new ArgumentNullException($"Supplied Type is null for {serviceClass}");
             Add(new(type, templet, asset));
         }
 

@@ -18,7 +18,8 @@ public sealed class InitializationQueueConfiguration : ScriptableSingleton<Initi
             ServiceBindings.Add(binding);
     }
 
-    public ServiceBinding? GetBinding(Type serviceInterface) => ServiceBindings.Find(binding => binding.ServiceClass == serviceInterface.AssemblyQualifiedName);
+    public ServiceBinding? GetBinding(Type serviceInterface) =>
+        ServiceBindings.Find(binding => binding.ServiceClass == serviceInterface.AssemblyQualifiedName);
 
     public void RemoveBinding(Type serviceInterface)
     {
@@ -27,5 +28,9 @@ public sealed class InitializationQueueConfiguration : ScriptableSingleton<Initi
     }
 
     /// <summary>A service by the qualified name of its class, with the templet or asset that it comes from, if any.</summary>
-    public sealed record ServiceBinding(string ServiceClass, Scenode? ServiceTemplet = null, SettingsAsset? ServiceAsset = null);
+    public sealed record ServiceBinding(
+        string ServiceClass,
+        Scenode? ServiceTemplet = null,
+        SettingsAsset? ServiceAsset = null
+    );
 }

@@ -14,7 +14,8 @@ public static class Services
     public static IAdvertisingManager? AdvertisingManager => Cached<IAdvertisingManager>.Service;
     public static ISoundManager? SoundManager => Cached<ISoundManager>.Service;
     public static IAbTestService? AbTestService => Cached<IAbTestService>.Service;
-    public static IAdvertisingManagerSettings? AdvertisingManagerSettings => Cached<IAdvertisingManagerSettings>.Service;
+    public static IAdvertisingManagerSettings? AdvertisingManagerSettings =>
+        Cached<IAdvertisingManagerSettings>.Service;
     public static IStatisticsManager? StatisticsManager => Cached<IStatisticsManager>.Service;
     public static IAnalyticsManager? AnalyticsManager => Cached<IAnalyticsManager>.Service;
     public static IAnalyticsManagerSettings? AnalyticsManagerSettings => Cached<IAnalyticsManagerSettings>.Service;
@@ -38,7 +39,8 @@ public static class Services
 
     /// <summary>The same for an object of unknown type: null when it is not a <typeparamref name="TService"/>.</summary>
     public static IServiceFluentDescriptor<TService>? CreateService<TInterface, TService>(object instance)
-        where TService : class, TInterface => instance is TService service ? CreateService<TInterface, TService>(service) : null;
+        where TService : class, TInterface =>
+        instance is TService service ? CreateService<TInterface, TService>(service) : null;
 
     public static void CreateServiceSingleton<TInterface, TService>()
         where TService : class, TInterface => CreateService<TInterface, TService>().AsSingleton();
@@ -59,7 +61,11 @@ public static class Services
     /// <summary>A chain, not yet applied, that registers the given object itself rather than a copy.</summary>
     public static IRendoFluentDescriptor<TService> CreateRendoService<TInterface, TService>(TService instance)
         where TService : class, TInterface =>
-        CreateRendoService<TService>().BindTo<TInterface>().SetInstantiateOnDemand(false).SetImplementationInstance(instance).SetUseInstance();
+        CreateRendoService<TService>()
+            .BindTo<TInterface>()
+            .SetInstantiateOnDemand(false)
+            .SetImplementationInstance(instance)
+            .SetUseInstance();
 
     private static class Cached<T>
         where T : class

@@ -45,7 +45,10 @@ public abstract class ServicesInitializer : IInitializationResultNotifier
     protected virtual void AfterInitializationCallback(InitializationStatus initializationStatus) { }
 
     /// <summary>Called on the reporting thread, while other reports wait.</summary>
-    protected virtual void AvailableServices_OnCollectionChanged(object? sender, NotifyCollectionChangedEventArgs change) { }
+    protected virtual void AvailableServices_OnCollectionChanged(
+        object? sender,
+        NotifyCollectionChangedEventArgs change
+    ) { }
 
     private async Task StartInTurnAsync(IInitializable[] services, bool givesConsent)
     {
@@ -65,7 +68,9 @@ public abstract class ServicesInitializer : IInitializationResultNotifier
             catch (Exception exception)
             {
                 Log.Guard(() => Report(service, InitializationStatus.Failed));
-                CustomDebug.Log($"Task {worker?.Id} Exception Message {exception.Message}with StackTrace {exception.StackTrace}");
+                CustomDebug.Log(
+                    $"Task {worker?.Id} Exception Message {exception.Message}with StackTrace {exception.StackTrace}"
+                );
             }
         }
     }

@@ -1,7 +1,9 @@
 namespace Ductlander.Framework;
 
 /// <summary>Collects what a registration chain is told. The container checks it.</summary>
-internal abstract class FluentDescriptorBase<TFluent, TImplementation>(IServiceContainer container) : IServiceDescriptor, IFluentGeneral<TFluent>
+internal abstract class FluentDescriptorBase<TFluent, TImplementation>(IServiceContainer container)
+    : IServiceDescriptor,
+        IFluentGeneral<TFluent>
     where TImplementation : class
 {
     private readonly List<ServiceBinding> abstractions = [];
@@ -26,7 +28,8 @@ internal abstract class FluentDescriptorBase<TFluent, TImplementation>(IServiceC
         return Chain;
     }
 
-    public TFluent BindTo<TAbstraction>(ServiceBindingOptions bindingOptions) => BindTo(typeof(TAbstraction), bindingOptions);
+    public TFluent BindTo<TAbstraction>(ServiceBindingOptions bindingOptions) =>
+        BindTo(typeof(TAbstraction), bindingOptions);
 
     public TFluent SetImplementationInstance(TImplementation implementationInstance)
     {

@@ -49,11 +49,13 @@ public interface IServiceFluentDescriptor<T>
 /// <summary>The last step of a chain: it sets the lifetime and registers the service.</summary>
 public static class FluentGeneralExtensions
 {
-    public static TFluent AsSingleton<TFluent>(this IFluentGeneral<TFluent> chain) => chain.Finish(ServiceLifetime.Singleton);
+    public static TFluent AsSingleton<TFluent>(this IFluentGeneral<TFluent> chain) =>
+        chain.Finish(ServiceLifetime.Singleton);
 
     public static TFluent AsScoped<TFluent>(this IFluentGeneral<TFluent> chain) => chain.Finish(ServiceLifetime.Scoped);
 
-    public static TFluent AsTransient<TFluent>(this IFluentGeneral<TFluent> chain) => chain.Finish(ServiceLifetime.Transient);
+    public static TFluent AsTransient<TFluent>(this IFluentGeneral<TFluent> chain) =>
+        chain.Finish(ServiceLifetime.Transient);
 
     private static TFluent Finish<TFluent>(this IFluentGeneral<TFluent> chain, ServiceLifetime lifetime)
     {

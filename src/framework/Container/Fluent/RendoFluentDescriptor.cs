@@ -1,7 +1,9 @@
 namespace Ductlander.Framework;
 
 /// <summary>The registration chain of a service that is a templet or an asset, or by default a copy of one.</summary>
-public interface IRendoFluentDescriptor<T> : IFluentGeneral<IRendoFluentDescriptor<T>>, IFluentImplementationInstance<IRendoFluentDescriptor<T>, T>
+public interface IRendoFluentDescriptor<T>
+    : IFluentGeneral<IRendoFluentDescriptor<T>>,
+        IFluentImplementationInstance<IRendoFluentDescriptor<T>, T>
 {
     IRendoFluentDescriptor<T> SetPathToResource(string pathToResource);
 
@@ -25,7 +27,9 @@ public static class RendoFluentDescriptorExtensions
         where T : class => new RendoFluentDescriptor<T>(container);
 }
 
-internal sealed class RendoFluentDescriptor<T> : FluentDescriptorBase<IRendoFluentDescriptor<T>, T>, IRendoFluentDescriptor<T>
+internal sealed class RendoFluentDescriptor<T>
+    : FluentDescriptorBase<IRendoFluentDescriptor<T>, T>,
+        IRendoFluentDescriptor<T>
     where T : class
 {
     private string path = "";

@@ -3,22 +3,30 @@ namespace Ductlander.Framework;
 /// <summary>Begins registration chains: <c>container.CreateService(this).BindTo&lt;IFoo&gt;().AsSingleton()</c>.</summary>
 public static class ServiceFluentDescriptorExtensions
 {
-    public static IServiceFluentDescriptor CreateService(this IServiceContainer container) => new ServiceFluentDescriptor(container);
+    public static IServiceFluentDescriptor CreateService(this IServiceContainer container) =>
+        new ServiceFluentDescriptor(container);
 
     public static IServiceFluentDescriptor CreateService(this IServiceContainer container, Type implementationType) =>
         container.CreateService().SetImplementationType(implementationType);
 
-    public static IServiceFluentDescriptor CreateService(this IServiceContainer container, object implementationInstance) =>
-        container.CreateService().SetImplementationInstance(implementationInstance);
+    public static IServiceFluentDescriptor CreateService(
+        this IServiceContainer container,
+        object implementationInstance
+    ) => container.CreateService().SetImplementationInstance(implementationInstance);
 
     public static IServiceFluentDescriptor<T> CreateService<T>(this IServiceContainer container)
         where T : class => new ServiceFluentDescriptor<T>(container);
 
-    public static IServiceFluentDescriptor<T> CreateService<T>(this IServiceContainer container, T implementationInstance)
+    public static IServiceFluentDescriptor<T> CreateService<T>(
+        this IServiceContainer container,
+        T implementationInstance
+    )
         where T : class => container.CreateService<T>().SetImplementationInstance(implementationInstance);
 }
 
-internal sealed class ServiceFluentDescriptor(IServiceContainer container) : FluentDescriptorBase<IServiceFluentDescriptor, object>(container), IServiceFluentDescriptor
+internal sealed class ServiceFluentDescriptor(IServiceContainer container)
+    : FluentDescriptorBase<IServiceFluentDescriptor, object>(container),
+        IServiceFluentDescriptor
 {
     private Type? givenType;
 
@@ -32,10 +40,13 @@ internal sealed class ServiceFluentDescriptor(IServiceContainer container) : Flu
         return this;
     }
 
-    public IServiceFluentDescriptor SetImplementationType<TImplementation>() => SetImplementationType(typeof(TImplementation));
+    public IServiceFluentDescriptor SetImplementationType<TImplementation>() =>
+        SetImplementationType(typeof(TImplementation));
 }
 
-internal sealed class ServiceFluentDescriptor<T>(IServiceContainer container) : FluentDescriptorBase<IServiceFluentDescriptor<T>, T>(container), IServiceFluentDescriptor<T>
+internal sealed class ServiceFluentDescriptor<T>(IServiceContainer container)
+    : FluentDescriptorBase<IServiceFluentDescriptor<T>, T>(container),
+        IServiceFluentDescriptor<T>
     where T : class
 {
     protected override IServiceFluentDescriptor<T> Chain => this;

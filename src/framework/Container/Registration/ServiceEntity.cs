@@ -9,7 +9,8 @@ internal sealed class ServiceEntity(IServiceDescriptor descriptor)
 
     public ServiceLifetime Lifetime { get; } = descriptor.Lifetime;
     public ServiceBinding[] Bindings { get; } = [.. descriptor.Bindings];
-    public Type ImplementationType { get; } = descriptor.ImplementationType ?? throw new ArgumentNullException(nameof(ImplementationType));
+    public Type ImplementationType { get; } =
+        descriptor.ImplementationType ?? throw new ArgumentNullException(nameof(ImplementationType));
     public object? ImplementationInstance { get; } = descriptor.ImplementationInstance;
     public Func<IServiceProvider, object?>? ImplementationFactory { get; } = descriptor.ImplementationFactory;
 
@@ -35,13 +36,18 @@ internal sealed class ServiceEntity(IServiceDescriptor descriptor)
 
         if (ImplementationInstance is not null)
             ValidateInstance(ImplementationInstance);
-        else if (ImplementationFactory is null && ImplementationType is not { IsClass: true, IsAbstract: false, IsGenericTypeDefinition: false })
+        else if (
+            ImplementationFactory is null
+            && ImplementationType is not { IsClass: true, IsAbstract: false, IsGenericTypeDefinition: false }
+        )
             throw new ArgumentException(TypeCannotBeActivatedExceptionMessage(ImplementationType));
 
         foreach (var (abstraction, _) in Bindings)
         {
             if (!ImplementationType.IsAssignableTo(abstraction))
-                throw new InvalidCastException(InvalidServiceAbstractionTypeExceptionMessage(ImplementationType, abstraction));
+                throw new InvalidCastException(
+                    InvalidServiceAbstractionTypeExceptionMessage(ImplementationType, abstraction)
+                );
         }
     }
 
@@ -51,6 +57,8 @@ internal sealed class ServiceEntity(IServiceDescriptor descriptor)
         if (ImplementationFactory is not null)
             throw new InvalidOperationException("Ambiguous between ImplementationInstance and ImplementationFactory.");
         if (Lifetime != ServiceLifetime.Singleton)
-            throw new InvalidOperationException("A service implementation defined by ImplementationInstance can only be a singleton.");
+            throw new InvalidOperationException(
+                "A service implementation defined by ImplementationInstance can only be a singleton."
+            );
     }
 }

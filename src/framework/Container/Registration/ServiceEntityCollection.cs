@@ -12,9 +12,13 @@ internal readonly record struct ServiceEntityCollection(ImmutableArray<ServiceEn
     {
         var wantsExclusive = binding.Options.HasFlag(ServiceBindingOptions.Exclusive);
         if (IsExclusive)
-            throw new InvalidOperationException(CannotOverrideExclusiveBindingExceptionMessage(entity.ImplementationType, binding.Type));
+            throw new InvalidOperationException(
+                CannotOverrideExclusiveBindingExceptionMessage(entity.ImplementationType, binding.Type)
+            );
         if (wantsExclusive && !Entities.IsEmpty)
-            throw new InvalidOperationException(CannotApplyExclusiveBindingExceptionMessage(entity.ImplementationType, binding.Type));
+            throw new InvalidOperationException(
+                CannotApplyExclusiveBindingExceptionMessage(entity.ImplementationType, binding.Type)
+            );
         return new(Entities.Add(entity), wantsExclusive);
     }
 

@@ -46,16 +46,30 @@ internal sealed class CallSiteFactory(ServiceProviderEngine engine)
 
         chain.Add(type);
         var usable = constructors
-            .Select(constructor => new ConstructorCallSite(constructor, [.. constructor.GetParameters().Select(parameter => parameter.ParameterType)]))
+            .Select(constructor => new ConstructorCallSite(
+                constructor,
+                [.. constructor.GetParameters().Select(parameter => parameter.ParameterType)]
+            ))
             .OrderByDescending(site => site.ServiceTypes.Length)
-            .Where(site => site.ServiceTypes.All(dependency => CheckDependency(dependency, chain) || engine.Options.AllowToInjectDefaults))
+            .Where(site =>
+                site.ServiceTypes.All(dependency =>
+                    CheckDependency(dependency, chain) || engine.Options.AllowToInjectDefaults
+                )
+            )
             .ToList();
         chain.Remove(type);
 
         if (usable is not [var best, ..])
             throw new InvalidOperationException(UnableToActivateTypeExceptionMessage(type));
         if (usable.Find(other => other.ServiceTypes.Except(best.ServiceTypes).Any()) is { } rival)
-            throw new InvalidOperationException(string.Join(Environment.NewLine, AmbiguousConstructorExceptionMessage(type), best.ConstructorInfo, rival.ConstructorInfo));
+            throw new InvalidOperationException(
+                string.Join(
+                    Environment.NewLine,
+                    AmbiguousConstructorExceptionMessage(type),
+                    best.ConstructorInfo,
+                    rival.ConstructorInfo
+                )
+            );
         return best;
     }
 

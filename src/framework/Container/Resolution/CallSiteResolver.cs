@@ -8,7 +8,12 @@ internal sealed class CallSiteResolver(ServiceProviderEngine engine, CallSiteFac
     public static void ValidateServiceImplementation(Type serviceType, object implementation)
     {
         if (!serviceType.IsInstanceOfType(implementation))
-            throw new InvalidCastException(ServiceProviderUtils.InvalidServiceImplementationTypeExceptionMessage(serviceType, implementation.GetType()));
+            throw new InvalidCastException(
+                ServiceProviderUtils.InvalidServiceImplementationTypeExceptionMessage(
+                    serviceType,
+                    implementation.GetType()
+                )
+            );
     }
 
     /// <summary>The latest service bound to a type; failing that, for a collection type, all those of its element.</summary>
@@ -16,7 +21,9 @@ internal sealed class CallSiteResolver(ServiceProviderEngine engine, CallSiteFac
     {
         if (engine.GetEntities(serviceType) is [.., var latest])
             return Produce(latest, scope);
-        return ServiceProviderUtils.IsServiceCollectionType(serviceType) ? ResolveAll(serviceType.GenericTypeArguments[0], scope) : null;
+        return ServiceProviderUtils.IsServiceCollectionType(serviceType)
+            ? ResolveAll(serviceType.GenericTypeArguments[0], scope)
+            : null;
     }
 
     public object? VisitTransientCallSite(TransientCallSite site, ServiceProviderEngineScope scope)
@@ -25,9 +32,11 @@ internal sealed class CallSiteResolver(ServiceProviderEngine engine, CallSiteFac
         return engine.Options.CaptureDisposableTransientServices ? scope.CaptureDisposable(service) : service;
     }
 
-    public object? VisitScopedCallSite(ScopedCallSite site, ServiceProviderEngineScope scope) => scope.GetOrCreate(site, this);
+    public object? VisitScopedCallSite(ScopedCallSite site, ServiceProviderEngineScope scope) =>
+        scope.GetOrCreate(site, this);
 
-    public object? VisitSingletonCallSite(SingletonCallSite site, ServiceProviderEngineScope scope) => engine.RootScope.GetOrCreate(site, this);
+    public object? VisitSingletonCallSite(SingletonCallSite site, ServiceProviderEngineScope scope) =>
+        engine.RootScope.GetOrCreate(site, this);
 
     public object VisitConstructorCallSite(ConstructorCallSite site, ServiceProviderEngineScope scope)
     {
@@ -35,9 +44,11 @@ internal sealed class CallSiteResolver(ServiceProviderEngine engine, CallSiteFac
         return site.ConstructorInfo.Invoke(BindingFlags.DoNotWrapExceptions, binder: null, arguments, culture: null);
     }
 
-    public object VisitConstantCallSite(ConstantCallSite site, ServiceProviderEngineScope scope) => site.ImplementationInstance;
+    public object VisitConstantCallSite(ConstantCallSite site, ServiceProviderEngineScope scope) =>
+        site.ImplementationInstance;
 
-    public object? VisitFactoryCallSite(FactoryCallSite site, ServiceProviderEngineScope scope) => site.ImplementationFactory(scope);
+    public object? VisitFactoryCallSite(FactoryCallSite site, ServiceProviderEngineScope scope) =>
+        site.ImplementationFactory(scope);
 
     private Array? ResolveAll(Type elementType, ServiceProviderEngineScope scope)
     {
@@ -51,5 +62,6 @@ internal sealed class CallSiteResolver(ServiceProviderEngine engine, CallSiteFac
         return services;
     }
 
-    private object? Produce(ServiceEntity entity, ServiceProviderEngineScope scope) => callSites.GetServiceCallSite(entity).Accept(this, scope);
+    private object? Produce(ServiceEntity entity, ServiceProviderEngineScope scope) =>
+        callSites.GetServiceCallSite(entity).Accept(this, scope);
 }

@@ -20,30 +20,36 @@ internal interface ICallSiteVisitor
 
 internal sealed record TransientCallSite(ICallSite CallSite) : ICallSite
 {
-    public object? Accept(ICallSiteVisitor visitor, ServiceProviderEngineScope scope) => visitor.VisitTransientCallSite(this, scope);
+    public object? Accept(ICallSiteVisitor visitor, ServiceProviderEngineScope scope) =>
+        visitor.VisitTransientCallSite(this, scope);
 }
 
 internal record ScopedCallSite(ICallSite CallSite, Type CacheKey) : ICallSite
 {
-    public virtual object? Accept(ICallSiteVisitor visitor, ServiceProviderEngineScope scope) => visitor.VisitScopedCallSite(this, scope);
+    public virtual object? Accept(ICallSiteVisitor visitor, ServiceProviderEngineScope scope) =>
+        visitor.VisitScopedCallSite(this, scope);
 }
 
 internal sealed record SingletonCallSite(ICallSite CallSite, Type CacheKey) : ScopedCallSite(CallSite, CacheKey)
 {
-    public override object? Accept(ICallSiteVisitor visitor, ServiceProviderEngineScope scope) => visitor.VisitSingletonCallSite(this, scope);
+    public override object? Accept(ICallSiteVisitor visitor, ServiceProviderEngineScope scope) =>
+        visitor.VisitSingletonCallSite(this, scope);
 }
 
 internal sealed record ConstructorCallSite(ConstructorInfo ConstructorInfo, Type[] ServiceTypes) : ICallSite
 {
-    public object? Accept(ICallSiteVisitor visitor, ServiceProviderEngineScope scope) => visitor.VisitConstructorCallSite(this, scope);
+    public object? Accept(ICallSiteVisitor visitor, ServiceProviderEngineScope scope) =>
+        visitor.VisitConstructorCallSite(this, scope);
 }
 
 internal sealed record ConstantCallSite(object ImplementationInstance) : ICallSite
 {
-    public object? Accept(ICallSiteVisitor visitor, ServiceProviderEngineScope scope) => visitor.VisitConstantCallSite(this, scope);
+    public object? Accept(ICallSiteVisitor visitor, ServiceProviderEngineScope scope) =>
+        visitor.VisitConstantCallSite(this, scope);
 }
 
 internal sealed record FactoryCallSite(Func<IServiceProvider, object?> ImplementationFactory) : ICallSite
 {
-    public object? Accept(ICallSiteVisitor visitor, ServiceProviderEngineScope scope) => visitor.VisitFactoryCallSite(this, scope);
+    public object? Accept(ICallSiteVisitor visitor, ServiceProviderEngineScope scope) =>
+        visitor.VisitFactoryCallSite(this, scope);
 }

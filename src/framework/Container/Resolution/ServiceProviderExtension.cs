@@ -9,11 +9,14 @@ public static class ServiceProviderExtension
     public static T GetRequiredService<T>(this IServiceProvider provider)
         where T : class => provider.GetService<T>() ?? throw Missing(typeof(T));
 
-    public static IReadOnlyList<T>? GetServices<T>(this IServiceProvider provider) => provider.GetService<IReadOnlyList<T>>();
+    public static IReadOnlyList<T>? GetServices<T>(this IServiceProvider provider) =>
+        provider.GetService<IReadOnlyList<T>>();
 
-    public static IReadOnlyList<T> GetRequiredServices<T>(this IServiceProvider provider) => provider.GetServices<T>() ?? throw Missing(typeof(T));
+    public static IReadOnlyList<T> GetRequiredServices<T>(this IServiceProvider provider) =>
+        provider.GetServices<T>() ?? throw Missing(typeof(T));
 
-    public static object GetRequiredService(this IServiceProvider provider, Type serviceType) => provider.GetService(serviceType) ?? throw Missing(serviceType);
+    public static object GetRequiredService(this IServiceProvider provider, Type serviceType) =>
+        provider.GetService(serviceType) ?? throw Missing(serviceType);
 
     public static IReadOnlyList<object>? GetServices(this IServiceProvider provider, Type serviceType) =>
         provider.GetService(typeof(IReadOnlyList<>).MakeGenericType(serviceType)) as IReadOnlyList<object>;
@@ -21,5 +24,6 @@ public static class ServiceProviderExtension
     public static IReadOnlyList<object> GetRequiredServices(this IServiceProvider provider, Type serviceType) =>
         provider.GetServices(serviceType) ?? throw Missing(serviceType);
 
-    private static InvalidOperationException Missing(Type serviceType) => new(ServiceProviderUtils.MissingServiceExceptionMessage(serviceType));
+    private static InvalidOperationException Missing(Type serviceType) =>
+        new(ServiceProviderUtils.MissingServiceExceptionMessage(serviceType));
 }
