@@ -1,0 +1,43 @@
+namespace Rendo.Tests;
+
+/// <summary>A running engine with an empty canvas in front of a camera that lies well away from the origin.</summary>
+public abstract class UiFixture : IDisposable
+{
+    protected UiFixture()
+    {
+        var camera = Scenode.Create("Camera").Add(new Camera { OrthographicSize = 5 });
+        camera.Node.Position = new Vector3(30, -7, -10);
+        Root = Scenode.Create("Root").Add(new Canvas { Mode = CanvasMode.Camera, WorldCamera = camera }).Node;
+    }
+
+    protected HeadlessHost Host { get; } = new();
+
+    protected Scenode Root { get; }
+
+    protected static Vector2 Middle => Screen.Size / 2;
+
+    public void Dispose() => Host.Dispose();
+
+    protected static Image AddBox(Scenode parent, string name, float width = 200, float height = 100) =>
+        parent.AddChild(name, UiRect.Sized(new Vector2(width, height))).Add<Image>();
+
+    protected static void AssertNear(Rect expected, Rect actual) =>
+        Assert.True(
+            Vector2.Distance(expected.Min, actual.Min) + Vector2.Distance(expected.Max, actual.Max) < 0.1f,
+            $"Expected {expected}, but it is {actual}."
+        );
+
+    protected static DrawList Picture()
+    {
+        var picture = new DrawList();
+        picture.Record();
+        return picture;
+    }
+
+    /// <summary>The part of the screen that everything drawn lies in.</summary>
+    protected static Rect DrawnArea()
+    {
+        var corners = Picture().Vertices.ToArray().Select(vertex => vertex.Position.XY()).ToList();
+        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+}
