@@ -20,6 +20,13 @@ public static class Rng
         return new Vector2(cos, sin) * MathF.Sqrt(Value);
     }
 
+    public static Vector3 InsideUnitSphere()
+    {
+        var z = Range(-1f, 1f);
+        var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
+        return (new Vector2(cos, sin) * MathF.Sqrt(1 - z * z)).WithZ(z) * MathF.Cbrt(Value);
+    }
+
     public static Guid NewGuid() =>
         Draw(
             16,

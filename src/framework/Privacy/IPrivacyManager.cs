@@ -7,7 +7,8 @@ public interface IPrivacyManager
 
     bool WasPersonalDataDeleted { get; set; }
 
-    string GetTermsAndPolicyURI();
+    /// <summary>Calls back with whether the address could be had, and the address.</summary>
+    void GetTermsAndPolicyURI(Action<bool, string> callback);
 }
 
 /// <summary>The player's personal data is being deleted, and the game must stop.</summary>

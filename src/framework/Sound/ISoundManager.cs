@@ -36,10 +36,10 @@ public interface ISoundManager
     /// <inheritdoc cref="Play(string, Action{IAudioSourceWrapper})"/>
     IAudioSourceWrapper? Play(string key, Vector3 position, Action<IAudioSourceWrapper>? finishPlayCallback = null);
 
-    /// <summary>Registers the clip if the key is new, and plays the key.</summary>
+    /// <summary>Registers the clip if the key is new, and plays the key. Without a key nothing happens.</summary>
     IAudioSourceWrapper? AddSoundAndPlay(
-        string key,
-        AudioClip soundClip,
+        string? key,
+        AudioClip? soundClip,
         Action<IAudioSourceWrapper>? finishPlayCallback = null
     );
 

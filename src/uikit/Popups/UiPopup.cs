@@ -1,0 +1,4 @@
+namespace Ductlander.UiKit;
+
+/// <summary>An item that opens over the screen, and over other popups.</summary>
+public class UiPopup : UiBaseItem<UiPopupType.PopupDefinition>;
