@@ -39,7 +39,14 @@ public sealed class DesktopHost
             return 1;
         }
 
-        var setup = new EngineSetup { DataFolder = DataFolder, IsDebugBuild = IsDebugBuild };
+        using var audio = new RaylibAudioOutput();
+        var setup = new EngineSetup
+        {
+            DataFolder = DataFolder,
+            IsDebugBuild = IsDebugBuild,
+            AudioOutput = audio,
+            UrlLauncher = SystemBrowser.Launch,
+        };
         using var log = new LogFile(setup.DataFolder, setup.Clock);
         using var engine = new Engine(setup);
         Log.MessageLogged += log.Write;
@@ -50,6 +57,8 @@ public sealed class DesktopHost
                 window.SetIcon(icon.Texture);
 
             using var painter = new Painter();
+            SystemNetwork.Watch();
+            DesktopPlugIns.Register();
             start();
             Play(engine, window, painter, stop);
             return 0;

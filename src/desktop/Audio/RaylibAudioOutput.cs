@@ -1,0 +1,85 @@
+using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Ductlander.Desktop;
+
+/// <summary>
+/// The sound card. A thread of its own opens the device and decodes clips, so that neither holds up a frame. Without a
+/// device the game is silent.
+/// </summary>
+internal sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
+{
+    private static readonly TimeSpan ClosingPatience = TimeSpan.FromSeconds(1);
+
+    private readonly ConcurrentDictionary<AudioClip, ClipSamples?> clips = new();
+    private readonly BlockingCollection<AudioClip> toLoad = [];
+    private readonly Mixer mixer;
+    private Thread? deviceThread;
+    private volatile bool isOpen;
+
+    public RaylibAudioOutput() => mixer = new Mixer(SamplesOf);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate void StreamCallback(Vector2* frames, uint count);
+
+    public void Play(ReadOnlySpan<Voice> voices)
+    {
+        // Started here, the thread belongs to the running engine and can write to its log.
+        if (deviceThread is null)
+        {
+            deviceThread = new Thread(() => Log.Guard(RunDevice)) { Name = "Audio", IsBackground = true };
+            deviceThread.Start();
+        }
+
+        if (isOpen)
+            mixer.Follow(voices);
+    }
+
+    public void Dispose()
+    {
+        toLoad.CompleteAdding();
+        deviceThread?.Join(ClosingPatience);
+    }
+
+    private ClipSamples? SamplesOf(AudioClip clip)
+    {
+        if (clips.TryGetValue(clip, out var samples))
+            return samples;
+
+        clips[clip] = null;
+        if (clip.File is not null)
+            toLoad.Add(clip);
+        return null;
+    }
+
+    private void RunDevice()
+    {
+        Alsa.Silence();
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+        {
+            Log.Info("There is no audio device: the game runs silent.");
+            return;
+        }
+
+        StreamCallback fill = (frames, count) => mixer.Render(new Span<Vector2>(frames, (int)count));
+        var stream = Raylib.LoadAudioStream(Mixer.SampleRate, sampleSize: 32, channels: 2);
+        Raylib.SetAudioStreamCallback(
+            stream,
+            (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(fill)
+        );
+        Raylib.PlayAudioStream(stream);
+        isOpen = true;
+
+        foreach (var clip in toLoad.GetConsumingEnumerable())
+        {
+            if ((clips[clip] = ClipSamples.Load(clip.File!)) is null)
+                Log.Warning($"The sound {clip.File} could not be read.");
+        }
+
+        Raylib.UnloadAudioStream(stream);
+        Raylib.CloseAudioDevice();
+        GC.KeepAlive(fill);
+    }
+}

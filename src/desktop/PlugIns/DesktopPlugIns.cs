@@ -1,0 +1,15 @@
+namespace Ductlander.Desktop;
+
+/// <summary>The stand-ins of the Java plug-ins that the game calls. They need only the engine, so they run headless too.</summary>
+public static class DesktopPlugIns
+{
+    /// <summary>Call it once the engine exists, before the game starts.</summary>
+    public static void Register()
+    {
+        Add("VkActivity", new ActivityPlugIn());
+        Add("VkNetworkReachability", new ReachabilityPlugIn());
+        Add("VkAppsFlyerManager", new AttributionPlugIn());
+    }
+
+    private static void Add(string name, JavaPlugIn standIn) => Java.Register($"com.vormkit.{name}.{name}", standIn);
+}

@@ -1,0 +1,28 @@
+namespace Ductlander.Platform;
+
+/// <summary>Asks the A/B server for the manifest, unless it is the one that was saved.</summary>
+public sealed class WebApiClient(IEventLogger? eventLogger, string endpoint, string projectName)
+    : ApiClient(eventLogger)
+{
+    private readonly RendoHttpClient client = new(endpoint);
+
+    private string ManifestUrl => $"{(AbTestService.IsTestUrlChosen ? "/test" : "")}/android/{projectName}.json";
+
+    protected override async Task<ManifestReply> DownloadManifestAsync(
+        string? eTag,
+        CancellationToken cancellationToken
+    )
+    {
+        var response = await client.Get(ManifestUrl).IfNonMatch(eTag).AddUniformRepeater().SendAsync(cancellationToken);
+        var manifest = response.ResponseCode == HttpResponseCode.Ok ? CreateManifestFromJson(response.Body) : null;
+        return new ManifestReply(response.ResponseCode, manifest, response.ETag);
+    }
+
+    protected override void ReportFailure(Exception exception)
+    {
+        if (client.Endpoint is "")
+            Log.Info("No A/B server is set, so no manifest was requested.");
+        else
+            base.ReportFailure(exception);
+    }
+}

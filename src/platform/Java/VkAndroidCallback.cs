@@ -1,0 +1,37 @@
+using System.Reflection;
+using System.Runtime.ExceptionServices;
+
+namespace Ductlander.Platform;
+
+/// <summary>A delegate, and the delay that decides on which thread and when a report reaches it.</summary>
+public sealed class VkAndroidCallback(Delegate? callback, float time, object schedulerTarget)
+{
+    public Delegate? ProxyCallback => callback;
+
+    public void DynamicInvoke(object?[] args)
+    {
+        if (callback is null)
+            return;
+
+        if (time >= 0)
+            Scheduler.Instance.CallMethodWithDelay(schedulerTarget, () => Call(callback, args), time, true);
+        else
+            Call(callback, args);
+    }
+
+    private static void Call(Delegate callback, object?[] args)
+    {
+        try
+        {
+            callback.DynamicInvoke(args);
+        }
+        catch (TargetParameterCountException mismatch)
+        {
+            throw new ArgumentException(mismatch.Message, nameof(args), mismatch);
+        }
+        catch (TargetInvocationException wrapper) when (wrapper.InnerException is { } thrown)
+        {
+            ExceptionDispatchInfo.Throw(thrown);
+        }
+    }
+}
