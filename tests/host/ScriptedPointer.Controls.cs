@@ -3,6 +3,8 @@ namespace Ductlander.Testing;
 // Pressing real controls. A control is named by its object, after any of its ancestors: "Close" or "Settings/Close".
 public sealed partial class ScriptedPointer
 {
+    private const float StillDistance = 1;
+
     /// <summary>Taps the middle of the one control of that name that a player could press now, or says why none can be.</summary>
     public void Click(string name)
     {
@@ -29,15 +31,21 @@ public sealed partial class ScriptedPointer
         Tap(MiddleOf(control));
     }
 
-    /// <summary>Runs frames until the control can be pressed, and clicks it.</summary>
+    /// <summary>Runs frames until the control can be pressed and has stopped moving, and clicks it.</summary>
     public void ClickWhenReady(string name, float timeout = 30)
     {
-        for (var waited = 0f; waited < timeout && !CanClick(name); waited += HeadlessHost.FrameSeconds)
+        for (var waited = 0f; waited < timeout; waited += HeadlessHost.FrameSeconds)
+        {
+            var before = MiddleOfPressable(name);
             host.Step();
+            if ((MiddleOfPressable(name) - before)?.Length() < StillDistance)
+                break;
+        }
+
         Click(name);
     }
 
-    public bool CanClick(string name) => Named(name).Exists(control => Obstacle(control) is null);
+    public bool CanClick(string name) => MiddleOfPressable(name) is not null;
 
     /// <summary>The controls that a player could press now.</summary>
     public List<Control> Pressable() => host.Scene.FindAll<Control>().FindAll(control => Obstacle(control) is null);
@@ -67,6 +75,9 @@ public sealed partial class ScriptedPointer
 
     private static bool LiesUnder(Scenode? node, ReadOnlySpan<string> names) =>
         names.IsEmpty || (node is not null && LiesUnder(node.Parent, node.Name == names[^1] ? names[..^1] : names));
+
+    private Vector2? MiddleOfPressable(string name) =>
+        Named(name).Find(control => Obstacle(control) is null) is { } control ? MiddleOf(control) : null;
 
     private List<Control> Named(string name)
     {
