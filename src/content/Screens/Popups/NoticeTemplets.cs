@@ -59,7 +59,12 @@ internal static class NoticeTemplets
         );
     }
 
-    private static (Label Text, Button Button) AddNotice(this ItemFrame frame, string title, string picture, string text)
+    private static (Label Text, Button Button) AddNotice(
+        this ItemFrame frame,
+        string title,
+        string picture,
+        string text
+    )
     {
         var panel = frame.Body.AddPanel(title, Middle(0, 40, 920, 940));
         panel.AddPicture("Picture", Art("Notices/" + picture), Top(0, 310, 380, 270)).Node.Floating(by: 6);

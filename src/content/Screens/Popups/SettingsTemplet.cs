@@ -10,7 +10,8 @@ internal static class SettingsTemplet
     {
         var frame = ItemFrame.ForPopup(UiPopupType.Settings);
         var panel = frame.Body.AddPanel("SETTINGS", Middle(0, 40, 920, 900));
-        panel.AddText("Version", $"Version {Application.Version}", Bottom(0, 130, 500, 50), size: 32).Color = Ink.WithAlpha(0.4f);
+        panel.AddText("Version", $"Version {Application.Version}", Bottom(0, 130, 500, 50), size: 32).Color =
+            Ink.WithAlpha(0.4f);
 
         return frame.Root.Add(
             new SettingsPopupBase
@@ -40,7 +41,8 @@ internal static class SettingsTemplet
     {
         var (name, side) = isOn ? ("On", 1) : ("Off", -1);
         var lever = row.AddPicture(name, Art("Frames/Capsule"), Right(146, 228, 96), Ink).Node;
-        lever.AddPicture("Track", Art("Frames/Tube"), Whole(7), Color.Hex(isOn ? 0x5ce65a : 0xa79dc4)).BorderScale = 1.3f;
+        lever.AddPicture("Track", Art("Frames/Tube"), Whole(7), Color.Hex(isOn ? 0x5ce65a : 0xa79dc4)).BorderScale =
+            1.3f;
         lever.AddHeading("State", name.ToUpperInvariant(), 40, Middle(-44 * side, 2, 110, 60));
         lever.AddPicture("Knob", Art("Frames/Knob"), Middle(66 * side, 0, 112, 120));
         lever.Play(new AnimationClip(0.2f).Move("Knob", (0, -100 * side, 0), (0.2f, 0, 0, Ease.OutBack)));

@@ -21,14 +21,31 @@ public static partial class Theme
     private const float ButtonShadow = 10;
 
     /// <summary>A thick button that sinks when pressed, with an icon, a caption or both.</summary>
-    public static Button AddButton(this Scenode parent, string name, ButtonColor color, UiRect place, string? caption = null, string? icon = null)
+    public static Button AddButton(
+        this Scenode parent,
+        string name,
+        ButtonColor color,
+        UiRect place,
+        string? caption = null,
+        string? icon = null
+    )
     {
         var slab = parent.AddSlab(name, color, place);
         var button = slab.MakeButton();
-        slab.Add(new SinkingFace { Face = slab.Find("Face")!.Require<UiRect>(), Depth = ButtonDepth * 0.75f * ArtScale(place) });
+        slab.Add(
+            new SinkingFace
+            {
+                Face = slab.Find("Face")!.Require<UiRect>(),
+                Depth = ButtonDepth * 0.75f * ArtScale(place),
+            }
+        );
 
         if (icon is not null)
-            slab.Front.AddPicture("Icon", Art("Icons/" + icon), Square(place.Height * (caption is null ? 0.64f : 0.54f)));
+            slab.Front.AddPicture(
+                "Icon",
+                Art("Icons/" + icon),
+                Square(place.Height * (caption is null ? 0.64f : 0.54f))
+            );
         if (caption is not null)
             slab.Front.AddWord("Caption", caption, CaptionSize(place));
         return button;
@@ -42,7 +59,11 @@ public static partial class Theme
         var underside = UiRect.Stretched(new Insets(Top: ButtonDepth * scale, Bottom: -ButtonShadow * scale));
         slab.AddPicture("Base", Art($"Buttons/{color}Base"), underside).BorderScale = scale;
 
-        var face = slab.AddPicture("Face", Art($"Buttons/{color}Face"), UiRect.Stretched(new Insets(Bottom: ButtonDepth * scale)));
+        var face = slab.AddPicture(
+            "Face",
+            Art($"Buttons/{color}Face"),
+            UiRect.Stretched(new Insets(Bottom: ButtonDepth * scale))
+        );
         face.BorderScale = scale;
         face.Node.AddRow("Front", UiRect.Stretched(new Insets(Bottom: 4)), spacing: 16 * scale);
         return slab;
@@ -53,7 +74,9 @@ public static partial class Theme
     {
         var link = parent.AddChild(name, place);
         link.Add<ButtonScaleBehaviour>();
-        _ = isOnPaper ? link.AddText("Text", text, Whole(), size: 46) : link.AddHeading("Text", text, 54, Whole(), Lilac);
+        _ = isOnPaper
+            ? link.AddText("Text", text, Whole(), size: 46)
+            : link.AddHeading("Text", text, 54, Whole(), Lilac);
         return link.MakeButton();
     }
 

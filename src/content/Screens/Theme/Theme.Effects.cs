@@ -7,7 +7,7 @@ public static partial class Theme
     public static readonly Color Sunlight = Color.Hex(0xffe58a);
 
     public static IReadOnlyList<Color> PartyColors { get; } =
-        [Gold, Remedy, Color.Hex(0xff5c8a), Color.Hex(0x5cc8ff), Color.Hex(0xff9f1c), Color.Hex(0xc08cff), Color.White];
+    [Gold, Remedy, Color.Hex(0xff5c8a), Color.Hex(0x5cc8ff), Color.Hex(0xff9f1c), Color.Hex(0xc08cff), Color.White];
 
     public static Sprite[] PaperScraps =>
         [Art("Shine/Strip"), Art("Shine/Strip"), Art("Shine/Dot"), Art("Shine/Curl"), Art("Shine/Star")];

@@ -6,7 +6,9 @@ public static partial class Theme
 {
     /// <summary>Plays a clip on an object for as long as it is active.</summary>
     public static Animator Play(this Scenode node, AnimationClip clip) =>
-        node.Add(new Animator { Controller = new AnimatorController().State("Playing", clip), UsesUnscaledTime = true });
+        node.Add(
+            new Animator { Controller = new AnimatorController().State("Playing", clip), UsesUnscaledTime = true }
+        );
 
     /// <summary>Swells and shrinks for ever.</summary>
     public static Animator Breathing(this Scenode node, float by = 0.045f, float seconds = 1.5f) =>

@@ -22,7 +22,12 @@ public static partial class Theme
         var scale = place.Height / 172;
         var ribbon = parent.AddPicture("Ribbon", Art(isSad ? "Frames/SlateRibbon" : "Frames/RoseRibbon"), place);
         ribbon.BorderScale = scale;
-        return ribbon.Node.AddHeading("Title", title, size, UiRect.Stretched(new Insets(110 * scale, 36 * scale, 110 * scale)));
+        return ribbon.Node.AddHeading(
+            "Title",
+            title,
+            size,
+            UiRect.Stretched(new Insets(110 * scale, 36 * scale, 110 * scale))
+        );
     }
 
     /// <summary>A hollow in a panel's paper.</summary>

@@ -50,7 +50,13 @@ public static partial class Theme
     public static Sprite Tickets => Resources.Require<Sprite>("Textures/Common/Common_Tickets");
 
     /// <summary>A picture that takes no input. A nine-slice fills its place, and any other keeps its proportions.</summary>
-    public static Image AddPicture(this Scenode parent, string name, Sprite? sprite, UiRect place, Color? tint = null) =>
+    public static Image AddPicture(
+        this Scenode parent,
+        string name,
+        Sprite? sprite,
+        UiRect place,
+        Color? tint = null
+    ) =>
         parent
             .AddChild(name, place)
             .Add(
@@ -77,7 +83,14 @@ public static partial class Theme
     }
 
     /// <summary>Fat white letters with an ink outline, which shrink rather than leave their place.</summary>
-    public static Label AddHeading(this Scenode parent, string name, string text, float size, UiRect place, Color? color = null) =>
+    public static Label AddHeading(
+        this Scenode parent,
+        string name,
+        string text,
+        float size,
+        UiRect place,
+        Color? color = null
+    ) =>
         parent
             .AddChild(name, place)
             .Add(

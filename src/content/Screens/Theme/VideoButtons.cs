@@ -9,7 +9,12 @@ public static class VideoButtons
     private const float DeclineDistance = 172;
 
     /// <summary>A lone video button.</summary>
-    public static RewardedVideoAdvertisingButton AddVideoButton(this Scenode parent, string name, string caption, UiRect place)
+    public static RewardedVideoAdvertisingButton AddVideoButton(
+        this Scenode parent,
+        string name,
+        string caption,
+        UiRect place
+    )
     {
         var (button, icon, spinner, counter) = parent.AddVideoLook(name, ButtonColor.Gold, place);
         button.Node.Front.AddWord("Caption", caption, CaptionSize(place));
@@ -43,8 +48,12 @@ public static class VideoButtons
         foreach (var button in (Button[])[video, free])
             describe(button.Node.Front, CaptionSize(place));
 
-        var decline = canBeDeclined ? offer.AddLink("NoThanks", "No, thanks", Middle(0, -DeclineDistance, 440, 110)) : null;
-        var onward = canBeDeclined ? offer.AddButton("Continue", ButtonColor.Gold, UiRect.Sized(place.Size), "CONTINUE") : null;
+        var decline = canBeDeclined
+            ? offer.AddLink("NoThanks", "No, thanks", Middle(0, -DeclineDistance, 440, 110))
+            : null;
+        var onward = canBeDeclined
+            ? offer.AddButton("Continue", ButtonColor.Gold, UiRect.Sized(place.Size), "CONTINUE")
+            : null;
         return offer.Add(
             new CompositeRewardedVideoButton
             {
