@@ -1,6 +1,6 @@
 namespace Ductlander.Framework;
 
-/// <summary>The one road to ads. Its show and click events may be raised off the main thread.</summary>
+/// <summary>The one road to ads. Its callbacks and events come on the main thread.</summary>
 public interface IAdvertisingManager
 {
     /// <summary>An ad service answered a request to load.</summary>
