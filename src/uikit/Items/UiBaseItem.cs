@@ -64,6 +64,9 @@ public abstract class UiBaseItem<TKey> : Scenelet
 
     protected CanvasGroup? CanvasGroup { get; private set; }
 
+    /// <summary>How often it has been told to hide.</summary>
+    internal int HideCount { get; private set; }
+
     /// <summary>Prepares the item for a show. The callback gets null if the item is not a <typeparamref name="T"/>.</summary>
     public virtual void Initialize<T>(Action<T>? initializeCallback)
         where T : class
@@ -99,6 +102,7 @@ public abstract class UiBaseItem<TKey> : Scenelet
     /// <summary>Starts the hide, at whose end the item is deactivated. A second call replaces the callbacks.</summary>
     public void Hide(Action? hideCallback, Action? hiddenCallback)
     {
+        HideCount++;
         (hideFinishCallback, hiddenFinishCallback) = (hideCallback, hiddenCallback);
         if (hideStage == Stage.Begun)
         {

@@ -56,13 +56,16 @@ public abstract class UiBaseManager<TKey, TItem>(string itemKind) : Scenelet
         item.SortingOrder = order;
         item.SortingLayerName = SortingLayerName;
 
+        // Any callback on the way may close it again, and then this show is off.
+        var hideCount = item.HideCount;
+
         // Its last hide ends first, or the end of it would undo what the initialization sets up.
         item.CompletePendingHide();
-        if (!IsOpen(item))
+        if (item.HideCount != hideCount)
             return;
 
         initialize();
-        if (!IsOpen(item))
+        if (item.HideCount != hideCount)
             return;
 
         item.Show(show, shown);
@@ -70,7 +73,4 @@ public abstract class UiBaseManager<TKey, TItem>(string itemKind) : Scenelet
     }
 
     private protected void Park(TItem item) => item.Node.SetParent(UsedItemsRoot, keepWorldPose: false);
-
-    /// <summary>Any callback may close an item, even one that has not been shown yet.</summary>
-    private protected abstract bool IsOpen(TItem item);
 }

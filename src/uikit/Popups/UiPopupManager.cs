@@ -84,8 +84,6 @@ public sealed class UiPopupManager() : UiBaseManager<PopupDefinition, UiPopup>("
 
     public void ClearQueue() => popupsQueue.Clear();
 
-    private protected override bool IsOpen(UiPopup item) => activeItems.Contains(item);
-
     private void AdvanceQueue()
     {
         while (!ActiveItem.IsAlive() && popupsQueue is [var next, ..])

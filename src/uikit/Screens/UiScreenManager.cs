@@ -47,9 +47,16 @@ public sealed class UiScreenManager() : UiBaseManager<ScreenDefinition, UiScreen
 
         void OnHide()
         {
+            var hideCount = screen.HideCount;
             screen.Deinitialize(deinitializeCallback);
-            Park(screen);
-            ActiveItem = null;
+
+            // A hide asked for meanwhile has parked it already, and may have put another screen in its place.
+            if (screen.HideCount == hideCount)
+            {
+                Park(screen);
+                ActiveItem = null;
+            }
+
             hideCallback?.Invoke();
         }
     }
@@ -75,6 +82,4 @@ public sealed class UiScreenManager() : UiBaseManager<ScreenDefinition, UiScreen
                 Show(type, initializeCallback, showCallback, shownCallback);
         }
     }
-
-    private protected override bool IsOpen(UiScreen item) => item == ActiveItem;
 }

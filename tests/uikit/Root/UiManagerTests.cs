@@ -29,6 +29,16 @@ public sealed class UiManagerTests : KitTest
     }
 
     [Fact]
+    public void Initialized_without_an_ad_manager_it_never_has_an_ad()
+    {
+        List<AdActionResultType> results = [];
+        Ui.Initialize(null);
+        Services.GetRequiredService<IUiAdsController>().TryShowResultRewardVideo(results.Add);
+
+        Assert.Equal([AdActionResultType.NotAvailable], results);
+    }
+
+    [Fact]
     public void The_inactivity_timer_runs_unless_the_player_touches_the_screen()
     {
         Host.Step();

@@ -25,6 +25,27 @@ public sealed class UiSoundPlayerTests : KitTest
         Assert.Equal([ding, ding], Heard);
     }
 
+    [Theory]
+    [InlineData(UiSoundTriggerType.OnDisable)]
+    [InlineData(UiSoundTriggerType.OnDestroy)]
+    public void A_parting_sound_outlives_its_object_and_does_not_upset_the_shutdown(UiSoundTriggerType trigger)
+    {
+        var player = Stage()
+            .Add(
+                new UiSoundPlayer
+                {
+                    Trigger = trigger,
+                    Sound = "Bell",
+                    Clip = ding,
+                }
+            );
+        Stage().Add(new UiSoundPlayer { Trigger = trigger, Sound = "Bell" });
+        player.Node.Destroy();
+        Host.Step(2);
+
+        Assert.Equal([ding], Heard);
+    }
+
     [Fact]
     public void A_button_plays_the_games_click()
     {
