@@ -67,9 +67,7 @@ public static class EffectRecipes
         new Recording(0.55).Add(0, Pop(700, 1300, 0.05), 0.4).Play(Bell, note, 0.02).Master(Soft - 2);
 
     private static Recording Bubbles() =>
-        new Recording(0.6)
-            .Play((pitch, _) => Pop(pitch * 0.6, pitch, 0.09), "C5 D5 E5 G5 A5 C6", 0.055)
-            .Master(Soft);
+        new Recording(0.6).Play((pitch, _) => Pop(pitch * 0.6, pitch, 0.09), "C5 D5 E5 G5 A5 C6", 0.055).Master(Soft);
 
     private static Recording Latch() =>
         new Recording(0.6)

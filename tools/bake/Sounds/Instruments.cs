@@ -43,7 +43,9 @@ public static class Instruments
     {
         const double damping = 0.6;
         var noise = new Random((int)(from + to));
-        double low = 0, band = 0, smooth = 0;
+        double low = 0,
+            band = 0,
+            smooth = 0;
         return new Voice(
             seconds,
             time =>
@@ -62,7 +64,11 @@ public static class Instruments
     private static double Glide(double from, double to, double progress) => from * Math.Pow(to / from, progress);
 
     /// <summary>Overtones that start together and die away, the higher ones sooner.</summary>
-    private static Voice Struck(double pitch, double ring, params (double Ratio, double Level, double Haste)[] overtones)
+    private static Voice Struck(
+        double pitch,
+        double ring,
+        params (double Ratio, double Level, double Haste)[] overtones
+    )
     {
         const double highestOvertone = 12_000;
         var audible = Array.FindAll(overtones, overtone => overtone.Ratio * pitch < highestOvertone);

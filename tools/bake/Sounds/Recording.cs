@@ -9,7 +9,8 @@ public sealed class Recording(double seconds, bool loops = false)
     private const double ShortestAttack = 0.003;
     private const double ShortestRelease = 0.02;
 
-    private const float Ceiling = 0.7f;
+    // Half of full scale leaves room for the music and for sounds that play together.
+    private const float Ceiling = 0.5f;
 
     public Vector2[] Samples { get; } = new Vector2[(int)(seconds * SampleRate)];
 
