@@ -9,6 +9,7 @@ public static class DesktopPlugIns
         Add("VkActivity", new ActivityPlugIn());
         Add("VkNetworkReachability", new ReachabilityPlugIn());
         Add("VkAppsFlyerManager", new AttributionPlugIn());
+        Add("VkMoPubManager", new MediationPlugIn());
     }
 
     private static void Add(string name, JavaPlugIn standIn) => Java.Register($"com.vormkit.{name}.{name}", standIn);

@@ -15,7 +15,14 @@ internal static class OverlayLook
     public static Scenode Canvas(string name)
     {
         var root = new Scenode(name);
-        root.Add(new Canvas { Mode = CanvasMode.Overlay, SortingOrder = SortingOrder });
+        root.Add(
+            new Canvas
+            {
+                Mode = CanvasMode.Overlay,
+                SortingLayerName = SortingLayers.Ui,
+                SortingOrder = SortingOrder,
+            }
+        );
         return root;
     }
 
