@@ -1,0 +1,18 @@
+namespace Ductlander.Game;
+
+/// <summary>The hero's skins, and what appears on or in place of a character.</summary>
+public sealed class CharacterAssetService : AssetServiceBase
+{
+    public Scenode InstantiateHeroSkin(HeroSkinType skin, Scenode parent) =>
+        Instantiate(ResourcePaths.HeroSkin(skin), parent);
+
+    public HealthBar InstantiateHealthBar(Scenode parent) => Instantiate<HealthBar>(ResourcePaths.HealthBar, parent);
+
+    public Scenode InstantiateJelly(Scenode? parent) =>
+        Instantiate(ResourcePaths.Jelly, parent).Add<JellyVibration>().Node;
+
+    public Scenode InstantiateJellyAppearVfx(Scenode parent) => Instantiate(ResourcePaths.JellyAppearVfx, parent);
+
+    public Scenode InstantiateCharacterEmotionVfx(CharacterType character, string vfxId, Scenode parent) =>
+        Instantiate(ResourcePaths.CharacterVfx(character, vfxId), parent);
+}

@@ -1,0 +1,64 @@
+namespace Ductlander.Game;
+
+/// <summary>Where the game looks for what it loads. The content lists its templets under the same paths.</summary>
+public static class ResourcePaths
+{
+    public const string LevelsData = "Data/Levels/Data_Levels";
+    public const string GalleryData = "Data/Gallery/Data_Gallery";
+    public const string ChestsData = "Data/Chests/Data_Chests";
+    public const string RouletteData = "Data/Roulette/Data_Roulette";
+
+    public const string HealthBar = "Templets/Characters/Common/Characters_Common_HealthBar";
+    public const string Jelly = "Templets/Characters/Characters_Jelly";
+    public const string HoseUnlockObject = "Templets/NewItemUnlock/NewItemUnlock_Hose";
+    public const string HoseConnectVfx = "Templets/VFX/Pipes/VFX_Pipes_tap";
+    public const string HoseDisconnectVfx = "Templets/VFX/Pipes/VFX_Pipes_punch";
+    public const string TutorialLightVfx = "Templets/VFX/Pipes/VFX_Pipes_Connector_LightTutorial";
+    public const string NewHeroVfx = "Templets/VFX/NewItemUnlockPopup/VFX_NewItemUnlockPopup_Hero";
+    public const string NewHoseVfx = "Templets/VFX/NewItemUnlockPopup/VFX_NewItemUnlockPopup_Hose";
+    public const string TicketsIcon = "Textures/Common/Common_Tickets";
+    public const string UaCross = "Templets/Ua/Ua_cross";
+
+    public static string JellyAppearVfx => CharacterVfx("Jelly", VfxIds.Appear);
+
+    public static string HeroSkin(HeroSkinType skin) => $"Templets/Characters/Hero/Characters_Hero_{skin}";
+
+    public static string CharacterVfx(CharacterType character, string vfxId) =>
+        CharacterVfx(character == CharacterType.BadGuy ? "Goblin" : character.ToString(), vfxId);
+
+    public static string CharacterVfx(string name, string vfxId) =>
+        $"Templets/VFX/Characters/VFX_Characters_{name}_{vfxId}";
+
+    public static string GasSplineVfx(GasType gas) => GasVfx("Spline", gas);
+
+    public static string GasEndVfx(GasType gas) => GasVfx("End", gas);
+
+    public static string GasJetVfx(GasType gas) => GasVfx("Jet", gas);
+
+    public static string GasSourceVfx(GasType gas) => GasVfx("Source", gas);
+
+    public static string HoseMaterial(HoseSkinType skin) => $"Materials/Hose/Hose_{skin}";
+
+    public static string Background(LevelBackgroundType room) =>
+        $"Templets/Levels/Background/{room}/Levels_Background_{room}";
+
+    public static string Floor(LevelBackgroundType room) => $"{Background(room)}_Floor";
+
+    public static string Shelf(LevelBackgroundType room) => $"{Background(room)}_Shelf";
+
+    public static string PipeSkin(string pipeId, PipeSkinType skin) =>
+        $"Templets/Pipes/Static/Skins/{pipeId}/Pipes_Static_Skins_{pipeId}_{skin}";
+
+    public static string Connector(ConnectorSkinType skin) =>
+        $"Templets/Pipes/Connector/Skins/Pipes_Connector_Skins_{skin}";
+
+    public static string ConnectorDeactivated(ConnectorSkinType skin) => $"{Connector(skin)}_deactivated";
+
+    public static string GalleryIcon(InventoryItemType itemType, Enum skin) =>
+        $"Textures/Gallery/Gallery_Icons_{itemType}_{skin}";
+
+    public static string ProgressMapItem(LevelType type, Enum state) =>
+        $"Templets/ProgressMap/Items/ProgressMap_Items_{type}_{state.ToString().ToLowerInvariant()}";
+
+    private static string GasVfx(string kind, GasType gas) => $"Templets/VFX/Gas/{kind}/VFX_Gas_{kind}_{gas}";
+}

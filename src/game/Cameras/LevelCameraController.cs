@@ -1,0 +1,117 @@
+namespace Ductlander.Game;
+
+/// <summary>Half the height, in world units, of each of the camera's shots.</summary>
+public static class CameraSizes
+{
+    public const float Ingame = 10.9f;
+    public const float IngamePrincessFocus = 8;
+    public const float CharacterFocus = 5;
+}
+
+/// <summary>
+/// Directs the camera through a level: on the hero behind the menu, out to the whole level with a look at the princess,
+/// a kick for each hose plugged in, and at the end onto whoever decided it.
+/// </summary>
+public sealed class LevelCameraController : GameScenelet
+{
+    private const float MoveDuration = 0.3f;
+    private const float PrincessFocusAnimationsDuration = 0.5f;
+    private const float PrincessFocusDuration = 1;
+    private const float FinalFocusStartDelay = 1.5f;
+    private const float LossHoldDuration = 2;
+    private const float FaceHeight = 1;
+
+    private CameraShakesContainer rig = null!;
+    private ILevelContext level = null!;
+
+    private Scenode Root => rig.ShakesRoot;
+
+    private Character Hero => level.Hero ?? throw new InvalidOperationException("The level has no hero.");
+
+    protected override void OnCreate()
+    {
+        rig = GameSceneRefs.Instance.GameCamera.GetOrAddShakesContainer();
+        level = Node.RequireInParent<ILevelContext>();
+    }
+
+    protected override void OnEnable()
+    {
+        LevelEvents.LevelStarted += PlayIntro;
+        LevelEvents.HoseConnectedStateChanged += OnHoseConnectedStateChanged;
+        LevelEvents.LevelWon += OnLevelWon;
+        LevelEvents.LevelLost += OnLevelLost;
+    }
+
+    protected override void OnStart()
+    {
+        rig.StopAll();
+        Root.Position = Root.Position.SetXY(FaceOf(Hero));
+        rig.Size = CameraSizes.CharacterFocus;
+    }
+
+    protected override void OnDisable()
+    {
+        LevelEvents.LevelStarted -= PlayIntro;
+        LevelEvents.HoseConnectedStateChanged -= OnHoseConnectedStateChanged;
+        LevelEvents.LevelWon -= OnLevelWon;
+        LevelEvents.LevelLost -= OnLevelLost;
+        Tweens.Kill(Root);
+    }
+
+    private static Vector2 FaceOf(Character character) => character.Node.Position.XY() + new Vector2(0, FaceHeight);
+
+    private void PlayIntro()
+    {
+        var intro = NewShot().Append(Frame(Vector2.Zero, CameraSizes.Ingame, MoveDuration));
+        if (level.Princess is not { } princess)
+            return;
+
+        intro
+            .AppendInterval(PrincessFocusAnimationsDuration)
+            .Append(Frame(FaceOf(princess), CameraSizes.IngamePrincessFocus, PrincessFocusAnimationsDuration))
+            .AppendInterval(PrincessFocusDuration)
+            .Append(Frame(Vector2.Zero, CameraSizes.Ingame, PrincessFocusAnimationsDuration))
+            .OnComplete(LevelEvents.CompleteCameraZoom);
+    }
+
+    private void OnHoseConnectedStateChanged(HoseConnectedStateChangedEventArgs args)
+    {
+        if (args.IsConnected)
+            rig.ShakeZoom();
+    }
+
+    private void OnLevelWon()
+    {
+        var winner = level.BadGuy is not null
+            ? Hero
+            : level.Princess ?? throw new InvalidOperationException("The level has neither a goblin nor a princess.");
+        FinalFocus(winner, CameraEvents.StartLevelWonCharacterFocus)
+            .OnComplete(() => CameraEvents.CompleteLevelWonCharacterFocus(winner));
+    }
+
+    private void OnLevelLost(LevelLostEventArgs args) =>
+        FinalFocus(args.KilledCharacter ?? Hero, CameraEvents.StartLevelLostCharacterFocus)
+            .AppendInterval(LossHoldDuration)
+            .OnComplete(CameraEvents.CompleteLevelLostCharacterFocus);
+
+    private Sequence FinalFocus(Character character, Action onMoveStarted)
+    {
+        LevelEvents.HoseConnectedStateChanged -= OnHoseConnectedStateChanged;
+        return NewShot()
+            .AppendInterval(FinalFocusStartDelay)
+            .AppendCallback(onMoveStarted)
+            .Append(Frame(FaceOf(character), CameraSizes.CharacterFocus, MoveDuration));
+    }
+
+    private Sequence NewShot()
+    {
+        Tweens.Kill(Root);
+        return Tweens.Sequence(Root);
+    }
+
+    private Sequence Frame(Vector2 centre, float size, float duration) =>
+        Tweens
+            .Sequence()
+            .Append(Root.MoveTo(Root.Position.SetXY(centre), duration))
+            .Join(Tweens.To(() => rig.Size, value => rig.Size = value, size, duration));
+}

@@ -1,0 +1,35 @@
+namespace Ductlander.Game;
+
+/// <summary>Something that a jet can blow on.</summary>
+public interface IGasJetReceiver
+{
+    /// <summary>Called once in every frame by each jet that reaches it.</summary>
+    void ReceiveGasJet(GasContext gasContext);
+}
+
+/// <summary>Gas blowing out of an open end, along its object's forward axis.</summary>
+public sealed class GasJet(GasContext gasContext) : GameScenelet
+{
+    private const int MaxColliders = 16;
+
+    // Its x axis runs into the screen, so a hose that is lifted towards the player still reaches the characters.
+    private static readonly Vector3 HalfExtents = new(2.5f, 0.2f, 0.3f);
+
+    private readonly Collider[] hits = new Collider[MaxColliders];
+    private readonly HashSet<IGasJetReceiver> receivers = new(MaxColliders);
+
+    public GasContext GasContext => gasContext;
+
+    protected override void OnStart() => Hub.AssetServices.Gas.InstantiateGasJetVfx(gasContext.GasType, Node);
+
+    protected override void Update()
+    {
+        var count = Physics.OverlapBox(Node.Position + Node.Forward * HalfExtents.Z, HalfExtents, Node.Rotation, hits);
+        receivers.Clear();
+        foreach (var hit in hits.AsSpan(0, count))
+        {
+            if (hit.Node.GetInParent<IGasJetReceiver>() is { } receiver && receivers.Add(receiver))
+                receiver.ReceiveGasJet(gasContext);
+        }
+    }
+}

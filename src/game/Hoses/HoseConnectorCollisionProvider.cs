@@ -1,0 +1,30 @@
+namespace Ductlander.Game;
+
+/// <summary>Looks, in every frame, for the nearest socket that the free end on its object could be plugged into.</summary>
+public sealed class HoseConnectorCollisionProvider : Scenelet
+{
+    public const float OuterRadiusCast = 0.7f;
+
+    private const int UsualCount = 8;
+
+    private readonly List<HoseConnector> nearby = new(UsualCount);
+    private readonly List<HoseConnector> scratch = new(UsualCount);
+
+    public HoseConnector? OtherConnector { get; private set; }
+
+    private HoseConnector Connector => field ??= Node.Require<HoseConnector>();
+
+    protected override void Update()
+    {
+        var freeEnd = Connector.HoseConnectorFree!;
+        var nearest = float.PositiveInfinity;
+        OtherConnector = null;
+        Connector.OverlapHoseConnectors(Node.Position, OuterRadiusCast, nearby);
+        foreach (var socket in nearby)
+        {
+            var distance = Vector3.Distance(socket.Node.Position, Node.Position);
+            if (distance < nearest && freeEnd.CanConnect(socket.Node.Position) && !socket.IsCovered(scratch))
+                (OtherConnector, nearest) = (socket, distance);
+        }
+    }
+}

@@ -1,0 +1,24 @@
+namespace Ductlander.Meta;
+
+/// <summary>Decides which locked skin is handed out next: those of a kind take turns, in the gallery data's order.</summary>
+public sealed class RewardItemsController(GalleryData data, IPrefsService prefs, IGalleryService gallery)
+{
+    /// <summary>Null when all of the kind are owned. The turn passes on whether or not the prize is then given.</summary>
+    public IRewardItem? GetNextRewardItem(InventoryItemType itemType) =>
+        Rotation.Next(
+            prefs,
+            IndexKey(itemType),
+            data.GetRewardItems(itemType),
+            prize => IsLocked(prize) ? prize : null
+        );
+
+    public int GetRewardItemIndex(InventoryItemType itemType) => prefs.GetInt(IndexKey(itemType));
+
+    public void SetRewardItemIndex(InventoryItemType itemType, int index) => prefs.SetInt(IndexKey(itemType), index);
+
+    public int GetLockedCount(InventoryItemType itemType) => data.GetRewardItems(itemType).Count(IsLocked);
+
+    private static string IndexKey(InventoryItemType itemType) => PrefsKeys.Collection.GetRewardItemIndexKey(itemType);
+
+    private bool IsLocked(IRewardItem prize) => !gallery.IsItemUnlocked(prize.CreateInventoryItem()!);
+}

@@ -1,0 +1,48 @@
+namespace Ductlander.Meta;
+
+/// <summary>A saved countdown on the wall clock, which runs on while the game is closed.</summary>
+public sealed class RealtimeTimer(string prefsKey)
+{
+    /// <summary>Raised by the <see cref="Tick"/> that finds the time up, with the timer stopped.</summary>
+    public event Action? TimeOver;
+
+    public string StartTimeKey { get; } = prefsKey + PrefsKeys.Roulette.StartTimeKeyPostfix;
+
+    public string FinishTimeKey { get; } = prefsKey + PrefsKeys.Roulette.FinishTimeKeyPostfix;
+
+    public bool IsTimerActive => CustomStowbox.HasKey(StartTimeKey) && CustomStowbox.HasKey(FinishTimeKey);
+
+    public DateTime StartTime => CustomStowbox.GetDateTime(StartTimeKey, Time.UtcNow);
+
+    public DateTime FinishTime => CustomStowbox.GetDateTime(FinishTimeKey, DateTime.MinValue);
+
+    /// <summary>Zero while it is not running, and negative once the time is up.</summary>
+    public TimeSpan TimeLeft => IsTimerActive ? FinishTime - Time.UtcNow : TimeSpan.Zero;
+
+    public bool IsTimeOver => TimeLeft <= TimeSpan.Zero;
+
+    public void Start(float seconds)
+    {
+        if (IsTimerActive)
+            throw new InvalidOperationException($"Trying to Start already active timer with key {prefsKey}");
+
+        var now = Time.UtcNow;
+        CustomStowbox.SetDateTime(StartTimeKey, now);
+        CustomStowbox.SetDateTime(FinishTimeKey, now.AddSeconds(seconds));
+    }
+
+    public void Stop()
+    {
+        CustomStowbox.DeleteKey(StartTimeKey);
+        CustomStowbox.DeleteKey(FinishTimeKey);
+    }
+
+    public void Tick()
+    {
+        if (!IsTimerActive || !IsTimeOver)
+            return;
+
+        Stop();
+        TimeOver?.Invoke();
+    }
+}

@@ -1,0 +1,78 @@
+using Newtonsoft.Json;
+
+namespace Ductlander.Meta;
+
+/// <summary>
+/// The saved form of a pack: a JSON array of texts, each of which is one prize as a JSON object. The class name in it
+/// is only ever compared with the three that there are, so a saved file cannot have anything else instantiated.
+/// </summary>
+internal static class RoulettePackText
+{
+    private static readonly JsonSerializerSettings WithoutNulls = new()
+    {
+        NullValueHandling = NullValueHandling.Ignore,
+    };
+
+    public static string Write(IEnumerable<RouletteRewardInfo> pack) =>
+        JsonConvert.SerializeObject(
+            pack.Select(prize =>
+                JsonConvert.SerializeObject(
+                    new Saved(
+                        prize.GetType().Name,
+                        prize.WeightFromPack,
+                        (prize as CurrencyRouletteRewardInfo)?.Value,
+                        prize.CreateInventoryItem()?.SkinNumber
+                    ),
+                    WithoutNulls
+                )
+            )
+        );
+
+    /// <summary>Null unless the text is a whole wheel of real prizes.</summary>
+    public static List<RouletteRewardInfo>? Read(string? text)
+    {
+        try
+        {
+            var entries = JsonConvert.DeserializeObject<string?[]>(text ?? "") ?? [];
+            List<RouletteRewardInfo> pack = [.. entries.Select(ReadPrize).OfType<RouletteRewardInfo>()];
+            return pack.Count == entries.Length && pack.Count == RouletteData.SegmentCount ? pack : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static RouletteRewardInfo? ReadPrize(string? text)
+    {
+        if (JsonConvert.DeserializeObject<Saved>(text ?? "") is not { WeightFromPack: > 0 and var weight } saved)
+            return null;
+
+        RouletteRewardInfo? prize = saved switch
+        {
+            { AssemblyQualifiedName: nameof(CurrencyRouletteRewardInfo), Value: >= 0 and int value } =>
+                new CurrencyRouletteRewardInfo(value) { WeightFromPack = weight },
+            { AssemblyQualifiedName: nameof(HeroRouletteRewardInfo), SkinType: { } skin } => new HeroRouletteRewardInfo(
+                (HeroSkinType)skin
+            )
+            {
+                WeightFromPack = weight,
+            },
+            { AssemblyQualifiedName: nameof(HoseRouletteRewardInfo), SkinType: { } skin } => new HoseRouletteRewardInfo(
+                (HoseSkinType)skin
+            )
+            {
+                WeightFromPack = weight,
+            },
+            _ => null,
+        };
+        return prize?.CreateInventoryItem() is { IsRealSkin: false } ? null : prize;
+    }
+
+    private sealed record Saved(
+        string? AssemblyQualifiedName,
+        int WeightFromPack,
+        [property: JsonProperty("value")] int? Value,
+        [property: JsonProperty("skinType")] int? SkinType
+    );
+}
