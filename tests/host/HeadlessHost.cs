@@ -105,6 +105,13 @@ public sealed class HeadlessHost : IDisposable
         }
     }
 
+    /// <summary>Waits for a task as <see cref="WaitFor"/> does, and gives its result or throws its error.</summary>
+    public T Await<T>(Task<T> task)
+    {
+        WaitFor(() => task.IsCompleted);
+        return task.GetAwaiter().GetResult();
+    }
+
     /// <summary>Runs something in which the engine is meant to log exceptions, and returns them instead of failing.</summary>
     public List<Exception> CatchLogged(Action action)
     {

@@ -17,7 +17,9 @@ public static class UrlOpener
 
         try
         {
-            Engine.Current.Setup.UrlLauncher?.Invoke(address.AbsoluteUri);
+            // Escaping also adds a slash to an empty path, so a store address that needs none goes as it was written.
+            var isClean = url.All(letter => letter is > ' ' and <= '~' and not ('"' or '\\'));
+            Engine.Current.Setup.UrlLauncher?.Invoke(isClean ? url : address.AbsoluteUri);
         }
         catch (Exception exception)
         {

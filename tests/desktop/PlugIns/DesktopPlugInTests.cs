@@ -1,0 +1,115 @@
+using Ductlander.Framework;
+using Ductlander.Platform;
+
+namespace Ductlander.Desktop.Tests;
+
+public sealed class DesktopPlugInTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    public DesktopPlugInTests()
+    {
+        DesktopPlugIns.Register();
+        PlatformBridges.Register();
+    }
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void Minimising_and_restoring_end_one_session_and_start_the_next_in_the_event_file()
+    {
+        var backEnd = new AppsFlyerAnalyticsServiceImplementor(VkAppsFlyerSettings.GetAppsFlyerSettings());
+        Services.CreateServiceSingleton<IAnalyticsManagerSettings>(
+            new AnalyticsManagerSettings { Services = [backEnd] }
+        );
+        var isStarted = false;
+        new AnalyticsManager().Register(Services.Container, () => isStarted = true, null);
+        host.RunUntil(() => isStarted, timeout: 0.05f);
+
+        foreach (var seconds in new[] { 9.7f, 3.5f })
+        {
+            host.Run(seconds);
+            host.Engine.SetPaused(true);
+            host.Run(20);
+            Assert.Equal("session_finish", EventLog.Read(Application.DataFolder)[^1].Name);
+            host.Engine.SetPaused(false);
+        }
+
+        var events = EventLog.Read(Application.DataFolder);
+        Assert.Equal(
+            [("session_start", null), ("session_finish", "9"), ("session_start", null), ("session_finish", "3")],
+            events.Select(recorded => (recorded.Name, recorded.Parameters.GetValueOrDefault("time")))
+        );
+        Assert.Equal(2, events.DistinctBy(recorded => recorded.Parameters["session_id"]).Count());
+    }
+
+    [Fact]
+    public void The_network_status_follows_the_machine_and_is_reported_off_the_main_thread()
+    {
+        var handler = ReachabilityHandler.Instance;
+        Assert.Equal(NetworkStatus.ReachableViaWiFi, handler.NetworkStatus);
+        List<(NetworkStatus, bool)> reports = [];
+        handler.NetworkReachabilityStatusChanged += status => reports.Add((status, MainThread.IsCurrent));
+
+        Network.Reachability = NetworkReachability.NotReachable;
+        host.Step();
+        handler.SetNetworkStatus(NetworkStatus.NotReachable);
+
+        Assert.Equal([(NetworkStatus.NotReachable, false)], reports);
+    }
+
+    [Fact]
+    public void A_popup_shows_the_last_button_of_each_place_and_closes_on_an_answer_only()
+    {
+        List<string> answers = [];
+        VkActivity.ShowPopup(
+            "Quit?",
+            "Really?",
+            isCancelable: false,
+            [
+                Answer("Old", ButtonIndex.Positive),
+                Answer("Yes", ButtonIndex.Positive),
+                Answer("Later", ButtonIndex.Neutral),
+                Answer("Odd", (ButtonIndex)7),
+            ],
+            true
+        );
+        host.Run(0.5f);
+        host.Pointer.Tap(new Vector2(20, 20));
+        Assert.True(host.Pointer.CanClick("Yes"));
+        Assert.Equal(2, host.Scene.FindAll<Button>().Count);
+
+        host.Pointer.Click("Later");
+        host.Step();
+
+        Assert.Equal(["Later"], answers);
+        Assert.Empty(host.Scene.FindAll<Button>());
+
+        VkAndroidButtonOnPopup Answer(string label, ButtonIndex index) => new(label, () => answers.Add(label), index);
+    }
+
+    [Fact]
+    public void A_toast_replaces_the_one_before_it_and_leaves_by_itself()
+    {
+        VkActivity.ShowToast("First");
+        VkActivity.ShowToast("Second");
+        host.Run(1);
+        Assert.Equal("Second", Assert.Single(host.Scene.FindAll<Label>()).Text);
+
+        host.Run(3);
+        Assert.Empty(host.Scene.FindAll<Label>());
+    }
+
+    [Fact]
+    public void The_event_file_keeps_whole_lines_and_its_newest_events_within_its_cap()
+    {
+        var path = Path.Combine(Application.DataFolder, "events.jsonl");
+        var file = new EventFile(path, capacity: 4000);
+
+        Parallel.For(0, 500, number => file.Append("tick", ["n"], [$"\"{number}\"\n"]));
+        file.Append("last", [], []);
+
+        Assert.InRange(new FileInfo(path).Length, 1900, 4000);
+        Assert.Equal("last", EventLog.Read(Application.DataFolder)[^1].Name);
+    }
+}

@@ -1,0 +1,184 @@
+namespace Rendo.Tests;
+
+public sealed class StowboxTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    private string SavedFile => folder["preferences.json"];
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Every_kind_of_value_survives_a_restart_as_that_kind()
+    {
+        float[] floats = [3, 0.1f, 1e20f, -1e-9f, float.NegativeInfinity, float.NaN];
+        using (new HeadlessHost(folder.Path))
+        {
+            Stowbox.SetInt("int", int.MinValue);
+            Stowbox.SetString("text", "\"Привет\"\n");
+            foreach (var value in floats)
+                Stowbox.SetFloat($"{value}", value);
+        }
+
+        Assert.Contains("\"3\": 3.0", File.ReadAllText(SavedFile));
+        using var host = new HeadlessHost(folder.Path);
+        Assert.Equal(int.MinValue, Stowbox.GetInt("int"));
+        Assert.Equal("\"Привет\"\n", Stowbox.GetString("text"));
+        Assert.Equal(floats, floats.Select(value => Stowbox.GetFloat($"{value}")));
+        Assert.Equal(-1, Stowbox.GetInt("3", -1));
+    }
+
+    [Fact]
+    public void Changes_are_saved_within_a_second_even_while_they_keep_coming_and_at_once_in_the_background()
+    {
+        using var host = new HeadlessHost(folder.Path);
+        for (var frame = 1; frame < 60; frame++)
+        {
+            Stowbox.SetInt("coins", frame);
+            host.Step();
+        }
+
+        Assert.InRange(SavedCoins(), 1, 58);
+        host.Engine.SetPaused(true);
+        Assert.Equal(59, SavedCoins());
+    }
+
+    [Fact]
+    public void Writing_an_unchanged_value_costs_no_save()
+    {
+        using var host = new HeadlessHost(folder.Path);
+        Stowbox.SetInt("coins", 1);
+        Stowbox.Save();
+        File.Delete(SavedFile);
+
+        Stowbox.SetInt("coins", 1);
+        Stowbox.DeleteKey("never set");
+        Stowbox.Save();
+        host.Run(2);
+
+        Assert.False(File.Exists(SavedFile));
+    }
+
+    public static TheoryData<int> StepsOfASave => [.. Enumerable.Range(1, 8)];
+
+    [Theory]
+    [MemberData(nameof(StepsOfASave))]
+    public void A_save_that_fails_at_any_step_leaves_whole_files_and_is_tried_again(int failingStep)
+    {
+        SaveCoins(1);
+        using var host = new HeadlessHost();
+        using var store = new PreferenceStore(
+            new PreferenceFile(folder.Path, new FailingDisk(failingStep)),
+            host.Clock
+        );
+
+        store.Set("coins", 2);
+        store.Save();
+
+        Assert.Equal(failingStep <= 4 ? 1 : 2, SavedCoins());
+        Assert.Equal(1, SavedCoins("preferences.json.bak"));
+        Assert.Equal(2, Directory.GetFiles(folder.Path).Length);
+        Assert.Single(host.Logged, entry => entry.Level == LogLevel.Error);
+
+        host.Run(6);
+        Assert.Equal((2, 2), (SavedCoins(), SavedCoins("preferences.json.bak")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"coins\": 9")]
+    [InlineData("{\"coins\": 9} and more")]
+    [InlineData("{\"coins\": [9]}")]
+    [InlineData("[9]")]
+    [InlineData("\0\0\0\0")]
+    public void A_damaged_file_is_set_aside_and_the_last_good_copy_is_used(string damage)
+    {
+        SaveCoins(7);
+        File.WriteAllText(SavedFile, damage);
+
+        using (new HeadlessHost(folder.Path))
+            Assert.Equal(7, Stowbox.GetInt("coins"));
+
+        Assert.Equal(damage, File.ReadAllText(folder["preferences.json.damaged-1"]));
+        Assert.Equal(7, SavedCoins());
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_is_logged_once_and_the_game_plays_on()
+    {
+        File.WriteAllText(folder["in the way"], "");
+        using var host = new HeadlessHost(folder["in the way/data"]);
+
+        Stowbox.SetInt("coins", 5);
+        host.Run(20);
+
+        Assert.Equal(5, Stowbox.GetInt("coins"));
+        Assert.Contains("could not be saved", Assert.Single(host.Logged).Message);
+    }
+
+    [Fact]
+    public void Two_writers_on_one_folder_never_leave_a_torn_file()
+    {
+        SaveCoins(0);
+        Parallel.For(
+            0,
+            2,
+            writer =>
+            {
+                using var host = new HeadlessHost(folder.Path);
+                Stowbox.SetString("padding", new string('x', 50_000 * (writer + 1)));
+                for (var coins = 1; coins <= 25; coins++)
+                {
+                    Stowbox.SetInt("coins", coins);
+                    Stowbox.Save();
+                    Assert.InRange(SavedCoins(), 0, 25);
+                }
+            }
+        );
+    }
+
+    private void SaveCoins(int coins)
+    {
+        using var host = new HeadlessHost(folder.Path);
+        Stowbox.SetInt("coins", coins);
+    }
+
+    private int SavedCoins(string name = "preferences.json") =>
+        (int)PreferenceJson.Read(File.ReadAllBytes(folder[name]))!["coins"];
+
+    private sealed class FailingDisk(int failingStep) : Disk
+    {
+        private int step;
+
+        public override FileStream Create(string path)
+        {
+            Step();
+            return base.Create(path);
+        }
+
+        public override void Write(FileStream file, ReadOnlySpan<byte> content)
+        {
+            base.Write(file, content[..5]);
+            Step();
+            base.Write(file, content[5..]);
+        }
+
+        public override void Flush(FileStream file)
+        {
+            Step();
+            base.Flush(file);
+        }
+
+        public override void Move(string source, string destination)
+        {
+            Step();
+            base.Move(source, destination);
+        }
+
+        private void Step()
+        {
+            if (++step == failingStep)
+                throw new IOException("No space left on device");
+        }
+    }
+}
