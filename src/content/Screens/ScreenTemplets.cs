@@ -22,6 +22,8 @@ public static class ScreenTemplets
             table.Add(ScreenPath(key), build);
         foreach (var (key, build) in Popups)
             table.Add(PopupPath(key), build);
+
+        table.Add(HealthBarTemplet.Path, HealthBarTemplet.Build);
     }
 
     internal static Dictionary<UiScreenType.ScreenDefinition, string> ScreenPaths() =>

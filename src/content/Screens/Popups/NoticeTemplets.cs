@@ -1,3 +1,4 @@
+using Ductlander.Game;
 using Ductlander.UiKit;
 using static Ductlander.Content.Theme;
 
@@ -53,7 +54,7 @@ internal static class NoticeTemplets
                 Animator = frame.PopsIn(),
                 ContentImage = picture,
                 Confetti = frame.Root.AddConfetti(),
-                OpenScreenSoundSettings = new("unlocked_new_item"),
+                OpenScreenSoundSettings = new(AudioKeys.Ui.UnlockedNewItem),
                 ContinueButton = frame.Body.AddButton("Continue", ButtonColor.Gold, Top(0, 1440, 560, 180), "CONTINUE"),
             }
         );

@@ -9,9 +9,7 @@ internal static class SettingsTemplet
     public static SettingsPopupBase Build()
     {
         var frame = ItemFrame.ForPopup(UiPopupType.Settings);
-        var panel = frame.Body.AddPanel("SETTINGS", Middle(0, 40, 920, 900));
-        panel.AddText("Version", $"Version {Application.Version}", Bottom(0, 130, 500, 50), size: 32).Color =
-            Ink.WithAlpha(0.4f);
+        var panel = frame.Body.AddPanel("SETTINGS", Middle(0, 40, 920, 820));
 
         return frame.Root.Add(
             new SettingsPopupBase

@@ -1,3 +1,4 @@
+using Ductlander.Meta;
 using Ductlander.UiKit;
 using static Ductlander.Content.Theme;
 
@@ -10,7 +11,9 @@ public static class UiTemplets
     private const float CameraDepth = 5;
     private const int ScreenOrder = 100;
     private const int PopupOrder = 200;
+    private const int AboveOrder = 1000;
     private const int FadeOrder = 2000;
+    private const int LoaderOrder = 3000;
 
     /// <summary>The templet of the interface's root. Its camera's unit is a logical pixel.</summary>
     public static UiManager Root()
@@ -30,15 +33,10 @@ public static class UiTemplets
         var screens = canvas.AddChild("Screens", Whole());
         var popups = canvas.AddChild("Popups", Whole());
 
+        canvas.Add(new UiManagerCanvas { PopupRoot = canvas.AddChild("Above", Whole()).SortedAt(AboveOrder) });
+
         var cover = canvas.AddBackdrop(opacity: 0);
-        cover.Node.Add(
-            new Canvas
-            {
-                OverrideSorting = true,
-                SortingLayerName = SortingLayers.Ui,
-                SortingOrder = FadeOrder,
-            }
-        );
+        cover.Node.SortedAt(FadeOrder);
 
         return root.Add(
             new UiManager
@@ -67,5 +65,48 @@ public static class UiTemplets
                 ),
             }
         );
+    }
+
+    /// <summary>Adds the picture that covers the start-up. It is an overlay, since there may be no camera yet.</summary>
+    public static LoaderScreen Loader(Scenode parent)
+    {
+        var canvas = parent.AddChild("Loader").Add(new Canvas()).Node.SortedAt(LoaderOrder);
+        var wall = Art("Loader").Texture;
+        var picture = canvas
+            .AddChild("Picture", Square(0))
+            .Add(
+                new RawImage
+                {
+                    Texture = wall,
+                    PreserveAspect = true,
+                    CoversWindow = true,
+                }
+            );
+
+        // The canvas is scaled until the picture fills the screen, so the logo is measured in the picture's pixels.
+        var logo = picture.Node.AddPicture(
+            "Logo",
+            Art("Logo"),
+            Middle(0, wall.Height / 16f, wall.Width * 0.82f, wall.Height)
+        );
+        logo.Node.Add(new FadesWith(picture, logo));
+
+        return canvas.Add(
+            new LoaderScreen
+            {
+                LoaderImage = picture,
+                LayoutElement = picture.Node.Add<LayoutElement>(),
+                CanvasScaler = canvas.Require<Canvas>(),
+                FadeDuration = 0.35f,
+                FadeCurve = AnimationCurve.Through((0, 0), (0.5f, 0.3f), (1, 1)),
+            }
+        );
+    }
+
+    private static Scenode SortedAt(this Scenode node, int order)
+    {
+        var canvas = node.GetOrAdd<Canvas>();
+        (canvas.OverrideSorting, canvas.SortingLayerName, canvas.SortingOrder) = (true, SortingLayers.Ui, order);
+        return node;
     }
 }

@@ -1,3 +1,4 @@
+using Ductlander.Game;
 using Ductlander.UiKit;
 
 namespace Ductlander.Content;
@@ -88,7 +89,7 @@ public static partial class Theme
     public static Button MakeButton(this Scenode node)
     {
         node.Add(new Image { Color = Color.Clear });
-        node.Add(new UiSoundPlayer { Type = UiSoundPlayer.UiType.Button });
+        node.Add<ButtonSound>();
         return node.Add<Button>();
     }
 

@@ -13,12 +13,12 @@ public static partial class Theme
         [Art("Shine/Strip"), Art("Shine/Strip"), Art("Shine/Dot"), Art("Shine/Curl"), Art("Shine/Star")];
 
     /// <summary>Slowly turning rays around a glow, to stand behind something good.</summary>
-    public static Scenode AddSunburst(this Scenode parent, UiRect place, Color? color = null)
+    public static Scenode AddSunburst(this Scenode parent, UiRect place)
     {
-        var light = color ?? Sunlight;
+        // Pale yellow alone turns to mud over the dark, so it lies on a strong violet.
         var sunburst = parent.AddChild("Sunburst", place);
-        sunburst.AddPicture("Rays", Art("Shine/Rays"), Whole(), light.WithAlpha(0.5f)).Node.Spinning(12);
-        sunburst.AddPicture("Glow", Art("Shine/Glow"), Square(place.Width * 0.7f), light.WithAlpha(0.55f));
+        sunburst.AddPicture("Glow", Art("Shine/Glow"), Whole(), Color.Hex(0xb14dff, 0.95f));
+        sunburst.AddPicture("Rays", Art("Shine/Rays"), Whole(), Color.Hex(0xffc27a, 0.6f)).Node.Spinning(12);
         return sunburst;
     }
 

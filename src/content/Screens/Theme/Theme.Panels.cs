@@ -12,7 +12,7 @@ public static partial class Theme
     public static Scenode AddPanel(this Scenode parent, string title, UiRect place)
     {
         var panel = parent.AddPicture("Panel", Art("Frames/Panel"), place).Node;
-        panel.AddRibbon(title, Top(0, 44, place.Width - 220, 172), size: 70);
+        panel.AddRibbon(title, Top(0, 34, MathF.Min(place.Width - 280, 660), 172), size: 70);
         return panel;
     }
 

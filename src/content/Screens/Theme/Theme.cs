@@ -49,6 +49,12 @@ public static partial class Theme
 
     public static Sprite Tickets => Resources.Require<Sprite>("Textures/Common/Common_Tickets");
 
+    /// <summary>The root of a templet of its own.</summary>
+    public static Scenode NewTemplet(string name, UiRect place) =>
+        new Scenode(name) { Layer = Layers.Ui }
+            .Add(place)
+            .Node;
+
     /// <summary>A picture that takes no input. A nine-slice fills its place, and any other keeps its proportions.</summary>
     public static Image AddPicture(
         this Scenode parent,
