@@ -9,8 +9,8 @@ public static class PaintOrder
     public const int Glow = -45;
     public const int Pipe = -40;
     public const int PipeGas = -38;
-    public const int Fitting = -30;
-    public const int Tank = -25;
+    public const int Tank = -30;
+    public const int Fitting = -25;
     public const int CageBack = -20;
     public const int Character = 0;
     public const int CageGas = 60;

@@ -79,6 +79,9 @@ public sealed class DrawList
     public void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d) =>
         AddTriangles([a, b, c, d], QuadTriangles);
 
+    public void AddMesh(Mesh mesh) =>
+        AddTriangles(CollectionsMarshal.AsSpan(mesh.Vertices), CollectionsMarshal.AsSpan(mesh.Triangles));
+
     public void AddTriangles(ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles)
     {
         if (batches is not [.., var last] || last.Material != material || last.Texture != texture || last.Clip != Clip)

@@ -59,14 +59,6 @@ public sealed class HoseMesh : MeshRenderer
         base.Draw(list);
     }
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-
-        // A copy would share its templet's mesh, and every hose bends its own way.
-        Mesh = new Mesh();
-    }
-
     protected override void LateUpdate() =>
         shownCycles = Maths.Lerp(FlexCycles, shownCycles ?? FlexCycles, MathF.Exp(-RibsFollowRate * Time.DeltaTime));
 

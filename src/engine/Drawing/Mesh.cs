@@ -14,7 +14,7 @@ public sealed class Mesh : Asset
             : default;
 
     /// <summary>Adds two triangles between four vertices that are given in order around the quad.</summary>
-    public void AddQuad(int a, int b, int c, int d) => Triangles.AddRange([a, b, c, a, c, d]);
+    public void AddQuad(int a, int b, int c, int d) => CollectionExtensions.AddRange(Triangles, a, b, c, a, c, d);
 
     public void Clear()
     {

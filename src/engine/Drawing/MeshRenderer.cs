@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Rendo;
 
 /// <summary>Draws a mesh in its object's space.</summary>
@@ -15,6 +13,6 @@ public class MeshRenderer : Renderer
             return;
 
         list.Use(SharedMaterial, null, Node.LocalToWorld);
-        list.AddTriangles(CollectionsMarshal.AsSpan(Mesh.Vertices), CollectionsMarshal.AsSpan(Mesh.Triangles));
+        list.AddMesh(Mesh);
     }
 }

@@ -1,0 +1,106 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Ductlander.Desktop.Tests;
+
+/// <summary>A real run of the game, or of another program on the desktop host, played through xdotool.</summary>
+public sealed class GameProcess : IDisposable
+{
+    public const string Game = "Ductlander";
+    public const string Probe = "Ductlander.Probe";
+
+    private readonly ConcurrentQueue<string> console = [];
+    private readonly VirtualDisplay? display;
+    private readonly Process process;
+
+    /// <param name="display">None runs it with no display at all.</param>
+    /// <param name="home">Stands in for the player's home: the data folder lies in it, and no sound server does.</param>
+    public GameProcess(string program, VirtualDisplay? display, TempFolder home, params string[] arguments)
+    {
+        this.display = display;
+        DataFolder = home["Ductlander"];
+        if (File.Exists(LogFile))
+            File.Delete(LogFile);
+
+        process = Shell.Start(
+            ["dotnet", Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments],
+            ("DISPLAY", display?.Name),
+            ("XDG_DATA_HOME", home.Path),
+            ("PULSE_SERVER", "unix:" + home["no-sound-server"]),
+            ("ALSA_CONFIG_PATH", "/dev/null")
+        );
+        process.OutputDataReceived += Keep;
+        process.ErrorDataReceived += Keep;
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    public string DataFolder { get; }
+
+    /// <summary>The lines written so far to the standard output and error.</summary>
+    public IReadOnlyCollection<string> Console => console;
+
+    public string Log => File.Exists(LogFile) ? File.ReadAllText(LogFile) : "";
+
+    public TimeSpan ProcessorTime => Process.GetProcessById(process.Id).TotalProcessorTime;
+
+    /// <summary>The id of its window, once that is shown.</summary>
+    public string Window
+    {
+        get
+        {
+            WaitUntil(() =>
+                !string.IsNullOrEmpty(field)
+                || (field = Display.Xdotool("search --onlyvisible --name ^Ductlander$")) != ""
+            );
+            return field!;
+        }
+    }
+
+    private VirtualDisplay Display => display ?? throw new InvalidOperationException("It has no display.");
+
+    private string LogFile => Path.Combine(DataFolder, "game.log");
+
+    public Picture Screenshot() =>
+        new(Display.Run(["import", "-silent", "-window", Window, "-strip", "-depth", "8", "ppm:-"]));
+
+    /// <summary>Moves the pointer to a pixel of the window, counted from its top left corner.</summary>
+    public void MoveTo(Vector2 pixel) => Display.Xdotool($"mousemove --window {Window} {(int)pixel.X} {(int)pixel.Y}");
+
+    /// <summary>Presses and releases with no time in between, as a tap on a touchpad does.</summary>
+    public void Click(Vector2 pixel)
+    {
+        MoveTo(pixel);
+        Display.Xdotool("click --delay 0 1");
+    }
+
+    public void WaitForLog(string text) => WaitUntil(() => Log.Contains(text), $"the log says '{text}'");
+
+    /// <summary>Waits for something to hold, and gives up at once if the program ends first.</summary>
+    public void WaitUntil(Func<bool> condition, string description = "what the test waits for")
+    {
+        Shell.WaitUntil(() => process.HasExited || condition(), Transcript, description);
+        if (process.HasExited && !condition())
+            Assert.Fail($"It ended with {process.ExitCode} before {description}.\n{Transcript()}");
+    }
+
+    /// <summary>Sends a signal, such as "TERM".</summary>
+    public void Signal(string name) => Shell.Run(["sh", "-c", $"kill -{name} {process.Id}"]);
+
+    public int WaitForExit()
+    {
+        Shell.WaitUntil(() => process.HasExited, Transcript);
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    public void Dispose() => Shell.End(process);
+
+    private string Transcript() => string.Join('\n', [.. console, Log]);
+
+    private void Keep(object sender, DataReceivedEventArgs line)
+    {
+        if (line.Data is not null)
+            console.Enqueue(line.Data);
+    }
+}

@@ -1,0 +1,125 @@
+using Ductlander.Probe;
+
+namespace Ductlander.Desktop.Tests;
+
+public sealed class WindowTests : ProbeFixture
+{
+    [WindowFact]
+    public void Twenty_instant_clicks_are_twenty_clicks()
+    {
+        using var probe = StartProbe();
+
+        for (var click = 1; click <= 20; click++)
+        {
+            probe.Click(OnButton);
+            probe.WaitForLog($"click {click}.");
+        }
+
+        probe.Signal("TERM");
+        probe.WaitForExit();
+        Assert.DoesNotContain("click 21.", probe.Log);
+    }
+
+    [WindowFact]
+    public void A_window_of_any_shape_keeps_the_aspect_and_the_pointer_and_has_no_bars()
+    {
+        using var probe = StartProbe();
+        (int Width, int Height, Rect Button)[] shapes =
+        [
+            (540, 960, new Rect(60, 120, 240, 240)),
+            (300, 400, new Rect(62, 50, 100, 100)),
+            (270, 1000, new Rect(30, 320, 120, 120)),
+            (2560, 1080, new Rect(1044, 135, 270, 270)),
+        ];
+
+        Assert.Equal((540, 960), (probe.Screenshot().Width, probe.Screenshot().Height));
+        foreach (var (index, (width, height, button)) in shapes.Index())
+        {
+            Display.Xdotool($"windowmove {probe.Window} 0 0 windowsize {probe.Window} {width} {height}");
+            probe.WaitUntil(
+                () => Shows(probe.Screenshot(), button),
+                $"{width} x {height} shows the button at {button}"
+            );
+
+            foreach (var corner in (Vector2[])[button.Min - new Vector2(3), button.Max + new Vector2(3)])
+                Tap(probe, corner);
+            Assert.DoesNotContain($"click {2 * index + 1}.", probe.Log);
+
+            foreach (var corner in (Vector2[])[button.Min + new Vector2(3), button.Max - new Vector2(3)])
+                Tap(probe, corner);
+            probe.WaitForLog($"click {2 * index + 2}.");
+        }
+    }
+
+    [WindowFact]
+    public void Typing_the_wheel_and_a_screen_capture_reach_the_scene()
+    {
+        using var probe = StartProbe();
+        probe.MoveTo(OnButton);
+
+        Display.Xdotool("type q");
+        probe.WaitForLog("typed q");
+        Display.Xdotool("click 5");
+        probe.WaitForLog("scrolled -1");
+
+        Display.Xdotool("key --delay 0 F1");
+        var file = Path.Combine(probe.DataFolder, "capture.png");
+        probe.WaitUntil(() => Shows(Picture.FromFile(file), new Rect(60, 120, 240, 240)), "the capture is written");
+        Assert.DoesNotContain("touch", probe.Log);
+    }
+
+    [WindowFact]
+    public void Losing_the_focus_cancels_a_press_but_does_not_pause()
+    {
+        using var probe = StartProbe();
+        Display.Xdotool($"windowfocus {probe.Window}");
+        probe.MoveTo(OnButton);
+        Display.Xdotool("mousedown 1");
+        probe.WaitForLog("touch Began");
+
+        Display.Xdotool($"windowfocus {Display.Xdotool("search --maxdepth 0 --name .*")}");
+
+        probe.WaitForLog("touch Canceled");
+        Assert.DoesNotContain("click", probe.Log.Replace("0 clicks", ""));
+        Assert.DoesNotContain("paused", probe.Log);
+    }
+
+    [WindowFact]
+    public void Minimised_it_pauses_and_idles_and_restored_it_plays_on()
+    {
+        var watched = TimeSpan.FromSeconds(3);
+        Display.StartWindowManager();
+        using var probe = StartProbe();
+
+        Display.Xdotool($"windowminimize {probe.Window}");
+        probe.WaitForLog("paused");
+
+        // The runtime may still be optimising start-up code at first.
+        probe.WaitUntil(() => ProcessorTimeDuring(watched) < 0.02 * watched, "it takes under 2 % of a core");
+
+        Display.Xdotool($"windowactivate {probe.Window}");
+        probe.WaitForLog("resumed");
+
+        TimeSpan ProcessorTimeDuring(TimeSpan span)
+        {
+            var before = probe.ProcessorTime;
+            Thread.Sleep(span);
+            return probe.ProcessorTime - before;
+        }
+    }
+
+    private static bool Shows(Picture picture, Rect button) =>
+        picture.BoundsOf(ProbeScene.ButtonColor) is { } drawn
+        && Vector2.Distance(drawn.Min, button.Min) <= 1
+        && Vector2.Distance(drawn.Size, button.Size) <= 1
+        && picture.BoundsOf(ProbeScene.WallColor) == new Rect(0, 0, picture.Width, picture.Height);
+
+    private static void Tap(GameProcess probe, Vector2 pixel)
+    {
+        var before = Taps();
+        probe.Click(pixel);
+        probe.WaitUntil(() => Taps() > before, "the tap has ended");
+
+        int Taps() => probe.Log.AsSpan().Count("touch Ended");
+    }
+}
