@@ -19,13 +19,21 @@ public sealed class HeadlessHost : IDisposable
 
     /// <param name="dataFolder">A folder that outlives this host, to start again on; by default a new, empty one.</param>
     /// <param name="clock">The clock of an earlier host, to start again at its time.</param>
-    public HeadlessHost(string? dataFolder = null, ManualClock? clock = null, int seed = 1, bool isDebugBuild = true)
+    /// <param name="assetsFolder">A folder of the test's own, in place of the game's assets.</param>
+    public HeadlessHost(
+        string? dataFolder = null,
+        ManualClock? clock = null,
+        int seed = 1,
+        bool isDebugBuild = true,
+        string? assetsFolder = null
+    )
     {
         Clock = clock ?? new ManualClock();
         Engine = new Engine(
             new EngineSetup
             {
                 DataFolder = dataFolder ?? (ownDataFolder = new TempFolder()).Path,
+                AssetsFolder = assetsFolder ?? EngineSetup.ShippedAssetsFolder,
                 Clock = Clock,
                 Seed = seed,
                 IsDebugBuild = isDebugBuild,

@@ -3,11 +3,14 @@ namespace Rendo;
 /// <summary>What a host, the window or a test, hands to the engine that it starts.</summary>
 public sealed record EngineSetup
 {
+    /// <summary>The assets that lie beside the program.</summary>
+    public static string ShippedAssetsFolder { get; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
     /// <summary>Where the player's preferences and files are kept.</summary>
     public required string DataFolder { get; init; }
 
     /// <summary>Where the baked art, sounds, levels and settings lie.</summary>
-    public string AssetsFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
+    public string AssetsFolder { get; init; } = ShippedAssetsFolder;
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.InteropServices;
 
 namespace Ductlander.Framework;
 
@@ -43,5 +44,28 @@ public static class ScenodeExtension
     {
         foreach (var renderer in node.GetAllInChildren<Renderer>(includeInactive: true))
             (renderer.SortingLayerName, renderer.SortingOrder) = (layerName, order ?? renderer.SortingOrder);
+    }
+
+    /// <summary>Draws the meshes of a tree, a templet's too, at another place. To be called while a renderer draws.</summary>
+    public static void Render(
+        this Scenode node,
+        DrawList list,
+        Vector3 position,
+        Quaternion rotation,
+        Vector3? scale = null
+    )
+    {
+        foreach (var part in node.GetAllInChildren<MeshRenderer>(includeInactive: true))
+        {
+            if (part.Mesh is not { } mesh)
+                continue;
+
+            var pose =
+                Matrix4x4.CreateScale((scale ?? Vector3.One) * part.Node.LossyScale)
+                * Matrix4x4.CreateFromQuaternion(rotation * part.Node.Rotation);
+            pose.Translation = position + part.Node.Position - node.Position;
+            list.Use(part.SharedMaterial, null, pose);
+            list.AddTriangles(CollectionsMarshal.AsSpan(mesh.Vertices), CollectionsMarshal.AsSpan(mesh.Triangles));
+        }
     }
 }
