@@ -1,3 +1,4 @@
+using System.Xml;
 using SkiaSharp;
 
 namespace Ductlander.Bake;
@@ -6,6 +7,7 @@ namespace Ductlander.Bake;
 /// Bakes each SVG under <c>art</c> into a PNG under <c>textures</c>, with a ".sprites" index beside it. The index's
 /// first line holds the texture's width and height and the drawn units in a world unit. Each further line is a sprite:
 /// its name (empty for a whole picture), a tab, and then its texture rectangle, size, pivot, border and origin.
+/// A file whose name begins with an underscore is not baked: it is there for <see cref="Borrowing"/>.
 /// </summary>
 public sealed class ArtStep : IBakeStep
 {
@@ -17,11 +19,25 @@ public sealed class ArtStep : IBakeStep
         if (!Directory.Exists(art))
             yield break;
 
-        foreach (var svg in Directory.GetFiles(art, "*.svg", SearchOption.AllDirectories))
+        var drawings = Directory.GetFiles(art, "*.svg", SearchOption.AllDirectories);
+        foreach (var svg in drawings.Where(file => !Path.GetFileName(file).StartsWith('_')))
         {
             var target = Path.Combine(folders.Baked, "textures", Path.GetRelativePath(art, svg));
             var (png, index) = (Path.ChangeExtension(target, "png"), Path.ChangeExtension(target, "sprites"));
-            yield return new BakeJob([svg], [png, index], () => Bake(svg, png, index));
+            yield return new BakeJob(SourcesOf(svg) ?? [svg, .. drawings], [png, index], () => Bake(svg, png, index));
+        }
+    }
+
+    private static string[]? SourcesOf(string svg)
+    {
+        try
+        {
+            return [.. new Borrowing(svg).Files];
+        }
+        catch (Exception exception) when (exception is IOException or InvalidDataException or XmlException)
+        {
+            // The fault may lie in any drawing. Baking this one will report it.
+            return null;
         }
     }
 

@@ -21,7 +21,7 @@ internal sealed class Drawing
 
     public Drawing(string file)
     {
-        root = XElement.Load(file);
+        root = new Borrowing(file).Root;
         page = BoxOf(root, "viewBox") ?? throw new InvalidDataException("The <svg> needs a viewBox.");
         scale = Numbers(root, "data-scale", 1)?[0] ?? 1;
         Unit = Numbers(root, "data-unit", 1)?[0] ?? 100;
