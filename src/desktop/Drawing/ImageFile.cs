@@ -6,10 +6,13 @@ namespace Ductlander.Desktop;
 internal sealed class ImageFile : IDisposable
 {
     public ImageFile(string file)
+        : this(file, File.ReadAllBytes(file)) { }
+
+    public ImageFile(string name, byte[] content)
     {
-        var image = Raylib.LoadImageFromMemory(Path.GetExtension(file), File.ReadAllBytes(file));
+        var image = Raylib.LoadImageFromMemory(ImageHeader.Read(content)?.Extension ?? "", content);
         if (!Raylib.IsImageValid(image))
-            throw new InvalidDataException($"The image '{file}' is damaged.");
+            throw new InvalidDataException($"The image '{name}' is damaged.");
 
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
         Image = image;

@@ -22,6 +22,12 @@ internal sealed unsafe class TextureCache : IDisposable
             return;
         }
 
+        if (texture.NativeHandle != 0)
+        {
+            Rlgl.EnableTexture((uint)texture.NativeHandle);
+            return;
+        }
+
         if (
             !copies.TryGetValue(texture, out var copy)
             || (copy.Version, copy.Repeats) != (texture.Version, texture.Repeats)
@@ -47,7 +53,9 @@ internal sealed unsafe class TextureCache : IDisposable
 
         try
         {
-            using var file = new ImageFile(texture.File!);
+            using var file = texture.Encoded is { } encoded
+                ? new ImageFile(texture.Name, encoded)
+                : new ImageFile(texture.File!);
             return Upload(file.Pixels, file.Image.Width, file.Image.Height, texture.Repeats);
         }
         catch (Exception exception) when (exception is IOException or InvalidDataException)

@@ -5,13 +5,19 @@ public sealed class Texture : Asset
 {
     private Texture(int width, int height) => (Width, Height) = (width, height);
 
-    public int Width { get; }
-    public int Height { get; }
+    public int Width { get; private set; }
+    public int Height { get; private set; }
 
-    public string? File { get; private init; }
+    public string? File { get; private set; }
+
+    /// <summary>The bytes of a PNG or JPEG file, which the renderer decodes when it is first drawn.</summary>
+    public byte[]? Encoded { get; private set; }
+
+    /// <summary>The graphics card's own name for a texture that native code made and owns; 0 for any other.</summary>
+    public nint NativeHandle { get; set; }
 
     /// <summary>Rows of RGBA bytes, the top row first, not multiplied by alpha. Call <see cref="Apply"/> after writing.</summary>
-    public byte[]? Pixels { get; private init; }
+    public byte[]? Pixels { get; private set; }
 
     /// <summary>Whether coordinates outside 0..1 tile it.</summary>
     public bool Repeats { get; set; }
@@ -23,6 +29,20 @@ public sealed class Texture : Asset
 
     /// <summary>A texture of transparent pixels, to be written.</summary>
     public static Texture Blank(int width, int height) => new(width, height) { Pixels = new byte[width * height * 4] };
+
+    public static Texture FromNative(nint handle, int width, int height) =>
+        new(width, height) { NativeHandle = handle };
+
+    /// <summary>Becomes the picture in a PNG or JPEG file, size and all. Other bytes change nothing and give false.</summary>
+    public bool LoadImage(byte[] file)
+    {
+        if (ImageHeader.Read(file) is not { } header)
+            return false;
+
+        (Width, Height, Encoded, File, Pixels, NativeHandle) = (header.Width, header.Height, file, null, null, 0);
+        Apply();
+        return true;
+    }
 
     public void Apply() => Version++;
 }

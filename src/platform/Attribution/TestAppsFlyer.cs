@@ -4,42 +4,23 @@ namespace Ductlander.Platform;
 public sealed class TestAppsFlyer : Scenelet
 {
     private const float TextShareOfScreen = 0.035f;
-    private const int SortingOrder = 10_000;
 
     private static readonly Vector2 RowSize = new(900, 160);
-    private static readonly Color RowColor = Color.Hex(0x241539, 0.9f);
 
-    private Scenode panel = null!;
+    protected override void OnEnable() => Gui.Pass += Draw;
 
-    protected override void OnCreate()
+    protected override void OnDisable() => Gui.Pass -= Draw;
+
+    private static void Draw()
     {
-        var templet = new Scenode("AttributionPanel") { Active = false };
-        templet.Add(new Canvas { Mode = CanvasMode.Overlay, SortingOrder = SortingOrder });
-        AddRow(templet, "AppId", VkAppsFlyerSettings.AppID());
-        AddRow(templet, "Initialize", "Initialize ").Add<Button>().Clicked += VkAppsFlyerManager.Initialize;
-        AddRow(templet, "SendEvent", "Send Event = TEST").Add<Button>().Clicked += () =>
+        var fontSize = Screen.Height * TextShareOfScreen;
+        Gui.Label(Row(1), VkAppsFlyerSettings.AppID(), fontSize);
+        if (Gui.Button(Row(2), "Initialize ", fontSize))
+            VkAppsFlyerManager.Initialize();
+        if (Gui.Button(Row(3), "Send Event = TEST", fontSize))
             VkAppsFlyerManager.LogEvent("TEST", "080");
-        panel = Scenode.Instantiate(templet, Node);
     }
 
-    protected override void OnEnable() => panel.Active = true;
-
-    protected override void OnDisable() => panel.Active = false;
-
-    private static Scenode AddRow(Scenode parent, string name, string text)
-    {
-        var drop = (parent.Children.Count + 1) * RowSize.Y * 1.2f;
-        var row = parent.AddChild(name, UiRect.At(Anchors.Top, new Vector2(0, -drop), RowSize));
-        row.Add(new Image { Color = RowColor });
-        row.AddChild("Text", UiRect.Stretched())
-            .Add(
-                new Label
-                {
-                    Text = text,
-                    FontSize = Screen.Height * TextShareOfScreen,
-                    ShrinksToFit = true,
-                }
-            );
-        return row;
-    }
+    private static Rect Row(int number) =>
+        new(new Vector2((Screen.Width - RowSize.X) / 2, Screen.Height - number * RowSize.Y * 1.2f), RowSize);
 }

@@ -87,7 +87,12 @@ public sealed class AttributionTests : IDisposable
     {
         Scenode.Create("Panel").Add<TestAppsFlyer>();
         host.Step();
-        host.Pointer.Click("SendEvent");
+        host.Pointer.Click(
+            host.Scene.FindAll<Label>()
+                .Single(label => label.Text == "Send Event = TEST")
+                .Node.RequireInParent<Button>()
+        );
+        host.Step();
         Assert.Equal(["TEST 1 af_param_1 080"], plugIn.Calls);
     }
 
