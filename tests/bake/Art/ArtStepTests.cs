@@ -84,7 +84,24 @@ public sealed class ArtStepTests : IDisposable
         Assert.Empty(Directory.GetFiles(folder["baked/textures"], "Gone.*"));
     }
 
+    [Fact]
+    public void A_drawing_borrows_from_another_without_mixing_up_ids_and_follows_its_changes()
+    {
+        const string Lender =
+            """<rect id="box" width="200" height="100"/><g data-part="Hat" display="none" fill="{0}"><use href="#box"/></g>""";
+        Draw("_Shared", string.Format(Lender, "red"));
+        Draw("Icon", """<defs><rect id="box"/></defs><use href="_Shared.svg#Hat"/>""");
+        Bake();
+
+        File.SetLastWriteTimeUtc(Draw("_Shared", string.Format(Lender, "blue")), DateTime.UtcNow.AddMinutes(1));
+
+        Assert.Empty(Bake());
+        Assert.Equal(SKColors.Blue, PixelOf(Resources.Require<Sprite>("Textures/Icon"), 0.5f, 0.5f));
+        Assert.Null(Resources.Load<Sprite>("Textures/_Shared/Hat"));
+    }
+
     [Theory]
+    [InlineData("""<use href="Sound.svg#hat"/>""", "no 'hat' in Sound.svg")]
     [InlineData("""<g data-part="Empty"/>""", "'Empty' draws nothing")]
     [InlineData("""<g data-part="Arm"/><g data-part="Arm"/>""", "two parts named 'Arm'")]
     [InlineData("""<g data-part="Arm" data-box="1 2"/>""", "should be 4 numbers")]
