@@ -1,4 +1,5 @@
+using Ductlander.Content;
 using Ductlander.Desktop;
 
 var host = new DesktopHost { Title = "Ductlander", Icon = "Textures/Common/Common_Icon" };
-return host.Run(() => { });
+return host.Run(GameScene.Load);

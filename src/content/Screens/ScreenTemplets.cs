@@ -5,7 +5,7 @@ namespace Ductlander.Content;
 /// <summary>Lists every screen and popup, and the pieces of interface that the game loads by path.</summary>
 public static class ScreenTemplets
 {
-    private static readonly (string Key, Func<UiScreen> Build)[] Screens = [];
+    private static readonly (string Key, Func<UiScreen> Build)[] Screens = PlainScreens.All;
 
     private static readonly (string Key, Func<UiPopup> Build)[] Popups =
     [

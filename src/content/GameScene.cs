@@ -1,0 +1,62 @@
+using Ductlander.Framework;
+
+namespace Ductlander.Content;
+
+/// <summary>The one scene of the game: a camera, a root for the level, the loader, and the starter that does the rest.</summary>
+public static class GameScene
+{
+    private const float CameraDistance = 20;
+
+    /// <summary>Starts the game in the running engine.</summary>
+    public static void Load()
+    {
+        Resources.Mount(GameResources.Table());
+        Engine.Current.Scene.Load(Build());
+    }
+
+    /// <summary>The scene, not yet alive. It needs the resources of <see cref="GameResources"/>.</summary>
+    public static Scenode Build()
+    {
+        var scene = new Scenode("Game");
+        var camera = AddStage(scene);
+        var game = scene.AddChild("Starter");
+        game.Add(
+            new Starter
+            {
+                LoaderScreen = UiTemplets.Loader(scene),
+                UiManagerTemplet = UiTemplets.Root(),
+                SoundManagerTemplet = SoundTemplets.Manager(),
+                SchedulerTemplet = new Scenode("Scheduler").Add<Scheduler>(),
+            });
+        game.Add(new ActiveWhilePlaying { Target = AddHosePad(scene, camera) });
+        game.Add<LevelEventsLogger>();
+        game.Add<Screenshot>();
+        return scene;
+    }
+
+    private static Camera AddStage(Scenode scene)
+    {
+        var camera = scene
+            .AddChild("GameCamera", Vectors.Back * CameraDistance)
+            .Add(
+                new Camera
+                {
+                    IsMain = true,
+                    OrthographicSize = CameraSizes.Ingame,
+                    CullingMask = Layers.Mask(Layers.Default),
+                    ClearColor = Theme.Ink,
+                });
+        scene.AddChild("GameSceneRefs").Add(new GameSceneRefs { GameCamera = camera, GameRoot = scene.AddChild("GameRoot") });
+        return camera;
+    }
+
+    // It belongs to the game camera, so every screen and popup lies over it and takes the pointer first.
+    private static Scenode AddHosePad(Scenode scene, Camera camera)
+    {
+        var canvas = scene.AddChild("HoseInput").Add(new Canvas { Mode = CanvasMode.Camera, WorldCamera = camera }).Node;
+        var pad = canvas.AddChild("Pad", UiRect.Stretched());
+        pad.Add(new Image { Color = Color.Clear, CoversWindow = true });
+        pad.Add<HoseInputManager>();
+        return canvas;
+    }
+}

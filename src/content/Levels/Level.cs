@@ -1,0 +1,110 @@
+namespace Ductlander.Content;
+
+/// <summary>A level file that has been read and found sound.</summary>
+public sealed class Level
+{
+    // Any nearer, and two mouths would overlap in the picture or be taken for one joint.
+    private const float MinMouthDistance = 0.8f;
+
+    private static readonly Rect Field = new(-5.5f, LevelFile.FloorHeight, 11, 16.9f);
+
+    private Level(string name, LevelFile file)
+    {
+        (Name, File) = (name, file);
+        Plumbing = new PlumbingPlan(file);
+    }
+
+    /// <summary>The name of its file, without the extension.</summary>
+    public string Name { get; }
+
+    public LevelFile File { get; }
+
+    public PlumbingPlan Plumbing { get; }
+
+    /// <exception cref="InvalidDataException">It names the file and what is wrong with it.</exception>
+    public static Level Parse(string name, string text)
+    {
+        try
+        {
+            var level = new Level(name, LevelReader.Read(text));
+            level.CheckCast();
+            level.CheckPlaces();
+            level.CheckHoses();
+            level.CheckTutorial();
+            return level;
+        }
+        catch (InvalidDataException problem)
+        {
+            throw new InvalidDataException($"{name}.json: {problem.Message}", problem);
+        }
+    }
+
+    private static void Require(bool isSound, string problem)
+    {
+        if (!isSound)
+            throw new InvalidDataException(problem);
+    }
+
+    private void CheckCast()
+    {
+        Require(File.Goblin is not null || File.Cage is not null, "with neither a goblin nor a cage it cannot be won.");
+        Require(File.Solution.Length > 0, "it has no solution.");
+        Require(File.Room != LevelBackgroundType.None, "it has no room.");
+        foreach (var (name, tank) in File.Tanks)
+            Require(tank.Gas != GasType.None, $"the tank '{name}' holds no gas.");
+    }
+
+    private void CheckPlaces()
+    {
+        List<Vector2> mouths = [.. Plumbing.Mouths.Where(mouth => mouth.Kind is MouthKind.Socket or MouthKind.Spout).Select(mouth => mouth.Position)];
+        mouths.AddRange(Plumbing.Mouths.Select(mouth => mouth.Position).Distinct().Except(mouths).ToList());
+        mouths.AddRange(Plumbing.Hoses.Select(hose => hose.Rest));
+        foreach (var (i, mouth) in mouths.Index())
+        {
+            Require(
+                mouths.Skip(i + 1).All(other => Vector2.Distance(mouth, other) >= MinMouthDistance),
+                $"two ends that are not joined lie on each other at {mouth.Written()}.");
+        }
+
+        Vector2[] places =
+        [
+            File.Hero,
+            File.Goblin ?? File.Hero,
+            File.Cage?.At ?? File.Hero,
+            .. mouths,
+            .. File.Tanks.Values.Select(tank => tank.At),
+            .. Plumbing.Pipes.SelectMany(pipe => pipe.Points),
+        ];
+        foreach (var place in places)
+            Require(Vector2.Distance(place, Vector2.Clamp(place, Field.Min, Field.Max)) < 0.01f, $"{place.Written()} lies outside the field.");
+    }
+
+    private void CheckHoses()
+    {
+        HashSet<Mouth> taken = [];
+        foreach (var hose in Plumbing.Hoses)
+        {
+            Require(hose.Reaches(hose.Rest), $"the length of the hose '{hose.Name}' must lie between {HosePlan.MinLength} and its reach.");
+            if (hose.Entry.PluggedInto is { } socket)
+                Require(taken.Add(SocketInReach(hose, socket)), $"two hoses are plugged into {socket.Written()}.");
+        }
+    }
+
+    private void CheckTutorial()
+    {
+        foreach (var step in File.Tutorial?.Steps ?? [])
+        {
+            var hose = Plumbing.HoseNamed(step.Hose);
+            Require(step.Into is null != step.Pull is null, "a step of the tutorial needs either 'into' or 'pull'.");
+            if (step.Into is { } socket)
+                SocketInReach(hose, socket);
+        }
+    }
+
+    private Mouth SocketInReach(HosePlan hose, Vector2 point)
+    {
+        var socket = Plumbing.SocketAt(point);
+        Require(hose.Reaches(socket.Position), $"the hose '{hose.Name}' cannot reach {point.Written()}.");
+        return socket;
+    }
+}

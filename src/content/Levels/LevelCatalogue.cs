@@ -1,0 +1,51 @@
+namespace Ductlander.Content;
+
+/// <summary>The level files in <c>assets/levels</c>. Each is named "NN-name.json", where NN is its number in the game.</summary>
+public static class LevelCatalogue
+{
+    private const string TempletFolder = "Templets/Levels/";
+
+    private static string Folder => Path.Combine(Application.AssetsFolder, "levels");
+
+    /// <summary>Reads the level that has a number, counted from 1.</summary>
+    public static Level Load(int number) => Load(number, Names()[number - 1]);
+
+    /// <summary>The names of the files, in play order.</summary>
+    public static List<string> Names()
+    {
+        var names = Directory.GetFiles(Folder, "*.json").Select(file => Path.GetFileNameWithoutExtension(file)).Order(StringComparer.Ordinal).ToList();
+        foreach (var (i, name) in names.Index())
+        {
+            if (!name.StartsWith($"{i + 1:00}-", StringComparison.Ordinal))
+                throw new InvalidDataException($"{name}.json: it is level {i + 1}, so its name must begin with '{i + 1:00}-'.");
+        }
+
+        return names;
+    }
+
+    /// <summary>Lists the levels and their order. A file is read only when its level is first built.</summary>
+    public static void Register(ResourceTable table)
+    {
+        var levels = Names().Select((name, i) => (Number: i + 1, Name: name, Path: TempletFolder + name)).ToList();
+        foreach (var (number, name, path) in levels)
+            table.Add(path, () => LevelTemplet.Build(Load(number, name)));
+
+        var paths = levels.ToLookup(level => LevelsData.TypeOf(level.Number), level => level.Path);
+        table.Add(ResourcePaths.LevelsData, () => new LevelsData
+        {
+            LevelsInfoPaths = new Dictionary<LevelType, string[]>
+            {
+                [LevelType.Default] = [.. paths[LevelType.Default]],
+                [LevelType.Princess] = [.. paths[LevelType.Princess]],
+            },
+        });
+    }
+
+    private static Level Load(int number, string name)
+    {
+        var level = Level.Parse(name, File.ReadAllText(Path.Combine(Folder, name + ".json")));
+        return LevelsData.TypeOf(number) == LevelType.Princess && level.File.Cage is null
+            ? throw new InvalidDataException($"{name}.json: every fourth level is a princess level, and this one has no cage.")
+            : level;
+    }
+}

@@ -1,0 +1,27 @@
+using Ductlander.Content;
+
+namespace Ductlander.Game.Tests;
+
+public sealed class SolutionTests
+{
+    public static TheoryData<int> LevelNumbers()
+    {
+        using var host = new HeadlessHost();
+        return [.. Enumerable.Range(1, LevelCatalogue.Names().Count)];
+    }
+
+    [Theory]
+    [MemberData(nameof(LevelNumbers))]
+    public void The_stored_solution_wins(int level)
+    {
+        using var game = new GameSession(level);
+        game.Run(3);
+        Assert.Equal(Outcome.Undecided, game.Outcome);
+
+        game.Play();
+
+        Assert.Equal(Outcome.Won, game.PlaySolution());
+        game.RunUntilResult();
+        Assert.Equal(GameStateType.ResultWin, game.State);
+    }
+}

@@ -1,0 +1,188 @@
+using Ductlander.Content;
+using Ductlander.Desktop;
+using Ductlander.Framework;
+using Ductlander.Game;
+using Ductlander.Meta;
+
+namespace Ductlander.Testing;
+
+/// <summary>How the level that is being played has ended.</summary>
+public enum Outcome { Undecided, Won, Lost }
+
+/// <summary>
+/// The real game, with the desktop's plug-ins, played without a window. It starts in the menu, and every move runs the
+/// frames that it takes.
+/// </summary>
+public sealed class GameSession : IDisposable
+{
+    private const string LevelNumberKey = "current_level_number";
+    private const float DragSeconds = 0.3f;
+    private const float AimSeconds = 0.1f;
+    private const float SnapSeconds = 0.25f;
+
+    private readonly TempFolder dataFolder = new();
+    private readonly Level? ownLevel;
+    private readonly Action? beforeStart;
+    private RuntimeLevelController? decidedLevel;
+    private Outcome outcome;
+
+    /// <param name="level">The number of the level that the player has reached. Its roulette counts as seen.</param>
+    /// <param name="beforeStart">Runs at each launch, once the engine exists and before the game does.</param>
+    public GameSession(int level = 1, Action? beforeStart = null)
+        : this(null, level, beforeStart) { }
+
+    private GameSession(Level? ownLevel, int level, Action? beforeStart)
+    {
+        (this.ownLevel, this.beforeStart) = (ownLevel, beforeStart);
+        Host = new HeadlessHost(dataFolder.Path);
+        if (level > 1)
+        {
+            Stowbox.SetInt(LevelNumberKey, level);
+            CustomStowbox.SetBool(PrefsKeys.Roulette.WasRefreshedRouletteShowed, true);
+        }
+
+        Launch();
+    }
+
+    public HeadlessHost Host { get; private set; }
+
+    public ServicesHub Hub => ServicesHub.Instance;
+
+    public GameStateType State => GameStateManager.Instance.GameState;
+
+    public int LevelNumber => Services.GetRequiredService<IStatisticsManager>().CurrentLevelNumber;
+
+    /// <summary>The file of the level that the player has reached.</summary>
+    public Level Level => ownLevel ?? LevelCatalogue.Load((LevelNumber - 1) % LevelCatalogue.Names().Count + 1);
+
+    /// <summary>The root of the level in the scene.</summary>
+    public Scenode LevelRoot => Hub.LevelService.ActiveRuntimeLevel?.Node ?? throw new InvalidOperationException("No level is built.");
+
+    public ILevelContext Cast => LevelRoot.Require<ILevelContext>();
+
+    public Camera Camera => GameSceneRefs.Instance.GameCamera;
+
+    /// <summary>How the level in the scene has ended. One that is built anew is undecided again.</summary>
+    public Outcome Outcome => decidedLevel == Hub.LevelService.ActiveRuntimeLevel ? outcome : Outcome.Undecided;
+
+    public LevelLoseReason LoseReason => Hub.ResultService.LevelLoseReason;
+
+    /// <summary>A game in which every level is the one in a level file's text.</summary>
+    public static GameSession WithLevel(string text) => new(Level.Parse("own-level", text), 1, null);
+
+    /// <summary>Presses a button, such as "Main/Gallery", as soon as a player could.</summary>
+    public void Click(string button) => Host.Pointer.ClickWhenReady(button);
+
+    /// <summary>Presses Play and, unless told not to, waits until the camera's intro is over.</summary>
+    public void Play(bool waitsForIntro = true)
+    {
+        Click("Main/Play");
+        Host.RunUntil(() => State == GameStateType.Game);
+        var cameraRoot = Camera.GetOrAddShakesContainer().ShakesRoot;
+        if (waitsForIntro)
+            Host.RunUntil(() => !Tweens.IsTweening(cameraRoot));
+    }
+
+    public void Run(float seconds) => Host.Run(seconds);
+
+    public CorrugatedHose Hose(string name) => LevelRoot.Find($"Plumbing/{name}")!.Require<CorrugatedHose>();
+
+    /// <summary>Where a hose's free end is now.</summary>
+    public Vector2 EndOf(string hose) => Hose(hose).FreeConnector.Node.Position.XY();
+
+    public Vector2 ToScreen(Vector2 worldPoint) => Camera.WorldToScreenPoint(worldPoint.WithZ()).XY();
+
+    /// <summary>Drags between two points of the world, and waits as long as a hose takes to snap in.</summary>
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        Host.Pointer.Drag(ToScreen(from), ToScreen(to), DragSeconds, AimSeconds);
+        Run(SnapSeconds);
+    }
+
+    /// <summary>Drags a hose's free end to a point of the world.</summary>
+    public void Drag(string hose, Vector2 to) => Drag(EndOf(hose), to);
+
+    /// <summary>Makes the drags that the level's file gives, and waits for the outcome.</summary>
+    public Outcome PlaySolution()
+    {
+        foreach (var step in Level.File.Solution)
+        {
+            Drag(step.From, step.To);
+            Run(step.Wait);
+        }
+
+        RunUntilDecided();
+        return Outcome;
+    }
+
+    /// <summary>Gives the seconds that it took.</summary>
+    public float RunUntilDecided(float timeout = 40) => Host.RunUntil(() => Outcome != Outcome.Undecided, timeout);
+
+    /// <summary>Runs until the win or the lose screen is asked for, and gives the seconds that it took.</summary>
+    public float RunUntilResult() => Host.RunUntil(() => State is GameStateType.ResultWin or GameStateType.ResultLose, 50);
+
+    /// <summary>Plays the current level from the menu to the win screen.</summary>
+    public void WinLevel()
+    {
+        Play();
+        if (PlaySolution() != Outcome.Won)
+            throw new InvalidOperationException($"The solution of {Level.Name} loses: {LoseReason}.");
+        RunUntilResult();
+    }
+
+    public void SetOnline(bool isOnline)
+    {
+        Network.Reachability = isOnline ? NetworkReachability.LocalAreaNetwork : NetworkReachability.NotReachable;
+        Host.Step(2);
+    }
+
+    /// <summary>Minimises the window for a while, and restores it.</summary>
+    public void Minimise(TimeSpan time)
+    {
+        Host.Engine.SetPaused(true);
+        Host.Step();
+        Host.Clock.Advance(time);
+        Host.Engine.SetPaused(false);
+        Host.Step(2);
+    }
+
+    /// <summary>Closes the game and, some time later, starts it again on what it saved.</summary>
+    public void Restart(TimeSpan after = default)
+    {
+        Host.Dispose();
+        Host.Clock.Advance(after);
+        Host = new HeadlessHost(dataFolder.Path, Host.Clock);
+        Launch();
+    }
+
+    public void Dispose()
+    {
+        using (dataFolder)
+            Host.Dispose();
+    }
+
+    private static ResourceTable OnlyLevel(Level level) =>
+        new()
+        {
+            { level.Name, () => LevelTemplet.Build(level) },
+            {
+                ResourcePaths.LevelsData,
+                () => new LevelsData { LevelsInfoPaths = new Dictionary<LevelType, string[]> { [LevelType.Default] = [level.Name], [LevelType.Princess] = [] } }
+            },
+        };
+
+    private void Launch()
+    {
+        DesktopPlugIns.Register();
+        GameScene.Load();
+        if (ownLevel is not null)
+            Resources.Mount(OnlyLevel(ownLevel));
+        beforeStart?.Invoke();
+
+        Hub.GameEventService.LevelEvents.LevelWon += () => Decide(Outcome.Won);
+        Hub.GameEventService.LevelEvents.LevelLost += _ => Decide(Outcome.Lost);
+        Host.WaitFor(() => State == GameStateType.Main);
+    }
+
+    private void Decide(Outcome result) => (decidedLevel, outcome) = (Hub.LevelService.ActiveRuntimeLevel, result);
+}
