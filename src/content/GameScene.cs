@@ -27,7 +27,8 @@ public static class GameScene
                 UiManagerTemplet = UiTemplets.Root(),
                 SoundManagerTemplet = SoundTemplets.Manager(),
                 SchedulerTemplet = new Scenode("Scheduler").Add<Scheduler>(),
-            });
+            }
+        );
         game.Add(new ActiveWhilePlaying { Target = AddHosePad(scene, camera) });
         game.Add<LevelEventsLogger>();
         game.Add<Screenshot>();
@@ -45,15 +46,21 @@ public static class GameScene
                     OrthographicSize = CameraSizes.Ingame,
                     CullingMask = Layers.Mask(Layers.Default),
                     ClearColor = Theme.Ink,
-                });
-        scene.AddChild("GameSceneRefs").Add(new GameSceneRefs { GameCamera = camera, GameRoot = scene.AddChild("GameRoot") });
+                }
+            );
+        scene
+            .AddChild("GameSceneRefs")
+            .Add(new GameSceneRefs { GameCamera = camera, GameRoot = scene.AddChild("GameRoot") });
         return camera;
     }
 
     // It belongs to the game camera, so every screen and popup lies over it and takes the pointer first.
     private static Scenode AddHosePad(Scenode scene, Camera camera)
     {
-        var canvas = scene.AddChild("HoseInput").Add(new Canvas { Mode = CanvasMode.Camera, WorldCamera = camera }).Node;
+        var canvas = scene
+            .AddChild("HoseInput")
+            .Add(new Canvas { Mode = CanvasMode.Camera, WorldCamera = camera })
+            .Node;
         var pad = canvas.AddChild("Pad", UiRect.Stretched());
         pad.Add(new Image { Color = Color.Clear, CoversWindow = true });
         pad.Add<HoseInputManager>();

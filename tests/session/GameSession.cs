@@ -7,7 +7,12 @@ using Ductlander.Meta;
 namespace Ductlander.Testing;
 
 /// <summary>How the level that is being played has ended.</summary>
-public enum Outcome { Undecided, Won, Lost }
+public enum Outcome
+{
+    Undecided,
+    Won,
+    Lost,
+}
 
 /// <summary>
 /// The real game, with the desktop's plug-ins, played without a window. It starts in the menu, and every move runs the
@@ -56,7 +61,8 @@ public sealed class GameSession : IDisposable
     public Level Level => ownLevel ?? LevelCatalogue.Load((LevelNumber - 1) % LevelCatalogue.Names().Count + 1);
 
     /// <summary>The root of the level in the scene.</summary>
-    public Scenode LevelRoot => Hub.LevelService.ActiveRuntimeLevel?.Node ?? throw new InvalidOperationException("No level is built.");
+    public Scenode LevelRoot =>
+        Hub.LevelService.ActiveRuntimeLevel?.Node ?? throw new InvalidOperationException("No level is built.");
 
     public ILevelContext Cast => LevelRoot.Require<ILevelContext>();
 
@@ -119,7 +125,8 @@ public sealed class GameSession : IDisposable
     public float RunUntilDecided(float timeout = 40) => Host.RunUntil(() => Outcome != Outcome.Undecided, timeout);
 
     /// <summary>Runs until the win or the lose screen is asked for, and gives the seconds that it took.</summary>
-    public float RunUntilResult() => Host.RunUntil(() => State is GameStateType.ResultWin or GameStateType.ResultLose, 50);
+    public float RunUntilResult() =>
+        Host.RunUntil(() => State is GameStateType.ResultWin or GameStateType.ResultLose, 50);
 
     /// <summary>Plays the current level from the menu to the win screen.</summary>
     public void WinLevel()
@@ -167,7 +174,15 @@ public sealed class GameSession : IDisposable
             { level.Name, () => LevelTemplet.Build(level) },
             {
                 ResourcePaths.LevelsData,
-                () => new LevelsData { LevelsInfoPaths = new Dictionary<LevelType, string[]> { [LevelType.Default] = [level.Name], [LevelType.Princess] = [] } }
+                () =>
+                    new LevelsData
+                    {
+                        LevelsInfoPaths = new Dictionary<LevelType, string[]>
+                        {
+                            [LevelType.Default] = [level.Name],
+                            [LevelType.Princess] = [],
+                        },
+                    }
             },
         };
 

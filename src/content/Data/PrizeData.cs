@@ -43,13 +43,20 @@ public static class PrizeData
             NineChestsSettings = new(
                 BestPrizes: [InventoryItemType.Hero, InventoryItemType.Hose],
                 TopCommonPrizes: [new(100), new(150)],
-                CommonPrizes: [new(10), new(15), new(20), new(25), new(30), new(40), new(50)]),
+                CommonPrizes: [new(10), new(15), new(20), new(25), new(30), new(40), new(50)]
+            ),
         };
 
     private static RouletteData Roulette() =>
         new()
         {
-            AlternationSegmentColors = [Color.Hex(0xff5c8a), Color.Hex(0xffc93d), Color.Hex(0x4fb4ff), Color.Hex(0x8be05a)],
+            AlternationSegmentColors =
+            [
+                Color.Hex(0xff5c8a),
+                Color.Hex(0xffc93d),
+                Color.Hex(0x4fb4ff),
+                Color.Hex(0x8be05a),
+            ],
             AdditionalRoundsForSpin = SpinRounds,
             RotateDuration = SpinSeconds,
             SpinCurve = new AnimationCurve(new Keyframe(0, 0, 2, 2), new Keyframe(1, 1, 0, 0)),

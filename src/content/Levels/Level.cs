@@ -56,14 +56,20 @@ public sealed class Level
 
     private void CheckPlaces()
     {
-        List<Vector2> mouths = [.. Plumbing.Mouths.Where(mouth => mouth.Kind is MouthKind.Socket or MouthKind.Spout).Select(mouth => mouth.Position)];
+        List<Vector2> mouths =
+        [
+            .. Plumbing
+                .Mouths.Where(mouth => mouth.Kind is MouthKind.Socket or MouthKind.Spout)
+                .Select(mouth => mouth.Position),
+        ];
         mouths.AddRange(Plumbing.Mouths.Select(mouth => mouth.Position).Distinct().Except(mouths).ToList());
         mouths.AddRange(Plumbing.Hoses.Select(hose => hose.Rest));
         foreach (var (i, mouth) in mouths.Index())
         {
             Require(
                 mouths.Skip(i + 1).All(other => Vector2.Distance(mouth, other) >= MinMouthDistance),
-                $"two ends that are not joined lie on each other at {mouth.Written()}.");
+                $"two ends that are not joined lie on each other at {mouth.Written()}."
+            );
         }
 
         Vector2[] places =
@@ -76,7 +82,10 @@ public sealed class Level
             .. Plumbing.Pipes.SelectMany(pipe => pipe.Points),
         ];
         foreach (var place in places)
-            Require(Vector2.Distance(place, Vector2.Clamp(place, Field.Min, Field.Max)) < 0.01f, $"{place.Written()} lies outside the field.");
+            Require(
+                Vector2.Distance(place, Vector2.Clamp(place, Field.Min, Field.Max)) < 0.01f,
+                $"{place.Written()} lies outside the field."
+            );
     }
 
     private void CheckHoses()
@@ -84,7 +93,10 @@ public sealed class Level
         HashSet<Mouth> taken = [];
         foreach (var hose in Plumbing.Hoses)
         {
-            Require(hose.Reaches(hose.Rest), $"the length of the hose '{hose.Name}' must lie between {HosePlan.MinLength} and its reach.");
+            Require(
+                hose.Reaches(hose.Rest),
+                $"the length of the hose '{hose.Name}' must lie between {HosePlan.MinLength} and its reach."
+            );
             if (hose.Entry.PluggedInto is { } socket)
                 Require(taken.Add(SocketInReach(hose, socket)), $"two hoses are plugged into {socket.Written()}.");
         }

@@ -13,11 +13,17 @@ public static class LevelCatalogue
     /// <summary>The names of the files, in play order.</summary>
     public static List<string> Names()
     {
-        var names = Directory.GetFiles(Folder, "*.json").Select(file => Path.GetFileNameWithoutExtension(file)).Order(StringComparer.Ordinal).ToList();
+        var names = Directory
+            .GetFiles(Folder, "*.json")
+            .Select(file => Path.GetFileNameWithoutExtension(file))
+            .Order(StringComparer.Ordinal)
+            .ToList();
         foreach (var (i, name) in names.Index())
         {
             if (!name.StartsWith($"{i + 1:00}-", StringComparison.Ordinal))
-                throw new InvalidDataException($"{name}.json: it is level {i + 1}, so its name must begin with '{i + 1:00}-'.");
+                throw new InvalidDataException(
+                    $"{name}.json: it is level {i + 1}, so its name must begin with '{i + 1:00}-'."
+                );
         }
 
         return names;
@@ -31,21 +37,27 @@ public static class LevelCatalogue
             table.Add(path, () => LevelTemplet.Build(Load(number, name)));
 
         var paths = levels.ToLookup(level => LevelsData.TypeOf(level.Number), level => level.Path);
-        table.Add(ResourcePaths.LevelsData, () => new LevelsData
-        {
-            LevelsInfoPaths = new Dictionary<LevelType, string[]>
-            {
-                [LevelType.Default] = [.. paths[LevelType.Default]],
-                [LevelType.Princess] = [.. paths[LevelType.Princess]],
-            },
-        });
+        table.Add(
+            ResourcePaths.LevelsData,
+            () =>
+                new LevelsData
+                {
+                    LevelsInfoPaths = new Dictionary<LevelType, string[]>
+                    {
+                        [LevelType.Default] = [.. paths[LevelType.Default]],
+                        [LevelType.Princess] = [.. paths[LevelType.Princess]],
+                    },
+                }
+        );
     }
 
     private static Level Load(int number, string name)
     {
         var level = Level.Parse(name, File.ReadAllText(Path.Combine(Folder, name + ".json")));
         return LevelsData.TypeOf(number) == LevelType.Princess && level.File.Cage is null
-            ? throw new InvalidDataException($"{name}.json: every fourth level is a princess level, and this one has no cage.")
+            ? throw new InvalidDataException(
+                $"{name}.json: every fourth level is a princess level, and this one has no cage."
+            )
             : level;
     }
 }

@@ -41,7 +41,13 @@ public sealed record LevelFile
 }
 
 /// <summary>The way that a tank's outlet points.</summary>
-public enum Facing { Down, Right, Up, Left }
+public enum Facing
+{
+    Down,
+    Right,
+    Up,
+    Left,
+}
 
 /// <summary>A tank, by its centre. With nothing on it, its outlet is a socket.</summary>
 public sealed record TankEntry

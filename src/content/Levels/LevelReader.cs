@@ -14,19 +14,28 @@ internal static class LevelReader
         AllowDuplicateProperties = false,
         AllowTrailingCommas = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
-        Converters = { new JsonStringEnumConverter(allowIntegerValues: false), new PointConverter(), new PipeConverter() },
+        Converters =
+        {
+            new JsonStringEnumConverter(allowIntegerValues: false),
+            new PointConverter(),
+            new PipeConverter(),
+        },
     };
 
     public static LevelFile Read(string text)
     {
         try
         {
-            return JsonSerializer.Deserialize<LevelFile>(text, Options) ?? throw new InvalidDataException("it is empty.");
+            return JsonSerializer.Deserialize<LevelFile>(text, Options)
+                ?? throw new InvalidDataException("it is empty.");
         }
         catch (JsonException exception)
         {
             var problem = exception.Message.Split(" Path: ")[0].Replace($"{typeof(LevelFile).Namespace}.", "");
-            throw new InvalidDataException($"line {exception.LineNumber + 1}, at {exception.Path}: {problem}", exception);
+            throw new InvalidDataException(
+                $"line {exception.LineNumber + 1}, at {exception.Path}: {problem}",
+                exception
+            );
         }
     }
 
@@ -35,15 +44,18 @@ internal static class LevelReader
             ? new Vector2(x.GetSingle(), y.GetSingle())
             : throw new JsonException($"{element.GetRawText()} is not a point like [1, -2.5].");
 
-    private static JsonElement[] ItemsOf(JsonElement element) => element.ValueKind == JsonValueKind.Array ? [.. element.EnumerateArray()] : [];
+    private static JsonElement[] ItemsOf(JsonElement element) =>
+        element.ValueKind == JsonValueKind.Array ? [.. element.EnumerateArray()] : [];
 
     private abstract class ReadOnlyConverter<T> : JsonConverter<T>
     {
         public override bool HandleNull => true;
 
-        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => Convert(JsonElement.ParseValue(ref reader));
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            Convert(JsonElement.ParseValue(ref reader));
 
-        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => throw new NotSupportedException("Levels are written by hand.");
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            throw new NotSupportedException("Levels are written by hand.");
 
         protected abstract T Convert(JsonElement element);
     }
@@ -56,8 +68,11 @@ internal static class LevelReader
     private sealed class PipeConverter : ReadOnlyConverter<PipeEntry>
     {
         protected override PipeEntry Convert(JsonElement element) =>
-            ItemsOf(element) is [{ ValueKind: JsonValueKind.String } from, .. var points, { ValueKind: JsonValueKind.String } to]
+            ItemsOf(element)
+                is [{ ValueKind: JsonValueKind.String } from, .. var points, { ValueKind: JsonValueKind.String } to]
                 ? new PipeEntry(from.ToString(), Array.ConvertAll(points, ToPoint), to.ToString())
-                : throw new JsonException("A pipe is a list that begins and ends with a name, with its points between.");
+                : throw new JsonException(
+                    "A pipe is a list that begins and ends with a name, with its points between."
+                );
     }
 }

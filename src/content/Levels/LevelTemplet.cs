@@ -47,11 +47,20 @@ public static class LevelTemplet
                 Sprite = PlumbingTemplets.TutorialHand(hand),
                 TutorialType = tutorial.Type,
                 TutorialSequenceEntries = Array.ConvertAll(tutorial.Steps, Entry),
-            });
+            }
+        );
 
         ITutorialSequenceEntry Entry(TutorialStep step) =>
             step.Into is { } socket
-                ? new ConnectTutorialSequenceEntry { StartConnector = plumbing.FreeEndOf(step.Hose), FinishConnector = plumbing.SocketAt(socket) }
-                : new DisconnectTutorialSequenceEntry { StartConnector = plumbing.FreeEndOf(step.Hose), DisconnectVector = step.Pull!.Value };
+                ? new ConnectTutorialSequenceEntry
+                {
+                    StartConnector = plumbing.FreeEndOf(step.Hose),
+                    FinishConnector = plumbing.SocketAt(socket),
+                }
+                : new DisconnectTutorialSequenceEntry
+                {
+                    StartConnector = plumbing.FreeEndOf(step.Hose),
+                    DisconnectVector = step.Pull!.Value,
+                };
     }
 }

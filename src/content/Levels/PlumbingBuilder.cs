@@ -114,7 +114,12 @@ internal sealed class PlumbingBuilder
         skin.Rotation = Flat(mouth.Outward);
 
         // On an object of its own, so that the gas does not take it for the connector's small sphere.
-        skin.Add(new SphereCollider { Radius = mouth.Kind == MouthKind.Socket ? SocketCatchRadius : HoseConnector.SamePlaceRadius });
+        skin.Add(
+            new SphereCollider
+            {
+                Radius = mouth.Kind == MouthKind.Socket ? SocketCatchRadius : HoseConnector.SamePlaceRadius,
+            }
+        );
         connectors[mouth] = node.Add<HoseConnector>();
         node.Add(new ConnectorSkin { SkinRoot = skin });
         return node;
@@ -127,7 +132,9 @@ internal sealed class PlumbingBuilder
         var freeEnd = AddOpening(node, "FreeEnd", hose.Rest, hose.Base.Outward);
         freeEnds[hose.Name] = freeEnd.Add<HoseConnector>();
         freeEnd.Add(NewFreeEnd());
-        freeEnd.AddChild("Handle", Vectors.Forward * HandleOffset).Add(new SphereCollider { Radius = HandleRadius, JoinsOverlaps = false });
+        freeEnd
+            .AddChild("Handle", Vectors.Forward * HandleOffset)
+            .Add(new SphereCollider { Radius = HandleRadius, JoinsOverlaps = false });
 
         node.Add(
             new CorrugatedHose
@@ -137,7 +144,8 @@ internal sealed class PlumbingBuilder
                 MinDragDistance = HosePlan.MinLength,
                 MaxDragDistance = hose.Entry.Reach,
                 StartConnect = hose.Entry.PluggedInto is { } socket ? SocketAt(socket) : null,
-            });
+            }
+        );
         node.Add<HoseGasController>();
         PlumbingTemplets.Hose(node, fixedEnd, freeEnd);
     }

@@ -60,12 +60,24 @@ public sealed class PlumbingPlan
     public PlumbingPlan(LevelFile file)
     {
         this.file = file;
-        string[] names = [PipeEntry.Socket, PipeEntry.Spout, .. CageSides.Keys, .. file.Tanks.Keys, .. file.Hoses.Keys, .. file.Forks.Keys];
+        string[] names =
+        [
+            PipeEntry.Socket,
+            PipeEntry.Spout,
+            .. CageSides.Keys,
+            .. file.Tanks.Keys,
+            .. file.Hoses.Keys,
+            .. file.Forks.Keys,
+        ];
         if (names.CountBy(name => name).FirstOrDefault(name => name.Value > 1).Key is { } taken)
             throw new InvalidDataException($"the name '{taken}' is taken.");
 
         foreach (var (name, tank) in file.Tanks)
-            openings[name] = new Mouth(tank.At + DirectionOf(tank.Facing) * OutletDistance, DirectionOf(tank.Facing), MouthKind.Socket);
+            openings[name] = new Mouth(
+                tank.At + DirectionOf(tank.Facing) * OutletDistance,
+                DirectionOf(tank.Facing),
+                MouthKind.Socket
+            );
         foreach (var side in file.Cage?.Sockets ?? [])
             openings[$"cage.{side}"] = Opening($"cage.{side}");
 
@@ -82,7 +94,8 @@ public sealed class PlumbingPlan
 
     public IReadOnlyList<HosePlan> Hoses { get; }
 
-    public IEnumerable<KeyValuePair<string, Mouth>> CageOpenings => openings.Where(opening => CageSides.ContainsKey(opening.Key));
+    public IEnumerable<KeyValuePair<string, Mouth>> CageOpenings =>
+        openings.Where(opening => CageSides.ContainsKey(opening.Key));
 
     /// <summary>Every opening of a tank, a pipe or the cage.</summary>
     public IEnumerable<Mouth> Mouths => openings.Values.Concat(PipeEnds);
@@ -98,7 +111,8 @@ public sealed class PlumbingPlan
         ?? throw new InvalidDataException($"there is no socket at {point.Written()}.");
 
     public HosePlan HoseNamed(string name) =>
-        Hoses.FirstOrDefault(hose => hose.Name == name) ?? throw new InvalidDataException($"there is no hose '{name}'.");
+        Hoses.FirstOrDefault(hose => hose.Name == name)
+        ?? throw new InvalidDataException($"there is no hose '{name}'.");
 
     private static Vector2 DirectionOf(Facing facing) =>
         facing switch
@@ -111,9 +125,13 @@ public sealed class PlumbingPlan
 
     private Mouth Opening(string name) =>
         openings.GetValueOrDefault(name)
-        ?? (file.Cage is { } cage && CageSides.TryGetValue(name, out var side)
-            ? new Mouth(cage.At + side.Offset, side.Outward, MouthKind.Socket)
-            : throw new InvalidDataException($"'{name}' is no tank, no opening of a cage, and nothing else that can be joined here."));
+        ?? (
+            file.Cage is { } cage && CageSides.TryGetValue(name, out var side)
+                ? new Mouth(cage.At + side.Offset, side.Outward, MouthKind.Socket)
+                : throw new InvalidDataException(
+                    $"'{name}' is no tank, no opening of a cage, and nothing else that can be joined here."
+                )
+        );
 
     private Mouth Occupy(string name)
     {
@@ -127,7 +145,9 @@ public sealed class PlumbingPlan
     {
         Vector2[] points = [.. PointOf(pipe.From), .. pipe.Points, .. PointOf(pipe.To)];
         if (points.Length < 2 || points.Zip(points.Skip(1), Vector2.Distance).Min() < SamePlace)
-            throw new InvalidDataException($"the pipe from '{pipe.From}' to '{pipe.To}' has too few points, or one twice.");
+            throw new InvalidDataException(
+                $"the pipe from '{pipe.From}' to '{pipe.To}' has too few points, or one twice."
+            );
 
         return new PipePlan(points, End(pipe.From, points[0], points[1]), End(pipe.To, points[^1], points[^2]));
     }
@@ -152,11 +172,15 @@ public sealed class PlumbingPlan
             return end;
 
         if (file.Hoses.ContainsKey(name))
-            return hoseBases.TryAdd(name, end) ? end : throw new InvalidDataException($"two pipes end at the hose '{name}'.");
+            return hoseBases.TryAdd(name, end)
+                ? end
+                : throw new InvalidDataException($"two pipes end at the hose '{name}'.");
 
         return Vector2.Distance(Occupy(name).Outward, -end.Outward) < SamePlace
             ? end
-            : throw new InvalidDataException($"a pipe does not meet '{name}' straight: it goes from {point.Written()} to {neighbour.Written()}.");
+            : throw new InvalidDataException(
+                $"a pipe does not meet '{name}' straight: it goes from {point.Written()} to {neighbour.Written()}."
+            );
     }
 
     private HosePlan Fix(string name, HoseEntry hose) =>
@@ -165,10 +189,12 @@ public sealed class PlumbingPlan
             hose switch
             {
                 { On: { } opening, At: null } => Occupy(opening),
-                { On: null, At: not null } => hoseBases.GetValueOrDefault(name) ?? throw new InvalidDataException($"no pipe ends at the hose '{name}'."),
+                { On: null, At: not null } => hoseBases.GetValueOrDefault(name)
+                    ?? throw new InvalidDataException($"no pipe ends at the hose '{name}'."),
                 _ => throw new InvalidDataException($"the hose '{name}' needs either 'at' or 'on'."),
             },
-            hose);
+            hose
+        );
 }
 
 /// <summary>How a refusal quotes a place.</summary>

@@ -11,7 +11,11 @@ internal static class PlainScreens
             Screen(UiScreenType.Main, "Play", () => GameStateManager.Instance.RequestGameState(GameStateType.Game)),
             Screen(UiScreenType.Ingame, null, null),
             Screen(UiScreenType.ResultWin, "Continue", () => ServicesHub.Instance.LevelExitService.RunAfterChests()),
-            Screen(UiScreenType.ResultLose, "Retry", () => GameStateManager.Instance.RequestGameState(GameStateType.Main)),
+            Screen(
+                UiScreenType.ResultLose,
+                "Retry",
+                () => GameStateManager.Instance.RequestGameState(GameStateType.Main)
+            ),
         ];
 
     private static (string, Func<UiScreen>) Screen(string key, string? button, Action? onClick)
@@ -22,7 +26,9 @@ internal static class PlainScreens
         {
             var frame = ItemFrame.ForScreen(key);
             if (button is not null)
-                frame.Body.AddButton(button, ButtonColor.Gold, Middle(0, -480, 520, 200), button.ToUpperInvariant()).Clicked += onClick;
+                frame
+                    .Body.AddButton(button, ButtonColor.Gold, Middle(0, -480, 520, 200), button.ToUpperInvariant())
+                    .Clicked += onClick;
             return frame.Root.Add(new UiScreen { ItemType = key, Canvas = frame.Canvas });
         }
     }
