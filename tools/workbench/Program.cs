@@ -1,0 +1,13 @@
+using Ductlander.Desktop;
+using Ductlander.Workbench;
+
+if (args is not [var name, .. var arguments] || !Scenes.All.ContainsKey(name))
+{
+    Console.Error.WriteLine("Usage: Workbench SCENE [ARGUMENT...]");
+    foreach (var (known, scene) in Scenes.All)
+        Console.Error.WriteLine($"  {known, -16} {scene.Description}");
+    return 2;
+}
+
+var host = new DesktopHost { Title = "Ductlander Workbench", Icon = "Textures/Common/Common_Icon" };
+return host.Run(() => Scenes.Open(name, arguments));

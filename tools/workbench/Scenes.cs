@@ -1,0 +1,18 @@
+namespace Ductlander.Workbench;
+
+/// <summary>A scene for developers. <paramref name="Load"/> is given what follows its name on the command line.</summary>
+public sealed record WorkbenchScene(string Description, Action<string[]> Load);
+
+/// <summary>Every scene of the workbench, by name.</summary>
+public static class Scenes
+{
+    public static IReadOnlyDictionary<string, WorkbenchScene> All { get; } =
+        new Dictionary<string, WorkbenchScene> { ["test-ads"] = new("the test ad service", _ => TestAdsScene.Load()) };
+
+    /// <summary>Opens a scene in the running engine.</summary>
+    public static void Open(string name, params string[] arguments)
+    {
+        Resources.Mount(WorkbenchResources.Table());
+        All[name].Load(arguments);
+    }
+}
