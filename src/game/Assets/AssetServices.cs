@@ -3,6 +3,7 @@ namespace Ductlander.Game;
 /// <summary>Everything that the game shows and that is not part of a level's own templet, by subject.</summary>
 public interface IAssetServices
 {
+    ProgressMapAssetService ProgressMap { get; }
     GalleryAssetService Gallery { get; }
     LevelAssetService Level { get; }
     PipeAssetService Pipe { get; }
@@ -19,6 +20,7 @@ public sealed class AssetServices : IAssetServices
 {
     private readonly TempletPool pool = new();
 
+    public ProgressMapAssetService ProgressMap { get; } = new();
     public GalleryAssetService Gallery { get; } = new();
     public LevelAssetService Level { get; } = new();
     public PipeAssetService Pipe { get; } = new();

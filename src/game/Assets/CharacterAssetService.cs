@@ -3,7 +3,7 @@ namespace Ductlander.Game;
 /// <summary>The hero's skins, and what appears on or in place of a character.</summary>
 public sealed class CharacterAssetService : AssetServiceBase
 {
-    public Scenode InstantiateHeroSkin(HeroSkinType skin, Scenode parent) =>
+    public Scenode InstantiateHeroSkin(HeroSkinType skin, Scenode? parent) =>
         Instantiate(ResourcePaths.HeroSkin(skin), parent);
 
     public HealthBar InstantiateHealthBar(Scenode parent) => Instantiate<HealthBar>(ResourcePaths.HealthBar, parent);

@@ -7,7 +7,7 @@ public sealed class HoseAssetService : AssetServiceBase
         Resources.Require<Material>(ResourcePaths.HoseMaterial(skin));
 
     /// <summary>The hose that shows off a skin which has just been won.</summary>
-    public Scenode InstantiateItemUnlockObject(HoseSkinType skin, Scenode parent)
+    public Scenode InstantiateItemUnlockObject(HoseSkinType skin, Scenode? parent)
     {
         var hose = Instantiate(ResourcePaths.HoseUnlockObject, parent);
         hose.RequireInChildren<HoseSkin>().SetSkin(skin);

@@ -57,7 +57,7 @@ public static class ResourcePaths
     public static string GalleryIcon(InventoryItemType itemType, Enum skin) =>
         $"Textures/Gallery/Gallery_Icons_{itemType}_{skin}";
 
-    public static string ProgressMapItem(LevelType type, Enum state) =>
+    public static string ProgressMapItem(LevelType type, ProgressMapItemState state) =>
         $"Templets/ProgressMap/Items/ProgressMap_Items_{type}_{state.ToString().ToLowerInvariant()}";
 
     private static string GasVfx(string kind, GasType gas) => $"Templets/VFX/Gas/{kind}/VFX_Gas_{kind}_{gas}";

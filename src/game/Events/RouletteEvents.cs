@@ -5,11 +5,15 @@ public sealed class RouletteEvents
 {
     public event Action? Refreshed;
     public event Action<RewardedVideoSucceededInfo>? RewardedVideoSucceeded;
+    public event Action<RouletteElement, VfxStatus>? OnStatusRouletteElementVfx;
     public event Action? Closed;
 
     public void Refresh() => Refreshed?.Invoke();
 
     public void SucceedRewardedVideo(RewardedVideoSucceededInfo info) => RewardedVideoSucceeded?.Invoke(info);
+
+    public void SetStatusRouletteElementVfx(RouletteElement element, VfxStatus status) =>
+        OnStatusRouletteElementVfx?.Invoke(element, status);
 
     public void Close() => Closed?.Invoke();
 

@@ -50,7 +50,7 @@ public sealed class LevelExitServiceImpl : ILevelExitService
 
         UiManager.Instance.ScreenManager.HideCurrentAndShow(
             UiScreenType.SingleChest,
-            initializeCallback: screen => screen.Node.Require<IPrizeScreen>().Initialize(prize)
+            initializeCallback: screen => ((SingleChestScreen)screen).Initialize(prize)
         );
         return true;
     }
@@ -63,10 +63,4 @@ public sealed class LevelExitServiceImpl : ILevelExitService
         GameStateManager.Instance.RequestGameState(GameStateType.Main);
         return true;
     }
-}
-
-/// <summary>The chest screen, as the way out of a level sees it.</summary>
-public interface IPrizeScreen
-{
-    void Initialize(IRewardItem rewardItem);
 }

@@ -1,3 +1,5 @@
+using Ductlander.Platform;
+
 namespace Ductlander.Meta;
 
 /// <summary>The picture that covers the game while its modules start.</summary>
@@ -40,8 +42,7 @@ public sealed class LoaderScreen : Scenelet
     protected override void OnDestroy()
     {
         Tweens.Kill(this);
-        if (LoaderImage.Texture is { } texture)
-            Resources.Unload(texture);
+        TextureManager.UnloadTexture(LoaderImage.Texture);
     }
 
     private void CompleteHide()

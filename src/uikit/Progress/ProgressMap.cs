@@ -53,10 +53,23 @@ public class ProgressMap : Scenelet
         set;
     }
 
+    /// <summary>Drops a strip's background into its place while it fades in to a colour.</summary>
+    public static Sequence PopIn(Image background, Color color)
+    {
+        background.Color = color.WithAlpha(0);
+        background.Node.LocalScale = DropScale;
+        return Tweens
+            .Sequence()
+            .Append(background.Node.ScaleTo(1, DropDuration))
+            .Join(background.ColorTo(color, DropDuration))
+            .Append(background.Node.ScaleTo(SqueezeScale, SqueezeDuration))
+            .Append(background.Node.ScaleTo(1, SettleDuration));
+    }
+
     public void Init(IProgressMapDelegate dataDelegate) => Delegate = dataDelegate;
 
     /// <summary>Pops the background in, and then the markers.</summary>
-    public void Play() => PlayAppearAnimation().AppendCallback(OnAnimationComplete);
+    public void Play() => PopIn(Background, Background.Color).WithId(Node).AppendCallback(OnAnimationComplete);
 
     protected override void OnStart()
     {
@@ -73,19 +86,6 @@ public class ProgressMap : Scenelet
 
         for (var place = 0; place < VisibleItemsCount; place++)
             AddMarker(data, data.FirstLevelIndex + place, ItemAppearDelay * place);
-    }
-
-    private Sequence PlayAppearAnimation()
-    {
-        var color = Background.Color;
-        Background.Color = color.WithAlpha(0);
-        Background.Node.LocalScale = DropScale;
-        return Tweens
-            .Sequence(Node)
-            .Append(Background.Node.ScaleTo(1, DropDuration))
-            .Join(Background.ColorTo(color, DropDuration))
-            .Append(Background.Node.ScaleTo(SqueezeScale, SqueezeDuration))
-            .Append(Background.Node.ScaleTo(1, SettleDuration));
     }
 
     private void AddMarker(IProgressMapDelegate data, int level, float delay)

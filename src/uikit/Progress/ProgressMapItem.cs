@@ -1,7 +1,7 @@
 namespace Ductlander.UiKit.Widgets;
 
 /// <summary>One marker of a <see cref="ProgressMap"/>.</summary>
-public sealed class ProgressMapItem : Scenelet
+public class ProgressMapItem : Scenelet
 {
     private const float StartHeight = 0.8f;
     private const float PeakHeight = 1.2f;

@@ -1,7 +1,7 @@
 namespace Ductlander.UiKit.Widgets;
 
 /// <summary>Scatters a handful of coins round a point and flies them into a target.</summary>
-public sealed class CoinsFlightController : Scenelet
+public class CoinsFlightController : Scenelet
 {
     /// <summary>The coins become its children, and fly to its origin.</summary>
     public required Scenode TargetRoot { get; init; }
@@ -27,7 +27,7 @@ public sealed class CoinsFlightController : Scenelet
     public float AnimationTime => FlightOutTime + FlightTime;
 
     /// <summary>Plays one flight. Disabling the controller ends it at once, callback and all.</summary>
-    public void ProcessCoinsAnimation(Scenode startTransform, Action? onFinished = null)
+    public virtual void ProcessCoinsAnimation(Scenode startTransform, Action? onFinished = null)
     {
         var sequence = Tweens.Sequence().WithTarget(this);
         for (var i = 0; i < FlyingCoinsCount; i++)

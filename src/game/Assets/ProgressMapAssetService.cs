@@ -1,0 +1,9 @@
+namespace Ductlander.Game;
+
+/// <summary>The markers of the progress map.</summary>
+public sealed class ProgressMapAssetService : AssetServiceBase
+{
+    /// <summary>The marker's templet, not a copy of it.</summary>
+    public ProgressMapItem LoadItem(LevelType type, ProgressMapItemState state) =>
+        LoadTemplet(ResourcePaths.ProgressMapItem(type, state)).Require<ProgressMapItem>();
+}

@@ -1,0 +1,145 @@
+namespace Ductlander.Meta;
+
+/// <summary>Shows the stars and the tickets of a won level, pays them, and hands over to the way out of the level.</summary>
+public sealed class ResultWinScreen : UiScreen
+{
+    private const float CountUpDuration = 0.7f;
+    private const float HideDuration = 0.5f;
+
+    private bool isSettled;
+
+    /// <summary>The stages of the screen.</summary>
+    public enum ResultStateType
+    {
+        None,
+        ShowSoftCurrencyReward,
+        HideSoftCurrencyReward,
+    }
+
+    /// <summary>Plays when the buttons appear.</summary>
+    public required ParticleSystem ConfettiVfx { get; init; }
+    public required StarsResultController StarsResultController { get; init; }
+    public required AutomaticSoftCurrencyCounter SoftCurrencyCounter { get; init; }
+
+    /// <summary>Where the tickets that fly to the counter start.</summary>
+    public required Scenode RewardIconRoot { get; init; }
+
+    /// <summary>The reward's panel, which grows from nothing and shrinks away again.</summary>
+    public required Scenode RewardRoot { get; init; }
+    public required Label[] RewardCounterLabels { get; init; }
+    public required ResultButtonsController ResultButtonsController { get; init; }
+
+    private static ServicesHub Hub => ServicesHub.Instance;
+
+    public void SetResultState(ResultStateType stateType)
+    {
+        switch (stateType)
+        {
+            case ResultStateType.ShowSoftCurrencyReward:
+                isSettled = false;
+                StarsResultController
+                    .Show(Math.Min(Hub.ResultService.StarsReward, StarsResultController.GetAvailableStarsCount()))
+                    .WithId(this)
+                    .Insert(0, ShowSoftCurrencyReward(Hub.ResultService.TotalSoftCurrencyReward, ticketsHave: 0))
+                    .AppendCallback(ConfettiVfx.Restart)
+                    .Append(ResultButtonsController.Show(stateType));
+                break;
+            case ResultStateType.HideSoftCurrencyReward:
+                isSettled = true;
+                Tweens
+                    .Sequence(this)
+                    .Append(RewardRoot.ScaleTo(0, HideDuration))
+                    .AppendCallback(ShowRateUs)
+                    .AppendCallback(Hub.LevelExitService.RunAfterResult);
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(stateType));
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        var (adsState, extra) = GetExtraSoftCurrencyRewardInfo();
+        ResultButtonsController.SetSoftCurrencyRewardShowingAdsState(adsState);
+        if (adsState != RewardedVideoShowingAdsState.None)
+            ResultButtonsController.SetExtraSoftCurrencyReward(extra);
+        ResultButtonsController.SetCallbacks(OnContinue, OnExtraSoftCurrencyGot, starsGotAction: null);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        SoftCurrencyCounter.SetFlyAnimationRoot(RewardIconRoot);
+        RewardRoot.LocalScale = Vector3.Zero;
+        SetRewardCounterText(MoneyFormat.GetString(0));
+        ResultButtonsController.Hide(isAnimated: false);
+        StarsResultController.Hide();
+        SetResultState(ResultStateType.ShowSoftCurrencyReward);
+    }
+
+    protected override void OnDisable()
+    {
+        AdvertisingLockReasons.SetLockedForRateUs(false);
+        base.OnDisable();
+    }
+
+    private static (RewardedVideoShowingAdsState State, int Extra) GetExtraSoftCurrencyRewardInfo()
+    {
+        var settings = Services
+            .GetRequiredService<IAdvertisingManager>()
+            .GetPlacementSettings(RewardedVideoPlacements.ResultSoftCurrency);
+        return (settings.ShowAdsState, (int)settings.Reward);
+    }
+
+    private static void ShowRateUs()
+    {
+        if (Hub.RateUs.TryShowRateUs())
+            AdvertisingLockReasons.SetLockedForRateUs(true);
+    }
+
+    private Sequence ShowSoftCurrencyReward(int ticketsReward, int ticketsHave) =>
+        Tweens
+            .Sequence()
+            .Append(RewardRoot.ScaleTo(1, CountUpDuration))
+            .Join(MoneyTweens.Count(ticketsHave, ticketsHave + ticketsReward, CountUpDuration, SetRewardCounterText));
+
+    private void SetRewardCounterText(string text)
+    {
+        foreach (var label in RewardCounterLabels)
+            label.Text = text;
+    }
+
+    private void OnContinue()
+    {
+        if (TrySettle())
+            PayAndLeave(Hub.ResultService.TotalSoftCurrencyReward);
+    }
+
+    private void OnExtraSoftCurrencyGot()
+    {
+        if (!TrySettle())
+            return;
+
+        var total = Hub.ResultService.TotalSoftCurrencyReward;
+        var extra = GetExtraSoftCurrencyRewardInfo().Extra;
+        ShowSoftCurrencyReward(extra, total).AppendCallback(() => PayAndLeave(total + extra));
+    }
+
+    // A video may answer after the player has gone on without it: whichever comes first decides the pay.
+    private bool TrySettle()
+    {
+        if (isSettled)
+            return false;
+
+        isSettled = true;
+        ResultButtonsController.Hide(isAnimated: true);
+        return true;
+    }
+
+    private void PayAndLeave(int tickets)
+    {
+        Hub.CurrencyService.EarnSoftCurrency(tickets);
+        SetResultState(ResultStateType.HideSoftCurrencyReward);
+    }
+}

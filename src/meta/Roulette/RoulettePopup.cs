@@ -1,0 +1,195 @@
+namespace Ductlander.Meta;
+
+/// <summary>The wheel of prizes: one free spin after each refresh, and one more for every video.</summary>
+public sealed class RoulettePopup : UiPopup
+{
+    private const string CountdownMask = "{0:D2}:{1:D2}:{2:D2}";
+
+    // The sparks stop this long before the wheel does.
+    private const float SpinEffectLead = 1;
+    private const float RestAfterSpin = 1;
+
+    private readonly NewItemAnnouncer announcer = new();
+    private RouletteElement? lastWinElement;
+    private IAudioSourceWrapper? spinSound;
+    private long? shownSeconds;
+    private bool isIdle = true;
+
+    /// <summary>
+    /// The wheel. It turns anticlockwise, so its segments must follow each other clockwise, the first one starting
+    /// at the pointer.
+    /// </summary>
+    public required Scenode RotateTransform { get; init; }
+    public required ParticleSystem SpinEffect { get; init; }
+    public required Label TimeForNextRefreshText { get; init; }
+    public required Scenode TimerContainer { get; init; }
+    public required Button CloseButton { get; init; }
+    public required CompositeRewardedVideoButton RewardedVideoButton { get; init; }
+    public required Button FreeSpinButton { get; init; }
+
+    /// <summary>One for each prize of a pack, in the same order.</summary>
+    public required RouletteElement[] Elements { get; init; }
+
+    private static ServicesHub Hub => ServicesHub.Instance;
+    private static IRouletteService Roulette => Hub.RouletteService;
+    private static RouletteEvents Events => Hub.GameEventService.RouletteEvents;
+    private static RouletteData Data => DataHub.Instance.Roulette;
+
+    public override void Deinitialize<T>(Action<T>? deinitializeCallback) =>
+        announcer.Dismiss(then: () => base.Deinitialize(deinitializeCallback));
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        RewardedVideoButton.Initialize(RewardedVideoPlacements.Roulette);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        CloseButton.Clicked += Close;
+        FreeSpinButton.Clicked += Spin;
+        RewardedVideoButton.OnRewardedVideoButtonShow += OnVideoResult;
+        Events.Refreshed += ShowCurrentPack;
+
+        isIdle = true;
+        ShowCurrentPack();
+        SpinEffect.Stop();
+        Hub.Sounds.Play(AudioKeys.Ui.RouletteEnter);
+    }
+
+    protected override void Update()
+    {
+        if (TimerContainer.Active)
+            ShowCountdown();
+        if (isIdle)
+            Roulette.TryRefresh();
+    }
+
+    protected override void OnHide()
+    {
+        base.OnHide();
+        RewardedVideoButton.ResetButtonCondition();
+    }
+
+    protected override void OnDisable()
+    {
+        CloseButton.Clicked -= Close;
+        FreeSpinButton.Clicked -= Spin;
+        RewardedVideoButton.OnRewardedVideoButtonShow -= OnVideoResult;
+        Events.Refreshed -= ShowCurrentPack;
+
+        if (spinSound is not null)
+            Hub.Sounds.Stop(spinSound);
+        spinSound = null;
+        base.OnDisable();
+    }
+
+    private void ShowCurrentPack()
+    {
+        var pack = Roulette.LastRewardData;
+        for (var i = 0; i < Elements.Length; i++)
+        {
+            Elements[i].SetupReward(pack[i]);
+            Elements[i].RefreshVisual();
+            Elements[i].SetBackColor(Data.FindSegmentColor(i));
+        }
+
+        var isFreeSpinAvailable = Roulette.IsRouletteRefreshed;
+        FreeSpinButton.Node.Active = isFreeSpinAvailable;
+        RewardedVideoButton.Node.Active = !isFreeSpinAvailable;
+        RewardedVideoButton.ResetButtonCondition();
+        TimerContainer.Active = !isFreeSpinAvailable;
+        ShowCountdown();
+    }
+
+    private void ShowCountdown()
+    {
+        var timeLeft = Roulette.TimeUntilRefresh;
+        var seconds = (long)timeLeft.TotalSeconds;
+        if (seconds == shownSeconds)
+            return;
+
+        shownSeconds = seconds;
+        TimeForNextRefreshText.Text = timeLeft.ToTotalHHMMSS(CountdownMask);
+    }
+
+    private void OnVideoResult(RewardedVideoShowingAdsState state, AdActionResultType result, float reward)
+    {
+        if (result != AdActionResultType.Success || !isIdle)
+            return;
+
+        Spin();
+        Events.SucceedRewardedVideo(new(RewardedVideoPlacements.Roulette, RewardedVideoRewards.Spin));
+    }
+
+    private void Spin()
+    {
+        isIdle = false;
+        FreeSpinButton.Node.Active = false;
+        RewardedVideoButton.Node.Active = false;
+        lastWinElement?.HideWinEffect();
+        spinSound = Hub.Sounds.Play(AudioKeys.Ui.RouletteStart);
+        Hub.Sounds.Play(AudioKeys.Ui.RouletteWinFlyingCollect);
+
+        var prize = Data.GetRandomSpinReward([
+            .. Elements.Select(element => element.RouletteRewardInfo!).Where(record => record.IsAvailable),
+        ]);
+        var index = Array.FindIndex(Elements, element => ReferenceEquals(element.RouletteRewardInfo, prize));
+        var angles = new Vector3(0, 0, Data.AngleForSegment(index));
+
+        SpinEffect.Play();
+        Tweens.After(Data.RotateDuration - SpinEffectLead, SpinEffect.Stop).WithId(this);
+        Tweens
+            .Sequence(this)
+            .Append(
+                RotateTransform
+                    .LocalRotateTo(angles, Data.RotateDuration, RotateMode.Beyond360)
+                    .WithEase(Data.SpinCurve)
+            )
+            .AppendCallback(() => Win(Elements[index], prize))
+            .AppendInterval(RestAfterSpin)
+            .AppendCallback(BecomeIdle);
+    }
+
+    private void Win(RouletteElement element, RouletteRewardInfo prize)
+    {
+        Hub.Sounds.Play(AudioKeys.Ui.RouletteSectorWin);
+        lastWinElement = element;
+        element.ShowWinEffect();
+        ApplyRewards(prize);
+        Roulette.SetFreeSpinUnavailable();
+    }
+
+    private void ApplyRewards(RouletteRewardInfo prize)
+    {
+        if (prize is CurrencyRouletteRewardInfo tickets)
+        {
+            Hub.CurrencyService.EarnSoftCurrency(tickets.Value);
+        }
+        else if (prize.CreateInventoryItem() is { } skin)
+        {
+            Hub.GalleryService.TryUnlockItem(skin, select: true);
+            announcer.Announce(skin, isOverlay: true);
+        }
+    }
+
+    private void BecomeIdle()
+    {
+        Roulette.TryRefresh();
+        ShowCurrentPack();
+        isIdle = true;
+    }
+
+    private void Close()
+    {
+        // The prize is paid when the wheel stops, and a hidden wheel never would.
+        if (!isIdle)
+            return;
+
+        Events.Close();
+        UiManager.Instance.PopupManager.HideCurrent();
+        if (Hub.LevelService.ActiveRuntimeLevel is not null)
+            Hub.LevelService.RestartRuntimeLevel();
+    }
+}

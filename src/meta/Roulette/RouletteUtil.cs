@@ -1,0 +1,11 @@
+namespace Ductlander.Meta;
+
+/// <summary>The text of the roulette's countdown.</summary>
+public static class RouletteUtil
+{
+    /// <summary>Formats the whole hours, the minutes and the seconds of a span. One that has run out is all zeros.</summary>
+    public static string ToTotalHHMMSS(this TimeSpan span, string mask) =>
+        span > TimeSpan.Zero
+            ? string.Format(mask, (int)span.TotalHours, span.Minutes, span.Seconds)
+            : string.Format(mask, 0, 0, 0);
+}

@@ -1,0 +1,58 @@
+namespace Ductlander.Meta;
+
+/// <summary>What is over a level while it is played: its number, and a video that skips it.</summary>
+public sealed class IngameScreen : UiScreen
+{
+    public required Label LevelLabel { get; init; }
+    public required RewardedVideoAdvertisingButton RewardedVideoButton { get; init; }
+
+    /// <summary>Plays when the camera turns to the winner.</summary>
+    public required ParticleSystem ConfettiVfx { get; init; }
+
+    private static IGameEventService Events => ServicesHub.Instance.GameEventService;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        ConfettiVfx.Stop();
+        ConfettiVfx.Clear();
+        LevelLabel.Text = $"LEVEL {Services.GetRequiredService<IStatisticsManager>().CurrentLevelNumber}";
+        RewardedVideoButton.Initialize(RewardedVideoPlacements.LevelSkip);
+        RewardedVideoButton.SetInteractable(true);
+
+        RewardedVideoButton.OnRewardedVideoButtonShow += OnVideoResult;
+        Events.CameraEvents.LevelWonCharacterFocusStarted += ConfettiVfx.Play;
+        Events.LevelEvents.LevelWon += WithdrawSkip;
+        Events.LevelEvents.LevelLost += OnLevelLost;
+    }
+
+    protected override void OnDisable()
+    {
+        RewardedVideoButton.OnRewardedVideoButtonShow -= OnVideoResult;
+        Events.CameraEvents.LevelWonCharacterFocusStarted -= ConfettiVfx.Play;
+        Events.LevelEvents.LevelWon -= WithdrawSkip;
+        Events.LevelEvents.LevelLost -= OnLevelLost;
+        base.OnDisable();
+    }
+
+    protected override void OnHide()
+    {
+        base.OnHide();
+        WithdrawSkip();
+    }
+
+    private static void OnVideoResult(AdActionResultType result)
+    {
+        if (result == AdActionResultType.Success)
+            Events.LevelEvents.RequestLevelWin();
+    }
+
+    private void OnLevelLost(LevelLostEventArgs args) => WithdrawSkip();
+
+    // A level that is decided cannot be skipped, so its video would be watched for nothing.
+    private void WithdrawSkip()
+    {
+        RewardedVideoButton.ResetButtonCondition();
+        RewardedVideoButton.SetInteractable(false);
+    }
+}
