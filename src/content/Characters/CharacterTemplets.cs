@@ -8,7 +8,7 @@ namespace Ductlander.Content;
 public static class CharacterTemplets
 {
     private static readonly Vector3 BodySize = new(1.4f, 2.7f, 1);
-    private static readonly Vector3 AboveTheCage = new(0, 4.5f, 0);
+    private static readonly Vector3 AboveTheCrown = new(0, 3.2f, 0);
     private static readonly Color SicklySkin = Color.Hex(0xb9e08f);
     private static readonly Color GoblinNose = Color.Hex(0xff9a66);
 
@@ -48,7 +48,7 @@ public static class CharacterTemplets
         rig.Paint(Recolorable(0x5cdce8), Skirt, Torso, LeftArm, RightArm);
         rig.Paint(Recolorable(0xf58a40), Mane, Hat);
 
-        princess.Add(new CharacterAnchors { HealthBarAnchor = princess.AddChild("HealthBarAnchor", AboveTheCage) });
+        princess.Add(new CharacterAnchors { HealthBarAnchor = princess.AddChild("HealthBarAnchor", AboveTheCrown) });
         princess.Add<PrincessAnimations>();
         princess.Add<PrincessVfx>();
         princess.Add(new PrincessSkinColorChanges { Material = skin, ColorChange = SicklySkin });

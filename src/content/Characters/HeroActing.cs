@@ -43,7 +43,7 @@ internal static class HeroActing
         new AnimationClip(3, loops: true)
             .Breathe(times: 1)
             .Face(Art, (0, "up", "hmm"), (1.7f, "aside", "hmm"), (2.4f, "up", "hmm"))
-            .Brow(Bones.LeftBrow, 8, -0.01f)
+            .Brow(Bones.LeftBrow, -3, 0)
             .Brow(Bones.RightBrow, -10, 0.05f)
             .Move(
                 Bones.Face,
