@@ -5,11 +5,21 @@ namespace Ductlander.Content;
 /// <summary>Lists every screen and popup, and the pieces of interface that the game loads by path.</summary>
 public static class ScreenTemplets
 {
-    private static readonly (string Key, Func<UiScreen> Build)[] Screens = PlainScreens.All;
+    private static readonly (string Key, Func<UiScreen> Build)[] Screens =
+    [
+        (UiScreenType.Main, MainTemplet.Build),
+        (UiScreenType.Ingame, IngameTemplet.Build),
+        (UiScreenType.ResultWin, WinTemplet.Build),
+        (UiScreenType.ResultLose, LoseTemplet.Build),
+        (UiScreenType.SingleChest, ChestTemplet.Build),
+    ];
 
     private static readonly (string Key, Func<UiPopup> Build)[] Popups =
     [
         (UiPopupType.Settings, SettingsTemplet.Build),
+        (UiPopupType.Gallery, GalleryTemplet.Build),
+        (PopupType.Roulette, RouletteTemplet.Build),
+        (PopupType.NewItemUnlock, NewItemTemplets.Popup),
         (UiPopupType.RateUs, RateUsTemplet.Build),
         (UiPopupType.NoInternet, NoticeTemplets.NoInternet),
         (UiPopupType.Message, NoticeTemplets.Message),
@@ -23,7 +33,9 @@ public static class ScreenTemplets
         foreach (var (key, build) in Popups)
             table.Add(PopupPath(key), build);
 
-        table.Add(HealthBarTemplet.Path, HealthBarTemplet.Build);
+        table.Add(ResourcePaths.HealthBar, HealthBarTemplet.Build);
+        ProgressMapTemplets.Register(table);
+        NewItemTemplets.Register(table);
     }
 
     internal static Dictionary<UiScreenType.ScreenDefinition, string> ScreenPaths() =>

@@ -1,4 +1,3 @@
-using Ductlander.Meta;
 using Ductlander.UiKit;
 using static Ductlander.Content.Theme;
 
@@ -7,8 +6,6 @@ namespace Ductlander.Content;
 /// <summary>The bar over the princess's head. It lies in the world, and turns red and glows while she is being hurt.</summary>
 internal static class HealthBarTemplet
 {
-    public const string Path = "Templets/Characters/Common/Characters_Common_HealthBar";
-
     private const float WorldUnitsPerPixel = 0.01f;
 
     public static HealthBar Build()

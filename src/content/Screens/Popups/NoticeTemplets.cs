@@ -1,4 +1,3 @@
-using Ductlander.Game;
 using Ductlander.UiKit;
 using static Ductlander.Content.Theme;
 

@@ -1,4 +1,3 @@
-using Ductlander.Meta;
 using Ductlander.UiKit;
 using static Ductlander.Content.Theme;
 

@@ -12,8 +12,7 @@ public sealed class ItemFrame
 
     private ItemFrame(string key, float backdropOpacity)
     {
-        Root = new Scenode(key) { Layer = Layers.Ui };
-        Root.Add(Theme.Whole());
+        Root = Theme.NewTemplet(key, Theme.Whole());
         Root.Add<CanvasGroup>();
         Canvas = Root.Add(new Canvas { Mode = CanvasMode.Camera });
         if (backdropOpacity > 0)
@@ -31,7 +30,13 @@ public sealed class ItemFrame
     public static ItemFrame ForScreen(string key, float backdropOpacity = 0) => new(key, backdropOpacity);
 
     /// <summary>A popup, which dims and blocks all that is under it.</summary>
-    public static ItemFrame ForPopup(string key, float backdropOpacity = 0.78f) => new(key, backdropOpacity);
+    public static ItemFrame ForPopup(string key, float backdropOpacity = 0.72f)
+    {
+        // The sound plays when its object is made and when it is destroyed, and a popup is kept: so each opening makes one.
+        var frame = new ItemFrame(key, backdropOpacity);
+        frame.Root.Add(new CreateAndDestroyTemplet { Templet = new Scenode("Sound").Add<PopupSound>().Node });
+        return frame;
+    }
 
     /// <summary>Adds the animator of an item that fades in while its parts make the given entrance, and fades out.</summary>
     public Animator FadesIn(AnimationClip entrance) => Animate(entrance, new AnimationClip(HideSeconds));

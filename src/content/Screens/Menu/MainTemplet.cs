@@ -1,0 +1,59 @@
+using Ductlander.UiKit;
+using static Ductlander.Content.Theme;
+
+namespace Ductlander.Content;
+
+/// <summary>The main menu, which leaves the middle of the screen to the level behind it.</summary>
+internal static class MainTemplet
+{
+    private const float PlayLine = Screen.Height * 0.75f;
+
+    public static MainScreen Build()
+    {
+        var frame = ItemFrame.ForScreen(UiScreenType.Main);
+        var header = frame.Body.AddChild("Header", Whole());
+        var settings = header.AddButton("Settings", ButtonColor.Violet, TopLeft(104, 112, 128, 136), icon: "Gear");
+        settings.Node.Add(new SettingsButton { Button = settings });
+        header.AddTicketCounter();
+
+        var title = frame.Body.AddChild("Title", Top(0, 390, 740, 390));
+        title.AddPicture("Logo", Art("Logo"), Whole()).Node.Floating(by: 8);
+
+        var middle = frame.Body.AddChild("Middle", Top(0, PlayLine, 500, 200));
+        var play = middle.AddButton("Play", ButtonColor.Gold, Middle(0, 0, 500, 200), "PLAY", icon: "Play");
+        play.Node.Breathing();
+
+        var gallery = frame.Body.AddSideButton("Gallery", "SKINS", "Helmet", right: -400);
+        gallery.Node.Add(new GalleryButton { Button = gallery, NotificationIcon = gallery.Node.AddAlert() });
+        var roulette = frame.Body.AddSideButton("Roulette", "SPIN", "Wheel", right: 400);
+        roulette.Node.Add(new RouletteButton { Button = roulette, NotificationIcon = roulette.Node.AddAlert() });
+        frame.Body.Add(new MainScreenButtons { RouletteButton = roulette.Node });
+
+        frame.Body.AddProgressMap(Top(0, 1650, 940, 116));
+
+        var entrance = new AnimationClip(0.5f)
+            .Drop("Body/Header", from: 200)
+            .Pop("Body/Title", seconds: 0.45f)
+            .Pop("Body/Middle", at: 0.05f)
+            .Pop("Body/Gallery", at: 0.1f)
+            .Pop("Body/Roulette", at: 0.15f);
+        return frame.Root.Add(
+            new MainScreen
+            {
+                ItemType = UiScreenType.Main,
+                Canvas = frame.Canvas,
+                Animator = frame.FadesIn(entrance),
+                PlayButton = play,
+            }
+        );
+    }
+
+    private static Button AddSideButton(this Scenode body, string name, string caption, string icon, float right)
+    {
+        var button = body.AddButton(name, ButtonColor.Blue, Top(right, PlayLine + 6, 184, 188));
+        var face = button.Node.Find("Face")!;
+        face.AddPicture("Icon", Art("Icons/" + icon), Middle(0, 26, 148, 148));
+        face.AddHeading("Caption", caption, 44, Bottom(0, 28, 180, 60));
+        return button;
+    }
+}
