@@ -72,7 +72,7 @@ public sealed record HoseEntry
     public float Reach { get; init; } = 3.6f;
 
     /// <summary>Its length at rest.</summary>
-    public float Length { get; init; } = 2;
+    public float Length { get; init; } = 2.4f;
 
     /// <summary>The socket that it starts in.</summary>
     public Vector2? PluggedInto { get; init; }

@@ -5,7 +5,7 @@ internal sealed class PlumbingBuilder
 {
     private const float CornerRadius = 0.8f;
 
-    // Gas outruns a hurried drag only just: there is time to see a mistake coming, and no waiting for a long pipe.
+    // Slow enough to see a mistake coming, and fast enough that a long pipe is no wait.
     private const float GasSpeed = 5.5f;
 
     // A socket takes a hose that is dropped this much farther away than the hose itself looks.

@@ -26,7 +26,7 @@ public sealed record PipePlan(Vector2[] Points, Mouth Start, Mouth End);
 public sealed record HosePlan(string Name, Mouth Base, HoseEntry Entry)
 {
     /// <summary>No nearer than this do its two ends come, or their collars would meet.</summary>
-    public const float MinLength = 1.2f;
+    public const float MinLength = 1.4f;
 
     /// <summary>Where its free end rests.</summary>
     public Vector2 Rest => Base.Position + Base.Outward * Entry.Length;

@@ -32,10 +32,12 @@ public sealed partial class HoseConnectorFree
     /// <summary>Makes it follow a world point, as far as the hose reaches and bends.</summary>
     public void TryDrag(Vector3 position)
     {
-        var pull = position.XY().WithZ(DragDepth) - FixedEnd.Position;
+        // The limits hold in the plane of the screen. Measured with the lift, they would let it fold onto its fixed end.
+        var pull = (position - FixedEnd.Position).XY().WithZ();
         var angle = MathF.Min(Vectors.Angle(-FixedEnd.Forward, pull), MaxAngle);
         var offset = Vectors.RotateTowards(RestOffset, pull, angle, Hose.MaxDragDistance);
-        dragPosition = FixedEnd.Position + offset.ClampMagnitude(Hose.MinDragDistance, Hose.MaxDragDistance);
+        offset = offset.ClampMagnitude(Hose.MinDragDistance, Hose.MaxDragDistance);
+        dragPosition = (FixedEnd.Position + offset).XY().WithZ(DragDepth);
     }
 
     /// <summary>Gives it a small sideways push, so that it sways at rest.</summary>
