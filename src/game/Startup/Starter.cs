@@ -22,6 +22,7 @@ public sealed class Starter : GameScenelet
 
     protected override void OnCreate()
     {
+        FrameworkLoad.Run();
         PlatformBridges.Register();
         Application.TargetFrameRate = FrameRate;
         Input.MultiTouchEnabled = false;
