@@ -17,11 +17,10 @@ internal sealed class GasEffects(GasType gas)
     /// <summary>Downwards for poison, upwards for remedy.</summary>
     private float Weight => IsPoison ? 1 : -1;
 
-    /// <summary>Around a tank: its light on the wall, and a few tokens that seep out.</summary>
+    /// <summary>Around a tank: a few tokens that seep out.</summary>
     public Scenode Source() =>
         Effect(
             "GasSource",
-            Light(colors.Body.WithAlpha(0.42f), diameter: 5.4f),
             new ParticleSystem
             {
                 Sprites = Tokens,
@@ -31,13 +30,13 @@ internal sealed class GasEffects(GasType gas)
                 Spread = 180,
                 Speed = (0.2f, 0.35f),
                 Lifetime = (1.6f, 2.2f),
-                Size = (0.3f, 0.44f),
+                Size = (0.36f, 0.5f),
                 Rotation = (-15, 15),
                 Gravity = -0.2f,
                 Sway = 0.07f,
                 SwayRate = 0.6f,
                 SizeOverLife = Twinkle,
-                Colors = [colors.Bright.WithAlpha(0.85f)],
+                Colors = [Color.White.WithAlpha(0.8f)],
                 SortingOrder = PaintOrder.Glow + 1,
             }
         );

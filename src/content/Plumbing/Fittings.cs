@@ -24,7 +24,7 @@ internal static class Fittings
             new OpenMouth
             {
                 Hole = node.AddPicture("Fittings/BrassMouth", order + 1),
-                Glow = node.AddGlow(Color.Hex(0xff9f1c), 2.5f, PaintOrder.Glow),
+                Glow = node.AddGlow(Color.Hex(0xff9f1c), 2.5f),
             }
         );
         return node;
@@ -79,7 +79,7 @@ internal static class Fittings
 
         var hole = node.AddPicture("Fittings/BrassMouth", order + 1);
         hole.Node.LocalScale = new Vector3(0.88f);
-        node.Add(new OpenMouth { Hole = hole, Glow = node.AddGlow(Color.Hex(0xff9f1c), 2.2f, PaintOrder.Glow) });
+        node.Add(new OpenMouth { Hole = hole, Glow = node.AddGlow(Color.Hex(0xff9f1c), 2.2f) });
     }
 
     /// <summary>Adds a child that is flat for a fitting, under an object that looks out of its opening.</summary>

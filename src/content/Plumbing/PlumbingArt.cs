@@ -15,7 +15,7 @@ internal static class PlumbingArt
     }
 
     /// <summary>Adds a child that is a round pool of light.</summary>
-    public static SpriteRenderer AddGlow(this Scenode parent, Color color, float diameter, int order)
+    public static SpriteRenderer AddGlow(this Scenode parent, Color color, float diameter)
     {
         var glow = parent.AddChild("Glow");
         glow.LocalScale = new Vector3(diameter);
@@ -25,7 +25,7 @@ internal static class PlumbingArt
                 Sprite = Resources.Require<Sprite>("Textures/Effects/Gas/Glow"),
                 SharedMaterial = PlumbingMaterials.Light,
                 Color = color,
-                SortingOrder = order,
+                SortingOrder = PaintOrder.Glow,
             }
         );
     }

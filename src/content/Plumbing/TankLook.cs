@@ -16,6 +16,8 @@ internal sealed class TankLook : Scenelet
 
     public required SpriteRenderer Emblem { get; init; }
 
+    public required SpriteRenderer Glow { get; init; }
+
     public required Scenode Needle { get; init; }
 
     public required Scenode Shadow { get; init; }
@@ -32,6 +34,7 @@ internal sealed class TankLook : Scenelet
             {
                 Gas = AddGas(tank, gas, filled: Height + Overrun),
                 Emblem = tank.AddPicture($"Tank/{gas}", PaintOrder.Tank + 3),
+                Glow = tank.AddGlow(LightOf(gas), diameter: 5.2f),
                 Needle = tank.AddPicture("Tank/Needle", PaintOrder.Tank + 3).Node,
                 Shadow = tank.AddPicture("Tank/Shadow", PaintOrder.PlumbingShadow).Node,
             }
@@ -60,6 +63,8 @@ internal sealed class TankLook : Scenelet
         Tweens.Kill(this);
     }
 
+    private static Color LightOf(GasType gas) => GasColors.Of(gas).Body.WithAlpha(0.45f);
+
     private static MeshRenderer AddGas(Scenode tank, GasType gas, float filled)
     {
         var mesh = new Mesh();
@@ -83,6 +88,7 @@ internal sealed class TankLook : Scenelet
         Tweens
             .Sequence(this)
             .Append(Tweens.Between(0, Height + Overrun, FloodSeconds, top => rising.Fill(-Overrun, top, DriftSpeed)))
+            .Insert(0, Glow.ColorTo(LightOf(gas.GasType), FloodSeconds))
             .Insert(0, Node.PunchScale(new Vector3(0.1f, 0.05f, 0), FloodSeconds))
             .Insert(0, Emblem.Node.ScaleTo(Vector3.Zero, FloodSeconds / 3).WithEase(Ease.InBack))
             .InsertCallback(FloodSeconds / 3, () => Emblem.Sprite = PlumbingArt.Sprite($"Tank/{gas.GasType}"))
