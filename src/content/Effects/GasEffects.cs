@@ -69,15 +69,15 @@ internal sealed class GasEffects(GasType gas)
                 Rate = 24,
                 Direction = Vector3.UnitZ,
                 Spread = 30,
-                Speed = (2.4f, 3.8f),
+                Speed = (2.2f, 4.6f),
                 Drag = 3.2f,
                 Gravity = 0.3f * Weight,
-                Lifetime = (0.45f, 0.65f),
-                Size = (0.7f, 1),
+                Lifetime = (0.5f, 0.7f),
+                Size = (0.6f, 0.95f),
                 Rotation = (-25, 25),
                 Spin = (-50, 50),
-                SizeOverLife = AnimationCurve.Through((0, 0.4f), (0.4f, 0.95f), (0.7f, 0.9f), (1, 0.25f)),
-                ColorOverLife = Gradient.Fade(0.04f, 0.72f),
+                SizeOverLife = AnimationCurve.Through((0, 0.35f), (0.45f, 0.85f), (1, 1.1f)),
+                ColorOverLife = Gradient.Fade(0.04f, 0.35f),
                 SortingOrder = PaintOrder.Effect,
             },
             new ParticleSystem
@@ -106,7 +106,7 @@ internal sealed class GasEffects(GasType gas)
         var inflow = Effect(
             "Inflow",
             Inflow(rate: 12, opacity: 0.9f, PaintOrder.CageBack + 2),
-            Inflow(rate: 4, opacity: 0.4f, PaintOrder.CageGas),
+            Inflow(rate: 3, opacity: 0.25f, PaintOrder.CageGas),
             new ParticleSystem
             {
                 Sprites = Tokens,
@@ -124,7 +124,7 @@ internal sealed class GasEffects(GasType gas)
             }
         );
         inflow.SetParent(root);
-        inflow.LocalPosition = new Vector3(0, 0, -0.62f);
+        inflow.LocalPosition = new Vector3(0, 0, -0.7f);
         return root;
     }
 

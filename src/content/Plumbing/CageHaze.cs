@@ -3,7 +3,7 @@ namespace Ductlander.Content;
 /// <summary>Clouds the air in a cage with the gas that it holds.</summary>
 internal sealed class CageHaze : Scenelet
 {
-    private const float Density = 0.5f;
+    private const float Density = 0.62f;
     private const float FillSeconds = 1.2f;
     private const float ClearSeconds = 1;
 

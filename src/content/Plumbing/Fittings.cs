@@ -47,14 +47,13 @@ internal static class Fittings
     }
 
     /// <summary>The way into the cage, from the glass to the mouth.</summary>
-    public static void Port(Scenode node) =>
-        AddRings(
-            node,
-            PlumbingMaterials.Steel,
-            PaintOrder.CageGlass + 1,
-            new(0.5f, -0.3f, 0.03f),
-            new(0.62f, -0.6f, -0.22f)
-        );
+    public static void Port(Scenode node)
+    {
+        AddRings(node, PlumbingMaterials.Steel, PaintOrder.CageGlass + 1, new Ring(0.5f, -0.5f, 0.03f));
+
+        // Over the foot of a socket, where the opening is one.
+        AddRings(node.AddChild("Boss"), PlumbingMaterials.Steel, PaintOrder.Socket + 2, new Ring(0.62f, -0.68f, -0.36f));
+    }
 
     /// <summary>What holds a hose's fixed end.</summary>
     public static void Clamp(Scenode node)

@@ -31,6 +31,8 @@ internal sealed class GlassPipe : MeshRenderer
 
     protected override void Draw(DrawList list)
     {
+        // Each pipe shades those painted before it, so that a crossing is not taken for a junction.
+        list.AddShadowOf(this);
         base.Draw(list);
         for (var i = 0; i < segment?.Fills.Count; i++)
         {

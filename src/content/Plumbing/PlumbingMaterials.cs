@@ -25,11 +25,9 @@ internal static class PlumbingMaterials
         {
             Shader = "glass",
             Color = Color.Hex(0x7fc8ff),
-            Colors = { ["_Depth"] = Color.Hex(0x2450a8, 0.6f) },
+            Colors = { ["_Depth"] = Color.Hex(0x21479c, 0.8f) },
             Floats = { ["_Radius"] = PipeRadius, ["_Bore"] = PipeBore },
         };
-
-    public static Material Shadow() => new() { Shader = "tube-shadow", Color = Color.Hex(0x140a28, 0.38f) };
 
     public static Material Hose(HoseSkinType skin) =>
         new()

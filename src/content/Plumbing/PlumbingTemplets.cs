@@ -28,6 +28,8 @@ public static class PlumbingTemplets
     /// <summary>A bell jar whose floor is the parent's origin.</summary>
     public static void Cage(Scenode parent)
     {
+        // Behind the ground, which hides it where the cage stands on it.
+        parent.AddPicture("Cage/Corbel", PaintOrder.Ground - 1);
         parent.AddPicture("Cage/Back", PaintOrder.CageBack);
         parent.AddPicture("Cage/Glass", PaintOrder.CageGlass);
         parent.AddPicture("Cage/Base", PaintOrder.CageGlass + 2);
@@ -50,20 +52,13 @@ public static class PlumbingTemplets
     public static void Hose(Scenode root, Scenode fixedEnd, Scenode freeEnd)
     {
         var mesh = AddHose(root, fixedEnd, freeEnd);
-        TubeShadow.AddTo(mesh);
+        mesh.Node.AddChild("Shadow").Add(new HoseShadow { Hose = mesh, SortingOrder = PaintOrder.Socket - 2 });
     }
 
     /// <summary>The tutorial's hand, with its fingertip on the parent's origin.</summary>
     public static SpriteRenderer TutorialHand(Scenode parent) => parent.AddPicture("Hand", PaintOrder.Hand);
 
-    private static GlassPipe PipeSkin()
-    {
-        var pipe = new Scenode("GlassPipe").Add(
-            new GlassPipe { SharedMaterial = PlumbingMaterials.Glass(), SortingOrder = PaintOrder.Pipe }
-        );
-        TubeShadow.AddTo(pipe);
-        return pipe;
-    }
+    private static GlassPipe PipeSkin() => new Scenode("GlassPipe").Add(new GlassPipe { SharedMaterial = PlumbingMaterials.Glass(), SortingOrder = PaintOrder.Pipe });
 
     private static HoseMesh AddHose(Scenode root, Scenode fixedEnd, Scenode freeEnd)
     {

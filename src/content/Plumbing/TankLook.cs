@@ -5,7 +5,6 @@ internal sealed class TankLook : Scenelet
 {
     private const float Bore = 0.9f;
     private const float Height = 2;
-    private const float OutletDrop = 1.9f;
     private const float DriftSpeed = 0.4f;
     private const float FloodSeconds = 0.8f;
     private const float Overrun = 1;
@@ -26,9 +25,6 @@ internal sealed class TankLook : Scenelet
     {
         var tank = parent.AddChild("Tank");
         tank.AddPicture("Tank/Frame", PaintOrder.Tank + 2);
-        var outlet = tank.AddChild("Outlet", -Vector3.UnitY * OutletDrop);
-        outlet.LocalRotation = Rotations.Roll(180);
-        Fittings.Flange(outlet);
         tank.Add(
             new TankLook
             {
@@ -45,7 +41,7 @@ internal sealed class TankLook : Scenelet
     {
         // However the tank is turned, its emblem stands upright and its shadow falls the same way.
         Emblem.Node.Rotation = Quaternion.Identity;
-        Shadow.Position += TubeShadow.Offset;
+        Shadow.Position += Shadows.Offset;
 
         source = Node.GetInParent<GasSource>();
         source?.GasContextChanged += Flood;

@@ -1,0 +1,31 @@
+namespace Ductlander.Content;
+
+/// <summary>The shadows of the plumbing, which all fall away from the same light.</summary>
+internal static class Shadows
+{
+    private static readonly RunLocal<Material> TubeShadow = new(() =>
+        new Material { Shader = "tube-shadow", Color = Color.Hex(0x140a28, 0.42f) }
+    );
+
+    public static Vector3 Offset => new(0.15f, -0.19f, 0);
+
+    /// <summary>Draws the ribbon of a pipe or hose as its shadow.</summary>
+    public static void AddShadowOf(this DrawList list, MeshRenderer tube)
+    {
+        list.Use(TubeShadow.Value, null, tube.Node.LocalToWorld * Matrix4x4.CreateTranslation(Offset));
+        list.AddMesh(tube.Mesh!);
+    }
+}
+
+/// <summary>Draws a hose's shadow on whatever it hangs in front of.</summary>
+internal sealed class HoseShadow : Renderer
+{
+    public required HoseMesh Hose { get; init; }
+
+    protected override void Draw(DrawList list)
+    {
+        // The shadow is painted first, before the hose has followed its ends.
+        Hose.Rebuild();
+        list.AddShadowOf(Hose);
+    }
+}
