@@ -52,7 +52,12 @@ internal static class Fittings
         AddRings(node, PlumbingMaterials.Steel, PaintOrder.CageGlass + 1, new Ring(0.5f, -0.5f, 0.03f));
 
         // Over the foot of a socket, where the opening is one.
-        AddRings(node.AddChild("Boss"), PlumbingMaterials.Steel, PaintOrder.Socket + 2, new Ring(0.62f, -0.68f, -0.36f));
+        AddRings(
+            node.AddChild("Boss"),
+            PlumbingMaterials.Steel,
+            PaintOrder.Socket + 2,
+            new Ring(0.62f, -0.68f, -0.36f)
+        );
     }
 
     /// <summary>What holds a hose's fixed end.</summary>

@@ -58,7 +58,10 @@ public static class PlumbingTemplets
     /// <summary>The tutorial's hand, with its fingertip on the parent's origin.</summary>
     public static SpriteRenderer TutorialHand(Scenode parent) => parent.AddPicture("Hand", PaintOrder.Hand);
 
-    private static GlassPipe PipeSkin() => new Scenode("GlassPipe").Add(new GlassPipe { SharedMaterial = PlumbingMaterials.Glass(), SortingOrder = PaintOrder.Pipe });
+    private static GlassPipe PipeSkin() =>
+        new Scenode("GlassPipe").Add(
+            new GlassPipe { SharedMaterial = PlumbingMaterials.Glass(), SortingOrder = PaintOrder.Pipe }
+        );
 
     private static HoseMesh AddHose(Scenode root, Scenode fixedEnd, Scenode freeEnd)
     {

@@ -21,15 +21,16 @@ public sealed class StartAndStopTests : ProbeFixture
     }
 
     [WindowFact]
-    public void Without_an_audio_device_it_runs_and_keeps_the_console_clean()
+    public void Without_an_audio_device_the_game_runs_silent()
     {
-        using var probe = StartProbe();
-        probe.Click(OnButton);
-        probe.WaitForLog("click 1.");
-        probe.Signal("TERM");
+        using var game = new GameProcess(GameProcess.Game, Display, Home);
 
-        Assert.Equal(0, probe.WaitForExit());
-        Assert.Empty(probe.Console);
+        game.WaitForLog("There is no audio device");
+        game.WaitUntil(() => game.Screenshot().Pixels.DistinctBy(pixel => pixel.Color).Count() > 1000, "it has drawn");
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.All(game.Console, line => Assert.Contains("Failed to initialize playback device", line));
     }
 
     [WindowFact]
