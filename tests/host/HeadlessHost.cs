@@ -66,6 +66,10 @@ public sealed class HeadlessHost : IDisposable
 
     public void Step(int frames = 1, float frameSeconds = FrameSeconds)
     {
+        // For a host made in a test class's constructor, xunit wraps the engine's context in its own, and after the test
+        // waits for whatever was started on that: for ever, since no more frames come.
+        SynchronizationContext.SetSynchronizationContext(MainThread.Context);
+
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(frameSeconds));

@@ -10,6 +10,9 @@ namespace Ductlander.Desktop;
 /// </summary>
 internal sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
 {
+    /// <summary>What Raylib's pan law leaves of a stream in the centre. The mixer has already panned.</summary>
+    private const float CentreGain = 0.6875f;
+
     private static readonly TimeSpan ClosingPatience = TimeSpan.FromSeconds(1);
 
     private readonly ConcurrentDictionary<AudioClip, ClipSamples?> clips = new();
@@ -69,6 +72,7 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
             stream,
             (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(fill)
         );
+        Raylib.SetAudioStreamVolume(stream, 1 / CentreGain);
         Raylib.PlayAudioStream(stream);
         isOpen = true;
 

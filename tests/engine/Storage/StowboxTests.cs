@@ -16,6 +16,7 @@ public sealed class StowboxTests : IDisposable
         {
             Stowbox.SetInt("int", int.MinValue);
             Stowbox.SetString("text", "\"Привет\"\n");
+            Stowbox.SetString("half of a pair must not stop the save", "\ud83d");
             foreach (var value in floats)
                 Stowbox.SetFloat($"{value}", value);
         }
