@@ -39,7 +39,7 @@ public static class AdTemplets
         banner.Require<Image>().RaycastTarget = true;
 
         var fullScreen = root.AddChild("FullScreenAd", Whole());
-        fullScreen.AddBackdrop(opacity: 1).Color = Wall;
+        fullScreen.AddBackdrop(Wall);
         var panel = fullScreen.AddPanel("TEST AD", Middle(0, 40, 920, 860));
 
         return root.Add(

@@ -85,8 +85,8 @@ public static class PlumbingTemplets
     private static Scenode PrizeHose()
     {
         var root = new Scenode("NewItemUnlock_Hose");
-        var foot = AddEnd("Foot", new Vector2(0.35f, 0), outward: -Vector2.UnitY);
-        var head = AddEnd("Head", new Vector2(0.3f, 3), outward: new Vector2(1, 0.7f));
+        var foot = AddEnd("Foot", Vector2.Zero, outward: -Vector2.UnitY);
+        var head = AddEnd("Head", new Vector2(0.45f, 3), outward: new Vector2(1, 0.7f));
         AddHose(root, foot, head).FlexCycles = 13;
         return root;
 

@@ -27,7 +27,7 @@ internal static class CardPages
         );
 
         var dots = well.AddRow("Dots", Bottom(0, -26, 400, 36), spacing: 10);
-        var blocker = panel.AddBackdrop(opacity: 0).Node.Hidden();
+        var blocker = panel.AddBackdrop(Color.Clear).Node.Hidden();
         return well.Add(
             new GalleryItemsScroll
             {

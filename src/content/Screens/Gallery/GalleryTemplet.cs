@@ -59,7 +59,7 @@ internal static class GalleryTemplet
         var background = tab.AddPicture("Background", Art("Frames/TabOff"), Whole());
         var front = tab.AddRow("Front", Middle(0, 8, 380, 110), spacing: 12);
         var picture = front.AddPicture("Icon", Art("Icons/" + icon), Square(96));
-        front.AddWord("Caption", caption, 52);
+        front.AddWord("Caption", caption, 48);
 
         var handler = new GalleryTabButtonHandler
         {

@@ -23,13 +23,13 @@ internal static class MainTemplet
         var play = middle.AddButton("Play", ButtonColor.Gold, Middle(0, 0, 500, 200), "PLAY", icon: "Play");
         play.Node.Breathing();
 
-        var gallery = frame.Body.AddSideButton("Gallery", "SKINS", "Helmet", right: -400);
+        var gallery = frame.Body.AddSideButton("Gallery", "SKINS", "Helmet", right: -396);
         gallery.Node.Add(new GalleryButton { Button = gallery, NotificationIcon = gallery.Node.AddAlert() });
-        var roulette = frame.Body.AddSideButton("Roulette", "SPIN", "Wheel", right: 400);
+        var roulette = frame.Body.AddSideButton("Roulette", "SPIN", "Wheel", right: 396);
         roulette.Node.Add(new RouletteButton { Button = roulette, NotificationIcon = roulette.Node.AddAlert() });
         frame.Body.Add(new MainScreenButtons { RouletteButton = roulette.Node });
 
-        frame.Body.AddProgressMap(Top(0, 1650, 940, 116));
+        frame.Body.AddProgressMap(Top(0, 1650, 908, 116));
 
         var entrance = new AnimationClip(0.5f)
             .Drop("Body/Header", from: 200)
@@ -50,10 +50,10 @@ internal static class MainTemplet
 
     private static Button AddSideButton(this Scenode body, string name, string caption, string icon, float right)
     {
-        var button = body.AddButton(name, ButtonColor.Blue, Top(right, PlayLine + 6, 184, 188));
+        var button = body.AddButton(name, ButtonColor.Blue, Top(right, PlayLine, 200, 200));
         var face = button.Node.Find("Face")!;
-        face.AddPicture("Icon", Art("Icons/" + icon), Middle(0, 26, 148, 148));
-        face.AddHeading("Caption", caption, 44, Bottom(0, 28, 180, 60));
+        face.AddPicture("Icon", Art("Icons/" + icon), Middle(0, 36, 144, 144));
+        face.AddHeading("Caption", caption, 42, Bottom(0, 42, 170, 60));
         return button;
     }
 }

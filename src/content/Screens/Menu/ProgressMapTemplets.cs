@@ -50,7 +50,7 @@ internal static class ProgressMapTemplets
         if (state == ProgressMapItemState.Current)
             picture.Node.Add<ProgressMapItemIconBounce>();
         else if (state == ProgressMapItemState.Incomplete)
-            picture.Color = Lilac.WithAlpha(0.6f);
+            picture.Color = Lilac;
         return marker.Add<ProgressMapItem>();
     }
 

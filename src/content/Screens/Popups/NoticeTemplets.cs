@@ -39,7 +39,7 @@ internal static class NoticeTemplets
 
     public static UiPopupUnlock Unlock()
     {
-        var frame = ItemFrame.ForPopup(UiPopupType.Unlock, backdropOpacity: 0.9f);
+        var frame = ItemFrame.ForPopup(UiPopupType.Unlock, backdrop: Curtain);
         frame.Body.AddSunburst(Middle(0, 40, 1200, 1200));
         frame.Body.AddRibbon("UNLOCKED!", Top(0, 400, 900, 200));
         var picture = frame.Body.AddPicture("Picture", null, Middle(0, 40, 560, 560));

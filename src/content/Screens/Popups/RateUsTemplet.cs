@@ -11,12 +11,12 @@ internal static class RateUsTemplet
     public static RateUsPopup Build()
     {
         var frame = ItemFrame.ForPopup(UiPopupType.RateUs);
-        var panel = frame.Body.AddPanel("RATE US", Middle(0, 60, 940, 940));
-        panel.AddText("Question", "Do you like Ductlander?\nTap a star to tell us!", Top(0, 256, 740, 150));
-        var row = panel.AddWell("Stars", Top(0, 470, 760, 200));
+        var panel = frame.Body.AddPanel("RATE US", Middle(0, 60, 960, 1000));
+        panel.AddText("Question", "Do you like Ductlander?\nTap a star to tell us!", Top(0, 240, 740, 150));
+        var row = panel.AddWell("Stars", Top(0, 450, 770, 200));
 
-        var rate = panel.AddButton("Rate", ButtonColor.Green, Bottom(0, 236, 440, 160), "RATE");
-        var notYet = panel.AddSlab("Unrated", ButtonColor.Grey, Bottom(0, 236, 440, 160));
+        var rate = panel.AddButton("Rate", ButtonColor.Green, Bottom(0, 310, 440, 160), "RATE");
+        var notYet = panel.AddSlab("Unrated", ButtonColor.Grey, Bottom(0, 310, 440, 160));
         notYet.Front.AddWord("Caption", "RATE", CaptionSize(rate.Rect));
 
         return frame.Root.Add(
@@ -27,7 +27,7 @@ internal static class RateUsTemplet
                 Animator = frame.PopsIn(),
                 StarButtons = [.. Enumerable.Range(0, Stars).Select(index => row.AddStar(index))],
                 RateStateButton = new(rate, notYet),
-                NextStateButton = panel.AddLink("Later", "Not now", Bottom(0, -70, 400, 110)),
+                NextStateButton = panel.AddLink("Later", "Not now", Bottom(0, 156, 400, 100), isOnPaper: true),
                 ClosePopupButton = panel.AddCloseButton(),
             }
         );

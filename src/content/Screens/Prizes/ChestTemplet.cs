@@ -14,12 +14,12 @@ internal static class ChestTemplet
 
     public static SingleChestScreen Build()
     {
-        var frame = ItemFrame.ForScreen(UiScreenType.SingleChest, backdropOpacity: 0.85f);
-        frame.Body.AddSunburst(Top(0, 900, 1400, 1400));
+        var frame = ItemFrame.ForScreen(UiScreenType.SingleChest, backdrop: Curtain);
+        frame.Body.AddSunburst(Top(0, 960, 1700, 1700));
         frame.Body.AddRibbon("MYSTERY CHEST", Top(0, 370, 1000, 200));
         frame.Body.AddHeading("Hint", "There is a new skin inside!", 58, Top(0, 540, 900, 90), Sunlight);
-        var safe = frame.Body.AddChest(Top(0, 960, 600, 600));
-        var treasure = frame.Body.AddChild("Treasure", Top(0, 940, 0, 0));
+        var safe = frame.Body.AddChest(Top(0, 1000, 600, 600));
+        var treasure = frame.Body.AddChild("Treasure", Top(0, 980, 0, 0));
 
         var buttons = frame.Body.AddChild("Buttons", Top(0, 1440, 560, 184));
         var open = buttons.AddVideoOffer(
@@ -61,7 +61,7 @@ internal static class ChestTemplet
         // The rig squashes and rocks about the chest's foot, while its parts are placed from the seam.
         var parts = chest.AddChild("Rig", Middle(0, -220, 0, 0)).AddChild("Parts", Middle(0, 220, 0, 0));
         parts.AddSheetPart("Chest/OpenLid").Node.Hidden();
-        parts.AddPicture("Light", Art("Shine/Glow"), Middle(0, 60, 900, 900), Sunlight).Node.Hidden();
+        parts.AddPicture("Light", Art("Shine/Glow"), Middle(0, 50, 620, 620), Sunlight).Node.Hidden();
         parts.AddSheetPart("Chest/Box");
         parts.AddSheetPart("Chest/Lid");
         parts.AddSheetPart("Chest/Lock");

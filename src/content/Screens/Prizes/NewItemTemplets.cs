@@ -16,8 +16,8 @@ internal static class NewItemTemplets
 
     public static NewItemUnlockPopup Popup()
     {
-        var frame = ItemFrame.ForPopup(PopupType.NewItemUnlock, backdropOpacity: 0.94f);
-        frame.Body.AddSunburst(Square(1500));
+        var frame = ItemFrame.ForPopup(PopupType.NewItemUnlock, backdrop: Curtain);
+        frame.Body.AddSunburst(Square(1700));
         frame.Body.AddRibbon("NEW SKIN!", Top(0, 370, 860, 200));
         var close = frame.Body.AddButton("Close", ButtonColor.Gold, Top(0, 1540, 560, 184), "GREAT!");
 
@@ -32,8 +32,8 @@ internal static class NewItemTemplets
                 ItemType = PopupType.NewItemUnlock,
                 Canvas = frame.Canvas,
                 Animator = frame.FadesIn(entrance),
-                HeroSettings = new(4, Appearance()),
-                HoseSettings = new(4, Appearance()),
+                HeroSettings = new(4.6f, Appearance()),
+                HoseSettings = new(5.2f, Appearance()),
                 CloseButton = close,
             }
         );

@@ -13,8 +13,8 @@ internal static class RouletteTemplet
 
     public static RoulettePopup Build()
     {
-        var frame = ItemFrame.ForPopup(PopupType.Roulette, backdropOpacity: 0.88f);
-        frame.Body.AddSunburst(Top(0, 910, 1500, 1500));
+        var frame = ItemFrame.ForPopup(PopupType.Roulette, backdrop: Curtain);
+        frame.Body.AddSunburst(Top(0, 930, 2000, 2000));
         frame.Body.AddRibbon("LUCKY WHEEL", Top(0, 300, 860, 180), size: 76);
 
         var wheel = frame.Body.AddChild("Wheel", Top(0, 930, 900, 900));

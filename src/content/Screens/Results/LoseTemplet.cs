@@ -15,8 +15,8 @@ internal static class LoseTemplet
 
     public static ResultLoseScreen Build()
     {
-        var frame = ItemFrame.ForScreen(UiScreenType.ResultLose, backdropOpacity: 0.82f);
-        frame.Body.AddPicture("Glow", Art("Shine/Glow"), Top(0, 830, 1150, 1150), Poison.WithAlpha(0.4f));
+        var frame = ItemFrame.ForScreen(UiScreenType.ResultLose, backdrop: Dusk.WithAlpha(0.9f));
+        frame.Body.AddPicture("Glow", Art("Shine/Glow"), Top(0, 830, 1150, 1150), Color.Hex(0x8a5cff, 0.75f));
         frame.Body.AddRibbon("LEVEL FAILED", Top(0, 370, 940, 200), isSad: true);
         var pictures = frame.Body.AddChild("Pictures", Top(0, 820, 700, 640));
 
@@ -37,7 +37,7 @@ internal static class LoseTemplet
                 ContinueButton = frame.Body.AddButton(
                     "Retry",
                     ButtonColor.Gold,
-                    Top(0, 1440, 640, 184),
+                    Top(0, 1440, 720, 184),
                     "TRY AGAIN",
                     icon: "Retry"
                 ),

@@ -8,8 +8,8 @@ internal static class WinTemplet
 {
     public static ResultWinScreen Build()
     {
-        var frame = ItemFrame.ForScreen(UiScreenType.ResultWin, backdropOpacity: 0.72f);
-        frame.Body.AddSunburst(Top(0, 700, 1400, 1400));
+        var frame = ItemFrame.ForScreen(UiScreenType.ResultWin, backdrop: Dusk);
+        frame.Body.AddSunburst(Top(0, 700, 1600, 1600));
         frame.Body.AddRibbon("LEVEL COMPLETE!", Top(0, 370, 1020, 200));
         var stars = frame.Body.AddStars(Top(0, 700, 800, 380));
 
@@ -29,7 +29,7 @@ internal static class WinTemplet
                 RewardRoot = reward,
                 RewardIconRoot = icon.Node,
                 RewardCounterLabels = [amount],
-                ResultButtonsController = frame.Body.AddButtons(Top(0, 1440, 640, 184)),
+                ResultButtonsController = frame.Body.AddButtons(Top(0, 1440, 740, 184)),
                 SoftCurrencyCounter = frame.Body.AddTicketCounter(),
                 ConfettiVfx = frame.Root.AddConfetti(),
             }

@@ -34,7 +34,7 @@ public static class UiTemplets
 
         canvas.Add(new UiManagerCanvas { PopupRoot = canvas.AddChild("Above", Whole()).SortedAt(AboveOrder) });
 
-        var cover = canvas.AddBackdrop(opacity: 0);
+        var cover = canvas.AddBackdrop(Dusk.WithAlpha(0));
         cover.Node.SortedAt(FadeOrder);
 
         return root.Add(

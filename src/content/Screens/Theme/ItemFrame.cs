@@ -10,13 +10,13 @@ public sealed class ItemFrame
 
     private const float HideSeconds = 0.16f;
 
-    private ItemFrame(string key, float backdropOpacity)
+    private ItemFrame(string key, Color? backdrop)
     {
         Root = Theme.NewTemplet(key, Theme.Whole());
         Root.Add<CanvasGroup>();
         Canvas = Root.Add(new Canvas { Mode = CanvasMode.Camera });
-        if (backdropOpacity > 0)
-            Root.AddBackdrop(backdropOpacity);
+        if (backdrop is not null)
+            Root.AddBackdrop(backdrop);
         Body = Root.AddChild(BodyName, Theme.Whole());
     }
 
@@ -27,13 +27,13 @@ public sealed class ItemFrame
     public Scenode Body { get; }
 
     /// <summary>A screen through which the game is seen and played, or which dims it.</summary>
-    public static ItemFrame ForScreen(string key, float backdropOpacity = 0) => new(key, backdropOpacity);
+    public static ItemFrame ForScreen(string key, Color? backdrop = null) => new(key, backdrop);
 
     /// <summary>A popup, which dims and blocks all that is under it.</summary>
-    public static ItemFrame ForPopup(string key, float backdropOpacity = 0.72f)
+    public static ItemFrame ForPopup(string key, Color? backdrop = null)
     {
         // The sound plays when its object is made and when it is destroyed, and a popup is kept: so each opening makes one.
-        var frame = new ItemFrame(key, backdropOpacity);
+        var frame = new ItemFrame(key, backdrop ?? Theme.Dusk);
         frame.Root.Add(new CreateAndDestroyTemplet { Templet = new Scenode("Sound").Add<PopupSound>().Node });
         return frame;
     }

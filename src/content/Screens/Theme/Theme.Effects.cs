@@ -13,14 +13,8 @@ public static partial class Theme
         [Art("Shine/Strip"), Art("Shine/Strip"), Art("Shine/Dot"), Art("Shine/Curl"), Art("Shine/Star")];
 
     /// <summary>Slowly turning rays around a glow, to stand behind something good.</summary>
-    public static Scenode AddSunburst(this Scenode parent, UiRect place)
-    {
-        // Pale yellow alone turns to mud over the dark, so it lies on a strong violet.
-        var sunburst = parent.AddChild("Sunburst", place);
-        sunburst.AddPicture("Glow", Art("Shine/Glow"), Whole(), Color.Hex(0xb14dff, 0.95f));
-        sunburst.AddPicture("Rays", Art("Shine/Rays"), Whole(), Color.Hex(0xffc27a, 0.6f)).Node.Spinning(12);
-        return sunburst;
-    }
+    public static Scenode AddSunburst(this Scenode parent, UiRect place) =>
+        parent.AddPicture("Sunburst", Art("Sunburst"), place).Node.Spinning(10);
 
     /// <summary>Particles that are drawn just over the screen or popup that they are part of.</summary>
     public static ParticleSystem AddParticles(this Scenode parent, string name, UiRect place, ParticleSystem particles)

@@ -2,11 +2,15 @@ namespace Ductlander.Content;
 
 public static partial class Theme
 {
-    private static readonly Color Dusk = Color.Hex(0x170b2b);
+    /// <summary>A backdrop through which the game still shows.</summary>
+    public static readonly Color Dusk = Color.Hex(0x1c0d38, 0.8f);
 
-    /// <summary>Darkens the whole window and keeps the pointer from all that lies under it.</summary>
-    public static Image AddBackdrop(this Scenode parent, float opacity = 0.78f) =>
-        parent.AddChild("Backdrop", Whole()).Add(new Image { Color = Dusk.WithAlpha(opacity), CoversWindow = true });
+    /// <summary>A backdrop that leaves the stage to a prize.</summary>
+    public static readonly Color Curtain = Color.Hex(0x2e1566);
+
+    /// <summary>Covers the whole window and keeps the pointer from all that lies under it.</summary>
+    public static Image AddBackdrop(this Scenode parent, Color? color = null) =>
+        parent.AddChild("Backdrop", Whole()).Add(new Image { Color = color ?? Dusk, CoversWindow = true });
 
     /// <summary>A card of paper in a frame of pipes, with its title on a ribbon across the top.</summary>
     public static Scenode AddPanel(this Scenode parent, string title, UiRect place)

@@ -59,9 +59,8 @@ internal static class PlaceholderTemplets
     {
         var root = AdTemplets.Overlay(name, AdTemplets.FullScreenOrder);
         root.Add<CanvasGroup>();
-        root.AddBackdrop(opacity: 1).Color = AdTemplets.Wall;
-        root.AddPicture("Rays", Art("Shine/Rays"), Middle(0, 40, 2000, 2000), Lilac.WithAlpha(0.3f))
-            .Node.Play(new AnimationClip(30, loops: true).Turn("", (0, 0), (30, -360, Ease.Linear)));
+        root.AddBackdrop(AdTemplets.Wall);
+        root.AddSunburst(Middle(0, 40, 2000, 2000));
 
         var panel = root.AddPanel(title, Middle(0, 40, 920, 1180));
         panel.AddPicture("Television", Television, Top(0, 400, 530, 474)).Node.Floating(by: 6);
