@@ -26,8 +26,10 @@ internal static class LevelReader
     {
         try
         {
-            return JsonSerializer.Deserialize<LevelFile>(text, Options)
-                ?? throw new InvalidDataException("it is empty.");
+            var file = JsonSerializer.Deserialize<LevelFile>(text, Options);
+            return file is not null && !EntriesOf(file).Contains(null)
+                ? file
+                : throw new InvalidDataException("it has a null where an object belongs.");
         }
         catch (JsonException exception)
         {
@@ -38,6 +40,10 @@ internal static class LevelReader
             );
         }
     }
+
+    // The serializer refuses null for a member, but lets it into lists and tables.
+    private static object?[] EntriesOf(LevelFile file) =>
+        [.. file.Tanks.Values, .. file.Hoses.Values, .. file.Solution, .. file.Tutorial?.Steps ?? []];
 
     private static Vector2 ToPoint(JsonElement element) =>
         ItemsOf(element) is [{ ValueKind: JsonValueKind.Number } x, { ValueKind: JsonValueKind.Number } y]

@@ -158,20 +158,22 @@ public sealed partial class Scenode(string name) : IDestroyable
     /// <summary>Brings dormant trees to life together, so that all of them exist before the first is created.</summary>
     internal static void EnterScene(Scene scene, Scenode[] roots)
     {
-        List<Scenode> changed = [];
         foreach (var root in roots)
-        {
             root.Link(null, scene);
-            root.CollectActivityChanges(changed);
-        }
-
-        RefreshComponents(changed);
+        RefreshActivity(scene, roots);
     }
 
-    private static void RefreshComponents(List<Scenode> nodes)
+    // The whole of each tree knows its new state before any component hears of it.
+    private static void RefreshActivity(Scene scene, params ReadOnlySpan<Scenode> roots)
     {
-        foreach (var scenelet in nodes.SelectMany(node => node.scenelets).ToList())
-            scenelet.Refresh();
+        var due = scene.DueForRefresh;
+        var start = due.Count;
+        foreach (var root in roots)
+            root.CollectActivityChanges(due);
+
+        for (var i = start; i < due.Count; i++)
+            due[i].Refresh();
+        due.RemoveRange(start, due.Count - start);
     }
 
     private Scenode Enter(Scenode? parent)
@@ -216,23 +218,18 @@ public sealed partial class Scenode(string name) : IDestroyable
 
     private void RefreshActivity()
     {
-        if (ActiveInHierarchy == ShouldBeActive)
-            return;
-
-        // The whole tree knows its new state before any component hears of it.
-        List<Scenode> changed = [];
-        CollectActivityChanges(changed);
-        RefreshComponents(changed);
+        if (ActiveInHierarchy != ShouldBeActive)
+            RefreshActivity(Scene!, this);
     }
 
-    private void CollectActivityChanges(List<Scenode> changed)
+    private void CollectActivityChanges(List<Scenelet> due)
     {
         if (ActiveInHierarchy == ShouldBeActive)
             return;
 
         ActiveInHierarchy = !ActiveInHierarchy;
-        changed.Add(this);
+        due.AddRange(scenelets);
         foreach (var child in children)
-            child.CollectActivityChanges(changed);
+            child.CollectActivityChanges(due);
     }
 }

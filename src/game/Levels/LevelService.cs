@@ -32,6 +32,8 @@ public sealed class LevelServiceImpl(IUaService uaService, LevelAssetService lev
     private int CurrentLevelNumber =>
         uaService.Levels.TryGetUaCurrentLevelNumber(out var forced) ? forced : statistics.CurrentLevelNumber;
 
+    public string GetNextLevelPath() => levelsData.GetPath(CurrentLevelNumber);
+
     public void CreateRuntimeLevel()
     {
         if (ActiveRuntimeLevel.IsAlive())

@@ -47,6 +47,10 @@ public sealed class GasSplineSegment : GameScenelet, IGasPipe
             gasEvents.CompleteGas(new(connector, fill.GasContext, GasSpreadMode.Progressive));
     }
 
+    /// <summary>The fills that run one way, weakest first.</summary>
+    public IEnumerable<GasSplineFill> GetOrderedFillsByDirection(GasFillDirection direction) =>
+        fills.Where(fill => fill.FillDirection == direction).OrderBy(fill => fill.GasContext.Priority);
+
     public void RunUpdate(float deltaTime)
     {
         foreach (var fill in fills)
