@@ -1,0 +1,37 @@
+using Ductlander.UiKit;
+
+namespace Ductlander.Game.Tests;
+
+public sealed class IngameScreenTests
+{
+    [Fact]
+    public void Only_a_video_watched_to_its_end_skips_the_level()
+    {
+        using var game = new GameSession(level: 3);
+        game.Play();
+        game.AbandonVideo("Ingame/Skip");
+        Assert.Equal(("LEVEL 3", Outcome.Undecided), (game.The<IngameScreen>().LevelLabel.Text, game.Outcome));
+
+        game.WatchVideo("Ingame/Skip");
+        game.WaitForScreen(UiScreenType.ResultWin);
+
+        Assert.Equal(["level_skip level_skip"], game.VideoRewards);
+        Assert.Equal(["3 Complete"], game.Reported("level_finish", "level_number", "status"));
+    }
+
+    [Fact]
+    public void The_skip_is_withdrawn_once_the_level_is_decided_and_is_back_for_the_next()
+    {
+        using var game = new GameSession();
+        game.Own(_ => true);
+        game.Play();
+
+        game.PlaySolution();
+        Assert.False(game.Host.Pointer.CanClick("Ingame/Skip"));
+
+        game.Click("ResultWin/NoThanks");
+        game.Play();
+        game.Run(1);
+        Assert.True(game.Host.Pointer.CanClick("Ingame/Skip"));
+    }
+}
