@@ -1,18 +1,21 @@
 namespace Ductlander.Benchmarks;
 
 /// <summary>A steady frame with all of the engine at work: updates, tweens, animators, particles, overlaps and UI.</summary>
+[IterationCount(15)]
+[WarmupCount(2)]
 public class EngineFrame
 {
     private const int Actors = 100;
     private const int Buttons = 20;
 
-    private readonly DrawList picture = new();
+    private DrawList picture = null!;
     private HeadlessHost host = null!;
 
     [GlobalSetup]
     public void BuildScene()
     {
         host = new HeadlessHost();
+        picture = new DrawList();
         Scenode.Create("Camera").Add(new Camera { IsMain = true, OrthographicSize = 12 }).Node.Position =
             Vectors.Back * 10;
 

@@ -14,17 +14,22 @@ public sealed class HoseConnectorCollisionProvider : Scenelet
 
     private HoseConnector Connector => field ??= Node.Require<HoseConnector>();
 
-    protected override void Update()
+    /// <summary>The nearest socket that the end would take if it were at a position.</summary>
+    public HoseConnector? FindSocketNear(Vector3 position)
     {
         var freeEnd = Connector.HoseConnectorFree!;
         var nearest = float.PositiveInfinity;
-        OtherConnector = null;
-        Connector.OverlapHoseConnectors(Node.Position, OuterRadiusCast, nearby);
+        HoseConnector? found = null;
+        Connector.OverlapHoseConnectors(position, OuterRadiusCast, nearby);
         foreach (var socket in nearby)
         {
-            var distance = Vector3.Distance(socket.Node.Position, Node.Position);
+            var distance = Vector3.Distance(socket.Node.Position, position);
             if (distance < nearest && freeEnd.CanConnect(socket.Node.Position) && !socket.IsCovered(scratch))
-                (OtherConnector, nearest) = (socket, distance);
+                (found, nearest) = (socket, distance);
         }
+
+        return found;
     }
+
+    protected override void Update() => OtherConnector = FindSocketNear(Node.Position);
 }

@@ -40,7 +40,9 @@ public sealed partial class HoseConnectorFree : GameScenelet
         if (Connector.IsConnected || IsDragging || Tweens.IsTweening(this))
             return;
 
-        if (collisionProvider?.OtherConnector is { } socket && socket.Node.Parent != Node.Parent)
+        // The end trails a fast pointer, and a flick means the socket where the pointer let go.
+        var socket = collisionProvider?.FindSocketNear(dragPosition) ?? collisionProvider?.OtherConnector;
+        if (socket is not null && socket.Node.Parent != Node.Parent)
             ConnectAnimated(socket);
     }
 

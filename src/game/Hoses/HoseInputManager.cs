@@ -27,6 +27,7 @@ public sealed class HoseInputManager : GameScenelet, IPointerDownHandler, IPoint
     public void OnPointerUp(PointerEvent pointer)
     {
         LevelEvents.HoseInputPointerUp(pointer.Position.WithZ());
+        Follow(pointer.Position);
         LetGo()?.TryConnect();
     }
 

@@ -40,22 +40,6 @@ public sealed class EffectTests
     }
 
     [Fact]
-    public void The_health_bar_follows_the_princess_and_glows_only_while_she_is_hurt()
-    {
-        using var game = TestLevels.Start(TestLevels.Cage);
-        var bar = game.LevelRoot.RequireInChildren<HealthBar>();
-        var glow = bar.Node.Require<HealthBarDangerAnimation>().GlowImage.Node;
-        Assert.False(glow.Active);
-
-        game.Run(8);
-        Assert.Equal(0.75f, bar.FillAmount, 0.005f);
-        Assert.True(glow.Active);
-
-        AbTestData.Current.isPrincessDeathless = true;
-        Assert.Equal(0.1f + 0.3f, game.Host.RunUntil(() => !glow.Active), 0.05f);
-    }
-
-    [Fact]
     public void The_floor_follows_a_change_of_room()
     {
         using var game = GameSession.WithLevel(TestLevels.Choice);

@@ -106,6 +106,17 @@ public sealed class HoseTests : IDisposable
     }
 
     [Fact]
+    public void A_flick_plugs_the_hose_in_before_its_end_has_caught_up()
+    {
+        Grab(Rest);
+
+        Input.Feed.Release(game.ToScreen(Socket));
+        game.Run(0.3f);
+
+        Assert.InRange(Vector2.Distance(Socket, End), 0, 1e-4f);
+    }
+
+    [Fact]
     public void A_socket_just_beyond_reach_takes_no_hose()
     {
         game.Play();
