@@ -74,7 +74,7 @@ public sealed class CanvasTests : UiFixture
 
     [Theory]
     [InlineData(100, 30)]
-    [InlineData(30, 15)]
+    [InlineData(40, 15)]
     public void A_nine_slice_keeps_its_corners_round_when_there_is_too_little_room(float height, float corner)
     {
         AddBox(Root, "Sliced", 200, height).Sprite = new Sprite

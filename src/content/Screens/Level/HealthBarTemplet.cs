@@ -3,10 +3,13 @@ using static Ductlander.Content.Theme;
 
 namespace Ductlander.Content;
 
-/// <summary>The bar over the princess's head. It lies in the world, and turns red and glows while she is being hurt.</summary>
+/// <summary>The bar over the princess's head. It lies in the world, and flashes and glows red while she is being hurt.</summary>
 internal static class HealthBarTemplet
 {
     private const float WorldUnitsPerPixel = 0.01f;
+
+    // It pulses over the green fill, with which a true red would mix to brown.
+    private static readonly Color Alarm = Color.Hex(0xff9a1f);
 
     public static HealthBar Build()
     {
@@ -15,10 +18,11 @@ internal static class HealthBarTemplet
         bar.Add(new Canvas { Mode = CanvasMode.World, SortingOrder = PaintOrder.HealthBar });
 
         var glow = bar.AddPicture("Glow", Art("Frames/Halo"), Whole(-36), Poison);
+        bar.AddPicture("Rim", Art("Frames/Capsule"), Whole(-4));
         bar.AddPicture("Case", Art("Frames/Capsule"), Whole(), Ink);
         var track = bar.AddPicture("Track", Art("Frames/Capsule"), Whole(7), Color.Hex(0x4a3480)).Node;
         var fill = track.AddPicture("Fill", Art("Frames/Tube"), Whole(), Remedy);
-        var danger = track.AddPicture("Danger", Art("Frames/Tube"), Whole(), Poison);
+        var danger = track.AddPicture("Danger", Art("Frames/Tube"), Whole(), Alarm);
         bar.AddPicture("Heart", Art("Icons/Heart"), Left(-4, 78, 78));
 
         bar.Add(

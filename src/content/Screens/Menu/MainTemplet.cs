@@ -11,6 +11,17 @@ internal static class MainTemplet
     public static MainScreen Build()
     {
         var frame = ItemFrame.ForScreen(UiScreenType.Main);
+        frame
+            .Body.AddChild("Shade", Whole())
+            .Add(
+                new Image
+                {
+                    Sprite = Art("TopShade"),
+                    CoversWindow = true,
+                    RaycastTarget = false,
+                }
+            );
+
         var header = frame.Body.AddChild("Header", Whole());
         var settings = header.AddButton("Settings", ButtonColor.Violet, TopLeft(104, 112, 128, 136), icon: "Gear");
         settings.Node.Add(new SettingsButton { Button = settings });

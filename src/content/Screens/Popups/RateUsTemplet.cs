@@ -37,7 +37,7 @@ internal static class RateUsTemplet
     {
         var star = row.AddChild($"Star{index + 1}", Middle((index - Stars / 2) * 142, -2, 142, 170));
         var empty = star.AddPicture("Empty", Art("Stars/Empty"), Square(140));
-        var full = star.AddPicture("Full", Art("Stars/Full"), Square(158));
+        var full = star.AddPicture("Full", Art("Stars/Full"), Square(146));
         full.Node.Hidden().Play(new AnimationClip(0.3f).Scale("", (0, 0.5f), (0.3f, 1, Ease.OutBack)));
 
         var start = index * 0.1f;

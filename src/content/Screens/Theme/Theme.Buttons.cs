@@ -16,7 +16,7 @@ public enum ButtonColor
 public static partial class Theme
 {
     /// <summary>The height at which the buttons' art is drawn at its own size.</summary>
-    private const float FullButtonHeight = 160;
+    private const float FullButtonHeight = 180;
     private const float ButtonDepth = 20;
     private const float ButtonShadow = 10;
 
@@ -74,9 +74,10 @@ public static partial class Theme
     {
         var link = parent.AddChild(name, place);
         link.Add<ButtonScaleBehaviour>();
-        _ = isOnPaper
-            ? link.AddText("Text", text, Whole(), size: 46)
-            : link.AddHeading("Text", text, 54, Whole(), Lilac);
+        if (isOnPaper)
+            link.AddText("Text", text, Whole(), size: 46);
+        else
+            link.AddHeading("Text", text, 54, Whole(), Lilac);
         return link.MakeButton();
     }
 
@@ -103,7 +104,7 @@ public static partial class Theme
     /// <summary>The size of the letters on a button of this height.</summary>
     public static float CaptionSize(UiRect button) => button.Height * 0.42f;
 
-    private static float ArtScale(UiRect button) => Math.Clamp(button.Height / FullButtonHeight, 0.8f, 1.15f);
+    private static float ArtScale(UiRect button) => MathF.Min(button.Height / FullButtonHeight, 1.1f);
 
     extension(Scenode button)
     {

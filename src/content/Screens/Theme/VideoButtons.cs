@@ -82,8 +82,8 @@ public static class VideoButtons
         var button = parent.AddButton(name, color, place);
         var slot = button.Node.Front.AddChild("Slot", Square(place.Height * 0.62f));
         var icon = slot.AddPicture("Icon", Art("Icons/Video"), Whole());
-        var spinner = slot.AddChild("Waiting", Whole(-place.Height * 0.05f)).Hidden();
+        var spinner = slot.AddChild("Waiting", Whole(-place.Height * 0.02f)).Hidden();
         spinner.AddPicture("Spinner", Art("Icons/Spinner"), Whole()).Node.Spinning(300);
-        return (button, icon.Node, spinner, spinner.AddHeading("Countdown", "", place.Height * 0.22f, Whole()));
+        return (button, icon.Node, spinner, spinner.AddHeading("Countdown", "", place.Height * 0.34f, Whole()));
     }
 }

@@ -22,7 +22,7 @@ public sealed class Image : Graphic
 
     public bool PreserveAspect { get; set; }
 
-    /// <summary>How large a nine-slice's border is drawn. It also shrinks, evenly, where the rectangle is too small.</summary>
+    /// <summary>How large a nine-slice's border is drawn. It also shrinks, evenly, where the whole sprite would not fit.</summary>
     public float BorderScale { get; set; } = 1;
 
     public FillMethod FillMethod { get; set; }
@@ -81,7 +81,9 @@ public sealed class Image : Graphic
     private void AddSlices(DrawList list, Sprite sprite, Rect area, Color color)
     {
         var border = sprite.Border;
-        var room = area.Size / Vector2.Max(new Vector2(border.X + border.Z, border.Y + border.W), Vector2.One);
+
+        // A squeezed middle would be read from a smaller mipmap than the corners, and show as a blurred seam.
+        var room = area.Size / sprite.Size;
         var drawnBorder = border * MathF.Min(BorderScale, MathF.Min(room.X, room.Y));
         var uvPerUnit = sprite.Uv.Size / sprite.Size;
         var uvBorder = border * new Vector4(uvPerUnit, uvPerUnit.X, uvPerUnit.Y);
