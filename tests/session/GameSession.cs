@@ -108,15 +108,20 @@ public sealed class GameSession : IDisposable
     /// <summary>Drags a hose's free end to a point of the world.</summary>
     public void Drag(string hose, Vector2 to) => Drag(EndOf(hose), to);
 
-    /// <summary>Makes the drags that the level's file gives, and waits for the outcome.</summary>
-    public Outcome PlaySolution()
+    /// <summary>Makes the drags that the level's file gives.</summary>
+    public void MakeSolutionDrags()
     {
         foreach (var step in Level.File.Solution)
         {
             Drag(step.From, step.To);
             Run(step.Wait);
         }
+    }
 
+    /// <summary>Makes those drags, and waits for the outcome.</summary>
+    public Outcome PlaySolution()
+    {
+        MakeSolutionDrags();
         RunUntilDecided();
         return Outcome;
     }

@@ -15,9 +15,6 @@ public sealed class SolutionTests
     public void The_stored_solution_wins(int level)
     {
         using var game = new GameSession(level);
-        game.Run(3);
-        Assert.Equal(Outcome.Undecided, game.Outcome);
-
         game.Play();
 
         Assert.Equal(Outcome.Won, game.PlaySolution());

@@ -1,0 +1,117 @@
+using Ductlander.Content;
+
+namespace Ductlander.Game.Tests;
+
+/// <summary>What playing a level file in every way shows: a few facts for its designer, and what is unfair about it.</summary>
+public sealed class LevelReport
+{
+    private const float MinSpareTime = 1 / 3f;
+    private const float MenuSeconds = 3;
+    private const float LongFrame = 0.1f;
+
+    // Longer than the camera's intro and the princess's life together.
+    private const float LeftAloneSeconds = 40;
+
+    private readonly List<string> facts = [];
+
+    public LevelReport(string name, string text)
+    {
+        Name = name;
+        try
+        {
+            var level = Level.Parse(name, text);
+            using var game = GameSession.WithLevel(text);
+            CheckMenu(game);
+            if (game.Outcome != Outcome.Undecided)
+                return;
+
+            CheckSolution(game);
+            CheckLeftAlone(game);
+            CheckEveryMove(new LevelBench(Replay(game), level), level.File);
+        }
+        catch (Exception problem)
+            when (problem is InvalidDataException or InvalidOperationException or TimeoutException)
+        {
+            Faults.Add(problem.Message);
+        }
+    }
+
+    public string Name { get; }
+
+    public List<string> Faults { get; } = [];
+
+    public override string ToString() =>
+        string.Join("\n    ", [Name, .. facts, .. Faults.Select(fault => $"FAULT: {fault}")]);
+
+    private static string Written(List<Move>? moves) => moves is null ? "none" : string.Join("; ", moves);
+
+    private static void RunInLongFrames(GameSession game, float seconds)
+    {
+        for (var time = 0f; time < seconds && game.Outcome == Outcome.Undecided; time += LongFrame)
+            game.Host.Step(frameSeconds: LongFrame);
+    }
+
+    private static GameSession Replay(GameSession game)
+    {
+        game.Hub.ResultService.Reset();
+        game.Hub.LevelService.RestartRuntimeLevel();
+        game.Host.Step();
+        game.Hub.GameEventService.LevelEvents.StartLevel();
+        return game;
+    }
+
+    private void Require(bool isFair, string fault)
+    {
+        if (!isFair)
+            Faults.Add(fault);
+    }
+
+    private void CheckMenu(GameSession game)
+    {
+        List<CharacterType> touched = [];
+        game.Hub.GameEventService.LevelEvents.CharacterGasTouchStarted += touch =>
+            touched.Add(touch.Character.CharacterType);
+        RunInLongFrames(game, MenuSeconds);
+        Require(touched.Count == 0, $"In the menu, gas touches: {string.Join(", ", touched)}.");
+        Require(game.Outcome == Outcome.Undecided, "It is decided in the menu.");
+    }
+
+    private void CheckSolution(GameSession game)
+    {
+        game.Play();
+        game.MakeSolutionDrags();
+        RunInLongFrames(game, LeftAloneSeconds);
+        Require(game.Outcome == Outcome.Won, "Its solution does not win.");
+        if (game.Cast.Princess?.GetHealth() is not { } spare)
+            return;
+
+        facts.Add($"the solution leaves the princess {spare:P0} of her time");
+        Require(spare >= MinSpareTime, "Its solution leaves the princess too little time.");
+    }
+
+    private void CheckLeftAlone(GameSession game)
+    {
+        RunInLongFrames(Replay(game), LeftAloneSeconds);
+        Require(game.Outcome != Outcome.Won, "Left alone, it wins itself.");
+        Require(
+            game.Outcome != Outcome.Lost || game.Cast.Princess?.GetHealth() == 0,
+            "Left alone, it is lost before the princess's time is up."
+        );
+    }
+
+    private void CheckEveryMove(LevelBench bench, LevelFile file)
+    {
+        if (!file.Idea.Contains("spray", StringComparison.OrdinalIgnoreCase))
+            Faults.AddRange(bench.HosesThatReachTheGoblin.Select(hose => $"The hose '{hose}' can spray the goblin."));
+
+        var search = new StateSearch(bench);
+        var win = search.ShortestWin();
+        facts.Add($"{search.StateCount} states; shortest win ({win?.Count}): {Written(win)}");
+        facts.Add($"losing moves ({search.LosingMoves.Count}): {Written(search.LosingMoves)}");
+        if (search.WayToDeadEnd() is { } deadEnd)
+            Faults.Add($"It can be neither won nor lost after: {Written(deadEnd)}.");
+        else if (search.WayToLostCause() is { } lostCause)
+            facts.Add($"it can only be lost after: {Written(lostCause)}");
+        Require(!(win?.Count < file.Solution.Length), "It can be won in fewer drags than its solution takes.");
+    }
+}
