@@ -105,7 +105,12 @@ public sealed class HeadlessHost : IDisposable
     /// Runs frames in which no time passes until something holds that depends on another thread or on the network,
     /// so that a slow machine never trips a timeout of the game's.
     /// </summary>
-    public void WaitFor(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string description = "")
+    /// <param name="frameSeconds">The time that does pass in each frame, where the other side waits for that too.</param>
+    public void WaitFor(
+        Func<bool> condition,
+        float frameSeconds = 0,
+        [CallerArgumentExpression(nameof(condition))] string description = ""
+    )
     {
         var waited = Stopwatch.StartNew();
         while (!condition())
@@ -113,7 +118,7 @@ public sealed class HeadlessHost : IDisposable
             if (waited.Elapsed > TimeSpan.FromSeconds(60))
                 throw new TimeoutException($"Still not true after {waited.Elapsed}: {description}");
             Thread.Sleep(1);
-            Step(frameSeconds: 0);
+            Step(frameSeconds: frameSeconds);
         }
     }
 

@@ -1,4 +1,5 @@
 using Ductlander.Ads;
+using Ductlander.Ads.CrossPromo;
 using static Ductlander.Content.Theme;
 
 namespace Ductlander.Content;
@@ -14,6 +15,8 @@ public static class AdTemplets
     public static void Register(ResourceTable table)
     {
         table.Add(AdvertisingEditorCanvas.ResourcePath, EditorCanvas);
+        table.Add(Constants.InterstitialViewPath, CrossPromoTemplets.Interstitial);
+        table.Add(Constants.WebViewPath, CrossPromoTemplets.WebView);
     }
 
     /// <summary>The root of an ad: a canvas over all cameras.</summary>

@@ -13,6 +13,9 @@ internal sealed unsafe class TextureCache : IDisposable
 
     private readonly Dictionary<Texture, Copy> copies = [];
 
+    // Pixels are premultiplied in here, so that a video does not allocate a picture for every frame.
+    private byte[] staging = [];
+
     /// <summary>Makes it the texture that is drawn with. None is plain white, and one that cannot be read is left out.</summary>
     public void Bind(Texture? texture)
     {
@@ -34,6 +37,8 @@ internal sealed unsafe class TextureCache : IDisposable
         )
         {
             Rlgl.UnloadTexture(copy.Id);
+            copies.Remove(texture);
+            DropReleased();
             copies[texture] = copy = new Copy(Load(texture), texture.Version, texture.Repeats);
         }
 
@@ -46,10 +51,24 @@ internal sealed unsafe class TextureCache : IDisposable
             Rlgl.UnloadTexture(copy.Id);
     }
 
-    private static uint Load(Texture texture)
+    private void DropReleased()
+    {
+        foreach (var (texture, copy) in copies)
+        {
+            if (texture.IsReleased && copies.Remove(texture))
+                Rlgl.UnloadTexture(copy.Id);
+        }
+    }
+
+    private uint Load(Texture texture)
     {
         if (texture.Pixels is { } pixels)
-            return Upload([.. pixels], texture.Width, texture.Height, texture.Repeats);
+        {
+            if (staging.Length < pixels.Length)
+                staging = new byte[pixels.Length];
+            pixels.CopyTo(staging, 0);
+            return Upload(staging.AsSpan(0, pixels.Length), texture.Width, texture.Height, texture.Repeats);
+        }
 
         try
         {

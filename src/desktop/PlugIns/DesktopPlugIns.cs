@@ -1,3 +1,5 @@
+using Ductlander.Ads.CrossPromo;
+
 namespace Ductlander.Desktop;
 
 /// <summary>The stand-ins of the Java plug-ins that the game calls. They need only the engine, so they run headless too.</summary>
@@ -10,6 +12,7 @@ public static class DesktopPlugIns
         Add("VkNetworkReachability", new ReachabilityPlugIn());
         Add("VkAppsFlyerManager", new AttributionPlugIn());
         Add("VkMoPubManager", new MediationPlugIn());
+        Java.Register(CrossPromoUtils.JavaClassName, new InstalledAppsPlugIn());
     }
 
     private static void Add(string name, JavaPlugIn standIn) => Java.Register($"com.vormkit.{name}.{name}", standIn);

@@ -25,6 +25,9 @@ public sealed class Texture : Asset
     /// <summary>Grows with each change, so that the renderer knows when its copy is stale.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Whether nobody means to draw it again, so that the renderer may drop its copy.</summary>
+    public bool IsReleased { get; private set; }
+
     public static Texture FromFile(string file, int width, int height) => new(width, height) { File = file };
 
     /// <summary>A texture of transparent pixels, to be written.</summary>
@@ -45,4 +48,6 @@ public sealed class Texture : Asset
     }
 
     public void Apply() => Version++;
+
+    public void Release() => IsReleased = true;
 }

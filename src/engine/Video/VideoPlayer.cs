@@ -72,11 +72,14 @@ public sealed class VideoPlayer : Scenelet
 
     protected override void OnDisable() => Stop();
 
+    protected override void OnDestroy() => Texture?.Release();
+
     private void CompletePreparation(VideoDecoder source, VideoFormat format)
     {
         if (!source.TryTake(out var first))
             return;
 
+        Texture?.Release();
         (Texture, FrameCount, IsPrepared) = (Texture.Blank(format.Width, format.Height), format.FrameCount, true);
         Show(source, first);
         PrepareCompleted?.Invoke();

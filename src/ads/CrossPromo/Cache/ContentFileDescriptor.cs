@@ -1,0 +1,26 @@
+using Newtonsoft.Json;
+
+namespace Ductlander.Ads.CrossPromo;
+
+/// <summary>A cached file, which is deleted when its last holder lets go. The cache itself is the first holder.</summary>
+public sealed class ContentFileDescriptor(string? path, string? eTag)
+{
+    /// <summary>None once the file is deleted.</summary>
+    public string? Path { get; private set; } = path;
+
+    public string? ETag => eTag;
+
+    [JsonIgnore]
+    public int ReferenceCount { get; private set; } = 1;
+
+    public void RetainReference() => ReferenceCount++;
+
+    public void ReleaseReference()
+    {
+        if (--ReferenceCount > 0)
+            return;
+
+        ContentProvider.DeleteFile(Path);
+        Path = null;
+    }
+}

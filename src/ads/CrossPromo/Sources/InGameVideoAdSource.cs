@@ -1,0 +1,30 @@
+namespace Ductlander.Ads.CrossPromo;
+
+/// <summary>Keeps a video ready for the in-game window, which comes to fetch it.</summary>
+public sealed class InGameVideoAdSource(CrossPromoService service)
+    : CommonAdSource<InGameVideoAdContent, InGameVideoAdData>(service)
+{
+    public override AdType AdType => AdType.InGameVideo;
+
+    internal InGameVideoAdContent? CheckoutAdContentToShowInternal(string placement) => Checkout(placement, null);
+
+    protected override AdSourceConfiguration<InGameVideoAdData>? ConfigurationIn(
+        IAdSourcesConfigurationContext context
+    ) => context.InGameVideo;
+
+    protected override async Task<InGameVideoAdContent> LoadAdContentAsync(
+        InGameVideoAdData ad,
+        Func<string, string, Task<ContentFileDescriptor?>> fetch
+    )
+    {
+        var url = string.IsNullOrEmpty(ad.VideoPortraitUrl) ? ad.VideoLandscapeUrl : ad.VideoPortraitUrl;
+        return new InGameVideoAdContent(ad, await fetch(url, Constants.VideoExtension));
+    }
+
+    protected override void ShowAdContent(InGameVideoAdContent content)
+    {
+        // Given back first, or the source would count as busy for the rest of the run.
+        content.SetImpressionResult(new AdImpressionResult(AdImpressionStatus.NotSupported, content.Placement));
+        throw new InvalidOperationException("Cannot show ad of this type by direct invokation.");
+    }
+}
