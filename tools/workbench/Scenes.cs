@@ -7,7 +7,11 @@ public sealed record WorkbenchScene(string Description, Action<string[]> Load);
 public static class Scenes
 {
     public static IReadOnlyDictionary<string, WorkbenchScene> All { get; } =
-        new Dictionary<string, WorkbenchScene> { ["test-ads"] = new("the test ad service", _ => TestAdsScene.Load()) };
+        new Dictionary<string, WorkbenchScene>
+        {
+            ["cross-promo"] = new("cross-promotion, with a real video (needs ffmpeg)", _ => CrossPromoScene.Load()),
+            ["test-ads"] = new("the test ad service", _ => TestAdsScene.Load()),
+        };
 
     /// <summary>Opens a scene in the running engine.</summary>
     public static void Open(string name, params string[] arguments)
