@@ -5,6 +5,7 @@ namespace Ductlander.Benchmarks;
 [WarmupCount(2)]
 public class EngineFrame
 {
+    private const int WarmUpFrames = 600;
     private const int Actors = 100;
     private const int Buttons = 20;
 
@@ -27,17 +28,20 @@ public class EngineFrame
         for (var i = 0; i < Actors; i++)
             AddActor(new Vector3(i % 10 - 5, i / 10 - 5, 0), sprite, breathing);
         AddMenu();
-        host.Run(5);
+        for (var frame = 0; frame < WarmUpFrames; frame++)
+            StepAndRecord();
     }
 
     [GlobalCleanup]
     public void ShutDown() => host.Dispose();
 
     [Benchmark]
-    public void Run() => host.Step();
+    public void Run() => Steady.Run(host, static host => host.Step());
 
     [Benchmark]
-    public void RunAndDraw()
+    public void RunAndDraw() => Steady.Run(this, static self => self.StepAndRecord());
+
+    private void StepAndRecord()
     {
         host.Step();
         picture.Record();

@@ -46,17 +46,19 @@ public class LevelFrame
 
         // Long enough for the gas that unplugging leaves behind to have faded.
         game.Run(3.5f);
-        Dragging();
+        Circle();
     }
 
     [IterationCleanup]
     public void Quit() => game.Dispose();
 
     [Benchmark(OperationsPerInvoke = Frames)]
-    public void Idling() => game.Host.Step(Frames);
+    public void Idling() => Steady.Run(game.Host, static host => host.Step(Frames));
 
     [Benchmark(OperationsPerInvoke = Frames)]
-    public void Dragging()
+    public void Dragging() => Steady.Run(this, static self => self.Circle());
+
+    private void Circle()
     {
         for (var frame = 0; frame < Frames; frame++)
         {
