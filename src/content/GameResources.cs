@@ -12,6 +12,7 @@ public static class GameResources
         LevelCatalogue.Register(table);
         PlumbingTemplets.Register(table);
         PrizeData.Register(table);
+        RecordingTemplets.Register(table);
         RoomTemplets.Register(table);
         ScreenTemplets.Register(table);
         return table;

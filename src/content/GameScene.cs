@@ -14,6 +14,20 @@ public static class GameScene
         Engine.Current.Scene.Load(Build());
     }
 
+    /// <summary>Starts one level in the running engine, with no menus and no result.</summary>
+    public static void LoadAlone(Level level)
+    {
+        Resources.Mount(GameResources.Table());
+        var scene = new Scenode(level.Name);
+
+        // The hose pad needs the modules just as the level does, so it is held back with it.
+        var root = LevelTemplet.Build(level);
+        AddHosePad(root, AddStage(scene));
+        root.SetParent(scene);
+        scene.AddChild("Starter").Add(new EditorSceneStarter { SoundManagerTemplet = SoundTemplets.Manager() });
+        Engine.Current.Scene.Load(scene, EditorSceneStarter.HoldLevelBack);
+    }
+
     /// <summary>The scene, not yet alive. It needs the resources of <see cref="GameResources"/>.</summary>
     public static Scenode Build()
     {

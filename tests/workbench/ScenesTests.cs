@@ -15,10 +15,15 @@ public sealed class ScenesTests
 
         Scenes.Open(name);
         host.Run(4);
-        var picture = new DrawList();
-        picture.Record();
 
-        Assert.NotEqual(0, picture.Indices.Length);
+        // Some modules start on other threads, which the manual clock does not wait for.
+        var picture = new DrawList();
+        host.WaitFor(() =>
+        {
+            picture.Record();
+            return !picture.Indices.IsEmpty;
+        });
+        host.Run(2);
         Assert.DoesNotContain(host.Logged, entry => entry.Level == LogLevel.Error);
     }
 }

@@ -9,6 +9,11 @@ public static class Scenes
     public static IReadOnlyDictionary<string, WorkbenchScene> All { get; } =
         new Dictionary<string, WorkbenchScene>
         {
+            ["game"] = new("the game with its developer menu, which F1 opens", _ => RecordingScene.Load()),
+            ["level"] = new("one level alone: give its number or the path of its file", LevelScene.Load),
+            ["menu"] = new("every widget of the developer menu", _ => TabbedMenuScene.Load()),
+            ["older-menu"] = new("every widget of the older developer menu", _ => OlderMenuScene.Load()),
+            ["ab-demo"] = new("the A/B service, started without the start-up queue", _ => AbDemoScene.Load()),
             ["cross-promo"] = new("cross-promotion, with a real video (needs ffmpeg)", _ => CrossPromoScene.Load()),
             ["test-ads"] = new("the test ad service", _ => TestAdsScene.Load()),
         };

@@ -1,4 +1,5 @@
 using Ductlander.Content;
+using Ductlander.DevMenu;
 
 namespace Ductlander.Workbench;
 
@@ -9,6 +10,18 @@ internal static class WorkbenchResources
     {
         ResourceTable table = [];
         AdTemplets.Register(table);
+        DevMenuTemplets.Register(table);
+        table.Add(nameof(StaticCameraPresetsStorage), CameraPresets);
         return table;
     }
+
+    private static StaticCameraPresetsStorage CameraPresets() =>
+        new()
+        {
+            CameraPresets =
+            [
+                new(Vectors.Back * 10, Vector3.Zero, IsOrthographic: true, 8, "Front"),
+                new(new Vector3(-7, -2, -10), new Vector3(0, 35, 0), IsOrthographic: false, 70, "Aslant"),
+            ],
+        };
 }

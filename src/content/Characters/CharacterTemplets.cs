@@ -45,13 +45,15 @@ public static class CharacterTemplets
         var princess = AddCharacter(parent, CharacterType.Princess);
         var rig = new Rig(princess, CharacterArt.Princess, PrincessActing.Controller(), blinkPeriod: 5.3f);
         var skin = rig.Paint(Recolorable(0xffdcc0), Head);
-        rig.Paint(Recolorable(0x5cdce8), Skirt, Torso, LeftArm, RightArm);
-        rig.Paint(Recolorable(0xf58a40), Mane, Hat);
+        var dress = rig.Paint(Recolorable(0x5cdce8), Skirt, Torso, LeftArm, RightArm);
+        var hair = rig.Paint(Recolorable(0xf58a40), Mane, Hat);
 
         princess.Add(new CharacterAnchors { HealthBarAnchor = princess.AddChild("HealthBarAnchor", AboveTheCrown) });
         princess.Add<PrincessAnimations>();
         princess.Add<PrincessVfx>();
         princess.Add(new PrincessSkinColorChanges { Material = skin, ColorChange = SicklySkin });
+        princess.Add(new UaPrincessDressColor { Material = dress });
+        princess.Add(new UaPrincessHairColor { Material = hair });
         return princess;
     }
 
@@ -60,12 +62,14 @@ public static class CharacterTemplets
     {
         var goblin = AddCharacter(parent, CharacterType.BadGuy);
         var rig = new Rig(goblin, CharacterArt.Goblin, GoblinActing.Controller(), blinkPeriod: 7.7f);
-        rig.Paint(Recolorable(0x90cf40), [Head, LeftEar, RightEar, Torso, .. Limbs]);
+        var skin = rig.Paint(Recolorable(0x90cf40), [Head, LeftEar, RightEar, Torso, .. Limbs]);
         rig.Paint(new Material { Shader = "dye", Colors = { ["_MainColor"] = GoblinNose } }, Nose);
 
         AddBody(goblin);
         goblin.Add<BadGuyAnimations>();
         goblin.Add<BadGuyVfx>();
+        goblin.Add(new UaGoblinSkinColor { Material = skin });
+        rig.Bone(Nose).Add<UaGoblinNoseSkinColor>();
         return goblin;
     }
 
@@ -81,7 +85,8 @@ public static class CharacterTemplets
             HeroActing.Controller(),
             blinkPeriod: 6.4f
         );
-        rig.Paint(Recolorable(ArmourColors[skin]), [Hat, Mane, Plume, Torso, Shield, .. Limbs]);
+        var armour = rig.Paint(Recolorable(ArmourColors[skin]), [Hat, Mane, Plume, Torso, Shield, .. Limbs]);
+        figure.Add(new UaHeroArmourColor { Material = armour });
         return figure;
     }
 

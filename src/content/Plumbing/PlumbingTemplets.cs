@@ -52,6 +52,7 @@ public static class PlumbingTemplets
     public static void Hose(Scenode root, Scenode fixedEnd, Scenode freeEnd)
     {
         var mesh = AddHose(root, fixedEnd, freeEnd);
+        mesh.Node.Add<UaHoseColor>();
         mesh.Node.AddChild("Shadow").Add(new HoseShadow { Hose = mesh, SortingOrder = PaintOrder.Socket - 2 });
     }
 

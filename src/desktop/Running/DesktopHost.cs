@@ -82,6 +82,7 @@ public sealed class DesktopHost
             if (window.IsCloseRequested)
                 return;
 
+            engine.SetFocused(window.IsFocused);
             engine.SetPaused(window.IsMinimised);
             if (engine.IsPaused)
             {

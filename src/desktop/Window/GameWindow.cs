@@ -15,6 +15,8 @@ internal sealed class GameWindow : IDisposable
 
     public bool IsCloseRequested => Raylib.WindowShouldClose();
 
+    public bool IsFocused => Raylib.IsWindowFocused();
+
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
     public ScreenFit Fit =>

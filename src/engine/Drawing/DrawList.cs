@@ -54,7 +54,7 @@ public sealed class DrawList
     }
 
     /// <summary>Where a world point falls on the screen in the view being drawn.</summary>
-    public Vector2 ToScreen(Vector3 worldPoint) => Vector3.Transform(worldPoint, worldToScreen).XY();
+    public Vector2 ToScreen(Vector3 worldPoint) => (Camera?.WorldToScreenPoint(worldPoint) ?? worldPoint).XY();
 
     /// <summary>Sets what the next triangles are drawn with, and the space that they are given in.</summary>
     public void Use(Material? material, Texture? texture, in Matrix4x4 localToWorld)
@@ -93,6 +93,8 @@ public sealed class DrawList
         foreach (ref readonly var corner in corners)
         {
             var position = Vector3.Transform(corner.Position, localToScreen);
+            if (Camera is { IsOrthographic: false })
+                position = Camera.Foreshorten(position);
             var normal = Vector3.TransformNormal(corner.Normal, normalToView).Normalized();
             vertices.Add(new Vertex(position, corner.Uv, corner.Color, normal));
         }

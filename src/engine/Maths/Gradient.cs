@@ -1,8 +1,10 @@
 namespace Rendo;
 
-/// <summary>Colours along 0..1, blended between stops that are given in order.</summary>
+/// <summary>Colours along 0..1, blended between stops that are given in order. Without stops it is white.</summary>
 public sealed class Gradient(params (float Time, Color Color)[] stops) : Asset
 {
+    public ReadOnlySpan<(float Time, Color Color)> Stops => stops;
+
     /// <summary>White that appears until one time and vanishes from another on.</summary>
     public static Gradient Fade(float inUntil, float outFrom)
     {
@@ -19,6 +21,6 @@ public sealed class Gradient(params (float Time, Color Color)[] stops) : Asset
                 return Color.Lerp(from.Color, to.Color, Maths.InverseLerp(from.Time, to.Time, time));
         }
 
-        return stops[^1].Color;
+        return stops is [.., var last] ? last.Color : Color.White;
     }
 }

@@ -17,6 +17,7 @@ public sealed class Engine : IDisposable
     private readonly Lock localsLock = new();
     private readonly List<IStrongBox> localsByAge = [];
     private IStrongBox?[] locals = [];
+    private bool isFocused = true;
     private bool isShutDown;
 
     public Engine(EngineSetup setup)
@@ -83,6 +84,16 @@ public sealed class Engine : IDisposable
         Input.Feed.CancelTouches();
         Scene.NotifyPause(paused);
         PauseChanged?.Invoke(paused);
+    }
+
+    /// <summary>The host tells whether its window has the keyboard. The scene hears of each change.</summary>
+    public void SetFocused(bool focused)
+    {
+        if (isFocused == focused)
+            return;
+
+        isFocused = focused;
+        Scene.NotifyFocus(focused);
     }
 
     /// <summary>Shuts down: the scene is told and destroyed, then the run's disposable state goes, newest first.</summary>

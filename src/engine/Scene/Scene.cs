@@ -104,6 +104,12 @@ public sealed class Scene
             scenelet.CallPause(paused);
     }
 
+    internal void NotifyFocus(bool focused)
+    {
+        foreach (var scenelet in FindAll<Scenelet>())
+            scenelet.CallFocus(focused);
+    }
+
     internal void Quit()
     {
         foreach (var scenelet in FindAll<Scenelet>())

@@ -116,6 +116,8 @@ public abstract class Scenelet : IDestroyable
 
     protected virtual void OnApplicationPause(bool paused) { }
 
+    protected virtual void OnApplicationFocus(bool focused) { }
+
     protected virtual void OnApplicationQuit() { }
 
     internal void AttachTo(Scenode owner)
@@ -178,6 +180,8 @@ public abstract class Scenelet : IDestroyable
     internal void CallLateUpdate() => LateUpdate();
 
     internal void CallPause(bool paused) => Log.Guard(() => OnApplicationPause(paused));
+
+    internal void CallFocus(bool focused) => Log.Guard(() => OnApplicationFocus(focused));
 
     internal void CallQuit() => Log.Guard(OnApplicationQuit);
 

@@ -3,8 +3,6 @@ namespace Ductlander.Framework;
 /// <summary>Changed copies of colours, and their hue, saturation and lightness.</summary>
 public static class ColorExtension
 {
-    private const float DegreesPerSector = 60;
-
     public static Color RandomColor => new(Rng.Value, Rng.Value, Rng.Value);
 
     public static Color Set(this Color color, float r, float g, float b, float a) => new(r, g, b, a);
@@ -24,22 +22,7 @@ public static class ColorExtension
         IsGrey(color) ? 0 : (Strongest(color) - Weakest(color)) / (1 - MathF.Abs(2 * color.GetBrightness() - 1));
 
     /// <summary>In degrees from red; 0 for a grey.</summary>
-    public static float GetHue(this Color color)
-    {
-        if (IsGrey(color))
-            return 0;
-
-        var (r, g, b, _) = color;
-        var strongest = Strongest(color);
-        var range = strongest - Weakest(color);
-        var sector = strongest switch
-        {
-            _ when strongest == r => (g - b) / range,
-            _ when strongest == g => (b - r) / range + 2,
-            _ => (r - g) / range + 4,
-        };
-        return Maths.Repeat(sector * DegreesPerSector, 360);
-    }
+    public static float GetHue(this Color color) => IsGrey(color) ? 0 : color.ToHsv().Hue * 360;
 
     /// <summary>Adds the same to red, green and blue, as far as they go.</summary>
     public static Color Shift(this Color color, float shift) =>

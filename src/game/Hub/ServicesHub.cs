@@ -18,7 +18,7 @@ public sealed class ServicesHub
         Add<IPrefsService, CustomStowboxService>(() => new());
         Add<IVibrationService, VibrationService>(() => new(Statistics));
         Add<IPlayerDataService, PlayerDataServiceImpl>(() => new(PrefsService));
-        Add<IUaService, UaServiceImpl>(() => new());
+        Add<IUaService, UaServiceImpl>(() => new(TimeService, CurrencyService));
         Add<ILevelService, LevelServiceImpl>(() => new(UaService, AssetServices.Level, Statistics));
         Add<ICurrencyService, CurrencyServiceImpl>(() => new(PrefsService, GameEventService, Statistics));
         Add<IResultService, ResultService>(() => new(GameEventService));

@@ -117,6 +117,7 @@ public sealed class Starter : GameScenelet
         Hub.PlayerDataService.WriteFirstLaunchDateTimeIfNeeded();
         GameStateManager.Instance.RequestGameState(GameStateType.Main);
         UaSquareCamera.Setup();
+        UiManagerCanvas.Instance?.Node.Add<UaSquareCanvasScaler>();
         Node.Add<MenuMusicSoundsController>();
     }
 }

@@ -140,7 +140,7 @@ public sealed class AbTestService : IAbTestService, IEventsSamplingService, IReg
             ETag = eTag,
             RemoteConfigVersion = model?.RemoteConfig?.Version,
             RemoteConfigData = model?.RemoteConfig?.Data,
-            AbTestGroupName = groupName,
+            AbTestGroupName = groupName ?? GetDefaultGroupName(),
             AbTestData = groupData,
         };
 

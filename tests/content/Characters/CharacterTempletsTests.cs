@@ -71,6 +71,8 @@ public sealed class CharacterTempletsTests : IDisposable
     [Fact]
     public void All_the_figures_and_effects_play_without_allocating()
     {
+        Resources.Mount(GameResources.Table());
+        Framework.InitializationQueue.Instance.AddService<Framework.StatisticsManager>().Apply();
         foreach (var path in table)
             Scenode.Instantiate(Resources.Require<Scenode>(path));
         host.Run(5);

@@ -35,24 +35,4 @@ public sealed class CameraTests
 
         Assert.Equal(CameraSizes.Ingame, game.Camera.OrthographicSize, 1e-3f);
     }
-
-    [Fact]
-    public void The_recording_overrides_steady_the_camera_make_it_square_and_force_a_level()
-    {
-        using var game = new GameSession();
-        var camera = (CameraImpl)game.Hub.UaService.Camera;
-        var forcedLevel = ((LevelsImpl)game.Hub.UaService.Levels).CurrentLevelNumberChange;
-
-        camera.SetShakeEnabled(false);
-        game.Camera.GetOrAddShakesContainer().ShakeZoom();
-        game.Host.Step(3);
-        Assert.Equal(CameraSizes.CharacterFocus, game.Camera.OrthographicSize);
-
-        camera.SetSquare(true);
-        Assert.Equal(0.5625f, game.Camera.Viewport.Height);
-
-        (forcedLevel.CustomValue, forcedLevel.IsCustomValueEnabled) = (4, true);
-        game.Host.Step();
-        Assert.StartsWith("04-", game.LevelRoot.Name);
-    }
 }

@@ -42,7 +42,7 @@ public sealed class PlayThroughTests : IDisposable
         Assert.Equal(30, game.Tickets);
         Assert.Contains(
             game.LevelRoot.GetAllInChildren<HoseMesh>(),
-            hose => hose.SharedMaterial == game.Hub.AssetServices.Hose.LoadSkinMaterial(bought)
+            hose => hose.SharedMaterial?.Name == game.Hub.AssetServices.Hose.LoadSkinMaterial(bought).Name
         );
         SpinForFree();
 

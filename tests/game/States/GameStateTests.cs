@@ -97,12 +97,8 @@ public sealed class GameStateTests
     {
         using var host = new HeadlessHost();
         Desktop.DesktopPlugIns.Register();
-        Resources.Mount(GameResources.Table());
-        var scene = new Scenode("Scene");
-        LevelTemplet.Build(Level.Parse("cage", TestLevels.Cage)).SetParent(scene);
-        scene.AddChild("Starter").Add(new EditorSceneStarter { SoundManagerTemplet = SoundTemplets.Manager() });
 
-        host.Scene.Load(scene, EditorSceneStarter.HoldLevelBack);
+        GameScene.LoadAlone(Level.Parse("cage", TestLevels.Cage));
 
         host.WaitFor(() => host.Scene.FindAll<GasCage>() is [{ ActiveGasContext.GasType: GasType.Poison }]);
     }

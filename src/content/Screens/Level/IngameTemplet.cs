@@ -11,6 +11,9 @@ internal static class IngameTemplet
         var frame = ItemFrame.ForScreen(UiScreenType.Ingame);
         var skip = frame.Body.AddVideoButton("Skip", "SKIP", TopRight(152, 106, 248, 112));
         skip.Node.Add(new FadesWhenLocked(skip.RewardButton, skip.Node.Add<CanvasGroup>()));
+        var level = frame.Body.AddHeading("Level", "", 82, Top(0, 98, 480, 110));
+        level.Node.Add<UaGraphicColor>();
+        frame.Root.Add(new UaGuiRootSwitch { GuiRoot = frame.Body });
 
         return frame.Root.Add(
             new IngameScreen
@@ -18,7 +21,7 @@ internal static class IngameTemplet
                 ItemType = UiScreenType.Ingame,
                 Canvas = frame.Canvas,
                 Animator = frame.FadesIn(new AnimationClip(0.4f).Drop(ItemFrame.BodyName, from: 180)),
-                LevelLabel = frame.Body.AddHeading("Level", "", 82, Top(0, 98, 480, 110)),
+                LevelLabel = level,
                 RewardedVideoButton = skip,
                 ConfettiVfx = frame.Root.AddConfetti(),
             }

@@ -33,6 +33,7 @@ internal static class MainTemplet
         var middle = frame.Body.AddChild("Middle", Top(0, PlayLine, 500, 200));
         var play = middle.AddButton("Play", ButtonColor.Gold, Middle(0, 0, 500, 200), "PLAY", icon: "Play");
         play.Node.Breathing();
+        play.Node.RequireInChildren<Label>().Node.Add<UaGraphicColor>();
 
         var gallery = frame.Body.AddSideButton("Gallery", "SKINS", "Helmet", right: -396);
         gallery.Node.Add(new GalleryButton { Button = gallery, NotificationIcon = gallery.Node.AddAlert() });
@@ -64,7 +65,7 @@ internal static class MainTemplet
         var button = body.AddButton(name, ButtonColor.Blue, Top(right, PlayLine, 200, 200));
         var face = button.Node.Find("Face")!;
         face.AddPicture("Icon", Art("Icons/" + icon), Middle(0, 36, 144, 144));
-        face.AddHeading("Caption", caption, 42, Bottom(0, 42, 170, 60));
+        face.AddHeading("Caption", caption, 42, Bottom(0, 42, 170, 60)).Node.Add<UaGraphicColor>();
         return button;
     }
 }

@@ -27,7 +27,16 @@ public static class UiTemplets
                     CullingMask = Layers.Mask(Layers.Ui),
                 }
             );
-        var canvas = root.AddChild("Canvas").Add(new Canvas { Mode = CanvasMode.Camera, WorldCamera = camera }).Node;
+        var canvas = root.AddChild("Canvas")
+            .Add(
+                new Canvas
+                {
+                    Mode = CanvasMode.Camera,
+                    WorldCamera = camera,
+                    ReferenceResolution = Screen.Size,
+                }
+            )
+            .Node;
         var parked = canvas.AddChild("Parked", Whole());
         var screens = canvas.AddChild("Screens", Whole());
         var popups = canvas.AddChild("Popups", Whole());

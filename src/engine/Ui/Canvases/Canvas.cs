@@ -19,7 +19,7 @@ public enum CanvasMode
 /// </summary>
 public sealed class Canvas : Renderer
 {
-    private const float DistanceFromCamera = 10;
+    internal const float DistanceFromCamera = 10;
 
     private static readonly RunLocal<List<Canvas>> EnabledCanvases = new(() =>
     {
@@ -52,6 +52,9 @@ public sealed class Canvas : Renderer
             FitScreen();
         }
     } = 1;
+
+    /// <summary>If given, it is scaled until this size's width fills its view, in place of <see cref="ScaleFactor"/>.</summary>
+    public Vector2? ReferenceResolution { get; set; }
 
     /// <summary>Whether it is sorted by its own layer and order although it lies inside another canvas.</summary>
     public bool OverrideSorting { get; set; }
@@ -169,12 +172,13 @@ public sealed class Canvas : Renderer
 
         var camera = Viewer;
         var view = camera?.PixelRect ?? Screen.Area;
-        Rect.Size = view.Size / ScaleFactor;
+        var factor = view.Width / ReferenceResolution?.X ?? ScaleFactor;
+        Rect.Size = view.Size / factor;
 
         var pivot = view.PointAt(Rect.Pivot);
         var position = camera?.ScreenToWorldPoint(pivot.WithZ(DistanceFromCamera)) ?? pivot.WithZ();
         var rotation = camera?.Node.Rotation ?? Quaternion.Identity;
-        var scale = new Vector3(ScaleFactor / (camera?.PixelsPerUnit ?? 1));
+        var scale = new Vector3(factor / (camera?.PixelsPerUnit * camera?.Magnification(DistanceFromCamera) ?? 1));
 
         // Setting a pose makes the whole tree work out its own again, so it is left alone while it fits.
         if ((Node.Position, Node.Rotation, Node.LocalScale) != (position, rotation, scale))

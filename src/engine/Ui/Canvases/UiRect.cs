@@ -103,7 +103,14 @@ public sealed class UiRect : Scenelet
 
     /// <summary>A point of the screen, in its object's own space.</summary>
     public Vector2 ScreenToLocal(Vector2 screenPoint) =>
-        Node.InverseTransformPoint(Viewer?.ScreenToWorldPoint(screenPoint.WithZ()) ?? screenPoint.WithZ()).XY();
+        Node.InverseTransformPoint(
+                Viewer?.ScreenToWorldPoint(screenPoint.WithZ(Canvas.DistanceFromCamera)) ?? screenPoint.WithZ()
+            )
+            .XY();
+
+    /// <summary>The point of <see cref="Area"/> that is nearest to a point of the screen, in fractions of its size.</summary>
+    public Vector2 FractionAt(Vector2 screenPoint) =>
+        Vector2.Clamp((ScreenToLocal(screenPoint) - Area.Min) / Size, Vector2.Zero, Vector2.One);
 
     /// <summary>The reverse of <see cref="ScreenToLocal"/>.</summary>
     public Vector2 LocalToScreen(Vector2 localPoint)

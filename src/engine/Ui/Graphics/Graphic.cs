@@ -25,6 +25,15 @@ public abstract class Graphic : UiScenelet
 
     private protected static Color Faded(Color color, float alpha) => color.WithAlpha(color.A * alpha);
 
+    /// <summary>Adds a quad whose colour goes from one to another along an axis.</summary>
+    private protected static void AddBlend(DrawList list, Rect area, Vector2 axis, Color from, Color to)
+    {
+        list.AddQuad(At(Anchors.BottomLeft), At(Anchors.BottomRight), At(Anchors.TopRight), At(Anchors.TopLeft));
+
+        Vertex At(Vector2 corner) =>
+            new(area.PointAt(corner).WithZ(), corner, Color.Lerp(from, to, Vector2.Dot(corner, axis)));
+    }
+
     /// <summary><see cref="Area"/> in a picture's proportions: fitted into the rectangle, or spilling over the window.</summary>
     private protected Rect AreaShapedLike(Vector2 picture)
     {

@@ -13,6 +13,9 @@ public enum FillMethod
     Radial,
 }
 
+/// <summary>A rim of one colour round an <see cref="Image"/>, as thick sideways and upright as the distance is long.</summary>
+public sealed record OutlineEffect(Color Color, Vector2 Distance);
+
 /// <summary>Shows a sprite, or without one a plain colour. A sprite that has a border is drawn as a nine-slice.</summary>
 public sealed class Image : Graphic
 {
@@ -24,6 +27,8 @@ public sealed class Image : Graphic
 
     /// <summary>How large a nine-slice's border is drawn. It also shrinks, evenly, where the whole sprite would not fit.</summary>
     public float BorderScale { get; set; } = 1;
+
+    public OutlineEffect? Outline { get; set; }
 
     public FillMethod FillMethod { get; set; }
 
@@ -37,10 +42,19 @@ public sealed class Image : Graphic
     protected internal override void Draw(DrawList list, float alpha)
     {
         var area = PreserveAspect && Sprite is not null ? AreaShapedLike(Sprite.Size) : Area;
-        var uv = Sprite?.Uv ?? Rendo.Rect.Unit;
-        var color = Faded(Color, alpha);
         list.Use(null, Sprite?.Texture, Node.LocalToWorld);
+        if (Outline is not null)
+        {
+            var rim = Vector2.Abs(Outline.Distance);
+            AddPicture(list, new Rect(area.Min - rim, area.Size + 2 * rim), Faded(Outline.Color, alpha));
+        }
 
+        AddPicture(list, area, Faded(Color, alpha));
+    }
+
+    private void AddPicture(DrawList list, Rect area, Color color)
+    {
+        var uv = Sprite?.Uv ?? Rendo.Rect.Unit;
         if (FillMethod == FillMethod.Radial)
             AddSweep(list, area, uv, color);
         else if (Sprite is not null && Sprite.Border != Vector4.Zero)

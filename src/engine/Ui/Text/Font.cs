@@ -47,6 +47,29 @@ public sealed class Font : Asset
     /// <summary>What is added to the pen's step between two characters, in ems.</summary>
     public float Kerning(char left, char right) => kerning.GetValueOrDefault((left, right));
 
+    /// <summary>The width of a line of text, in ems.</summary>
+    internal float WidthOf(ReadOnlySpan<char> text)
+    {
+        var ems = 0f;
+        for (var i = 0; i < text.Length; i++)
+            ems += this[text[i]].Advance + (i > 0 ? Kerning(text[i - 1], text[i]) : 0);
+        return ems;
+    }
+
+    /// <summary>Adds the letters of a line whose baseline starts at <paramref name="pen"/>.</summary>
+    internal void AddLine(DrawList list, ReadOnlySpan<char> text, Vector2 pen, float size, Color color)
+    {
+        for (var i = 0; i < text.Length; i++)
+        {
+            var (box, uv, advance) = this[text[i]];
+            if (i > 0)
+                pen.X += Kerning(text[i - 1], text[i]) * size;
+            if (box.Width > 0)
+                list.AddQuad(new Rect(pen + box.Min * size, box.Size * size), uv, color);
+            pen.X += advance * size;
+        }
+    }
+
     /// <summary>The material that draws its letters thicker by so many ems on every side.</summary>
     internal Material MaterialGrownBy(float ems)
     {

@@ -69,13 +69,7 @@ public sealed class Label : Graphic, IPreferredSize
     private Vector2 TextSize => new Vector2(lines.Width, lines.Lines.Count * LineHeight) * fittedSize;
 
     /// <summary>The width of the start of a line of text in this label's font and size, as for placing a caret.</summary>
-    public float WidthOf(ReadOnlySpan<char> text)
-    {
-        var ems = 0f;
-        for (var i = 0; i < text.Length; i++)
-            ems += Font[text[i]].Advance + (i > 0 ? Font.Kerning(text[i - 1], text[i]) : 0);
-        return ems * DrawnFontSize;
-    }
+    public float WidthOf(ReadOnlySpan<char> text) => Font.WidthOf(text) * DrawnFontSize;
 
     protected internal override void Draw(DrawList list, float alpha)
     {
@@ -118,16 +112,7 @@ public sealed class Label : Graphic, IPreferredSize
         foreach (var line in lines.Lines)
         {
             var pen = new Vector2(area.X + (area.Width - line.Width * fittedSize) * Alignment.X, baseline);
-            for (var i = line.Start; i < line.End; i++)
-            {
-                var (box, uv, advance) = font[Text[i]];
-                if (i > line.Start)
-                    pen.X += font.Kerning(Text[i - 1], Text[i]) * fittedSize;
-                if (box.Width > 0)
-                    list.AddQuad(new Rect(pen + box.Min * fittedSize, box.Size * fittedSize), uv, color);
-                pen.X += advance * fittedSize;
-            }
-
+            font.AddLine(list, Text.AsSpan(line.Start..line.End), pen, fittedSize, color);
             baseline -= LineHeight * fittedSize;
         }
     }

@@ -1,15 +1,17 @@
+using Ductlander.DevMenu;
+
 namespace Ductlander.Game;
 
 /// <inheritdoc cref="IColors"/>
-public sealed class ColorsImpl : IColors
+public sealed class ColorsImpl : IColors, IWidgetsCreator
 {
-    private readonly TumblerCombo<Color> graphic;
-    private readonly TumblerCombo<Color> chromakey;
-    private readonly TumblerCombo<Color> hose;
-    private readonly TumblerCombo<Color> princessHair;
-    private readonly TumblerCombo<Color> princessDress;
-    private readonly TumblerCombo<Color> heroArmour;
-    private readonly TumblerCombo<Color> goblinSkin;
+    private readonly ColorTumblerCombo graphic;
+    private readonly ColorTumblerCombo chromakey;
+    private readonly ColorTumblerCombo hose;
+    private readonly ColorTumblerCombo princessHair;
+    private readonly ColorTumblerCombo princessDress;
+    private readonly ColorTumblerCombo heroArmour;
+    private readonly ColorTumblerCombo goblinSkin;
 
     public ColorsImpl()
     {
@@ -38,6 +40,14 @@ public sealed class ColorsImpl : IColors
 
     public bool TryGetGoblinSkinColor(out Color color) => goblinSkin.TryGetUaValue(out color);
 
-    private TumblerCombo<Color> Combo(string label, Color? initial = null) =>
-        new(label, initial ?? Color.Black, () => OnUpdated?.Invoke(this));
+    public void CreateWidgets(DevContent devContent, int tabIndex)
+    {
+        devContent.AddTransparencySlider(tabIndex);
+        devContent.AddWidget(new ColorSchemeModel(), tabIndex);
+        foreach (var combo in new[] { graphic, chromakey, hose, princessHair, princessDress, heroArmour, goblinSkin })
+            combo.CreateWidgets(devContent, tabIndex);
+    }
+
+    private ColorTumblerCombo Combo(string label, Color? initial = null) =>
+        new(label, () => OnUpdated?.Invoke(this), initial);
 }

@@ -30,7 +30,12 @@ public interface IColors : IUpdatable<IColors>
 /// <summary>Whether the game's own interface is shown.</summary>
 public interface IGui : IUpdatable<IGui>
 {
+    /// <summary>Whether the developer menu is open. Asking creates that menu.</summary>
+    bool IsUaPanelActive();
+
     bool IsGuiEnabled();
+
+    void HideUaPanel();
 }
 
 /// <summary>A level to play in place of the player's own.</summary>

@@ -1,0 +1,42 @@
+namespace Ductlander.DevMenu;
+
+/// <summary>
+/// The control of one <see cref="WidgetModel"/>. It is often made in a tab that is not shown, where it has not been
+/// created yet, so it connects its controls in <see cref="Init"/>.
+/// </summary>
+public abstract class WidgetView : Scenelet
+{
+    public Label? Label { get; init; }
+
+    /// <summary>Shows a model and passes the user's actions on to it. A model of another kind is ignored.</summary>
+    public abstract void Init(WidgetModel model);
+
+    public void SetLabel(string text) => Label?.Text = text;
+
+    /// <summary>Changes the outline of its own image, if that has one.</summary>
+    public virtual void SetOutline(Color color, Vector2 distance)
+    {
+        if (Node.Get<Image>() is { Outline: not null } image)
+            image.Outline = new OutlineEffect(color, distance);
+    }
+}
+
+/// <summary>A view with an editor under its caption that can be folded away.</summary>
+public abstract class FoldingView : WidgetView
+{
+    /// <summary>On while the editor is shown.</summary>
+    public required Toggle FoldToggle { get; init; }
+
+    public required Scenode EditorObject { get; init; }
+
+    public required float InitialHeight { get; init; }
+
+    public required float ExpandedHeight { get; init; }
+
+    public void SetEditorState(bool state)
+    {
+        FoldToggle.SetWithoutNotify(state);
+        EditorObject.Active = state;
+        Node.GetOrAdd<LayoutElement>().PreferredHeight = state ? ExpandedHeight : InitialHeight;
+    }
+}

@@ -1,0 +1,115 @@
+namespace Rendo;
+
+/// <summary>Picks a colour by hue, saturation and value, with a slider and a field that lie under its object.</summary>
+public sealed class ColorPicker : Scenelet
+{
+    private Color color = Color.White;
+
+    /// <summary>Raised with the new <see cref="CurrentColor"/>.</summary>
+    public event Action<Color>? ValueChanged;
+
+    /// <summary>From 0 to 1, over a <see cref="HueStrip"/>.</summary>
+    public required Slider HueSlider { get; init; }
+
+    public required ShadeField Shades { get; init; }
+
+    /// <summary>Is given the current colour.</summary>
+    public Graphic? Preview { get; init; }
+
+    public Color CurrentColor
+    {
+        get => color;
+        set
+        {
+            if (color == value)
+                return;
+
+            SetWithoutNotify(value);
+            ValueChanged?.Invoke(value);
+        }
+    }
+
+    public float Alpha
+    {
+        get => color.A;
+        set => CurrentColor = color.WithAlpha(value);
+    }
+
+    /// <summary>Shows a colour without raising <see cref="ValueChanged"/>.</summary>
+    public void SetWithoutNotify(Color value)
+    {
+        color = value;
+        Preview?.Color = value;
+
+        // A grey has no hue and black no saturation, so controls that give this colour already are left where they are.
+        if (Picked.WithAlpha(value.A) == value)
+            return;
+
+        var (hue, saturation, brightness) = value.ToHsv();
+        HueSlider.SetWithoutNotify(Shades.Hue = hue);
+        Shades.Shade = new Vector2(saturation, brightness);
+    }
+
+    private Color Picked => Color.FromHsv(Shades.Hue, Shades.Shade.X, Shades.Shade.Y);
+
+    protected override void OnCreate()
+    {
+        Shades.Picked += Pick;
+        HueSlider.ValueChanged += hue =>
+        {
+            Shades.Hue = hue;
+            Pick();
+        };
+    }
+
+    // Whoever picks a colour wants to see it, so one that was fully transparent turns opaque.
+    private void Pick() => CurrentColor = Picked.WithAlpha(Alpha > 0 ? Alpha : 1);
+}
+
+/// <summary>The shades of one hue: saturation grows to the right and value upwards. A press or a drag picks one.</summary>
+public sealed class ShadeField : Graphic, IPointerDownHandler, IDragHandler
+{
+    internal event Action? Picked;
+
+    /// <summary>A child that is anchored at the chosen shade.</summary>
+    public required UiRect Marker { get; init; }
+
+    internal float Hue { get; set; }
+
+    internal Vector2 Shade
+    {
+        get => Marker.AnchorMin;
+        set => Marker.AnchorMin = Marker.AnchorMax = value;
+    }
+
+    public void OnPointerDown(PointerEvent pointer) => OnDrag(pointer);
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        Shade = Rect.FractionAt(pointer.Position);
+        Picked?.Invoke();
+    }
+
+    protected internal override void Draw(DrawList list, float alpha)
+    {
+        list.Use(null, null, Node.LocalToWorld);
+        AddBlend(list, Area, Vector2.UnitX, Faded(Color.White, alpha), Faded(Color.FromHsv(Hue, 1, 1), alpha));
+        AddBlend(list, Area, Vector2.UnitY, Faded(Color.Black, alpha), Color.Clear);
+    }
+}
+
+/// <summary>All the hues, from red at the left round to red at the right.</summary>
+public sealed class HueStrip : Graphic
+{
+    private const float Sectors = 6;
+
+    protected internal override void Draw(DrawList list, float alpha)
+    {
+        var (area, width) = (Area, Area.Width / Sectors);
+        list.Use(null, null, Node.LocalToWorld);
+        for (var i = 0; i < Sectors; i++)
+            AddBlend(list, area with { X = area.X + i * width, Width = width }, Vector2.UnitX, Edge(i), Edge(i + 1));
+
+        Color Edge(int sector) => Faded(Color.FromHsv(sector / Sectors, 1, 1), alpha);
+    }
+}
