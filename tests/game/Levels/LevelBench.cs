@@ -17,7 +17,9 @@ public enum MoveKind
 public sealed record Move(MoveKind Kind, string Hose, Vector2 To = default)
 {
     public override string ToString() =>
-        Kind == MoveKind.Plug ? $"{Hose} into [{To.X:0.##}, {To.Y:0.##}]" : $"{Kind} {Hose}".ToLowerInvariant();
+        Kind == MoveKind.Plug
+            ? $"{Hose} into [{To.X:0.##}, {To.Y:0.##}]"
+            : $"{Kind.ToString().ToLowerInvariant()} {Hose}";
 }
 
 /// <summary>
@@ -27,9 +29,12 @@ public sealed record Move(MoveKind Kind, string Hose, Vector2 To = default)
 public sealed class LevelBench
 {
     private const float FrameSeconds = 0.1f;
-    private const float TimeScale = 2;
+    private const float MaxTimeScale = 2;
     private const int MaxFramesToSettle = 200;
     private const float AimSpacing = 0.3f;
+
+    // Two gases that each crossed a whole pipe in two frames would slip past each other.
+    private const float MinFramesToFillPipe = 2.5f;
 
     private readonly GameSession game;
     private readonly Scenode templet;
@@ -50,7 +55,7 @@ public sealed class LevelBench
         templet = WithoutLooks(LevelTemplet.Build(level));
         game.Hub.LevelService.DisposeActiveRuntimeLevel();
         EmptyTheEffects();
-        Time.TimeScale = TimeScale;
+        Time.TimeScale = TimeScaleFor(templet);
         AbTestData.Current.isPrincessDeathless = true;
         Events.LevelWon += () => Outcome = Outcome.Won;
         Events.LevelLost += _ => Outcome = Outcome.Lost;
@@ -155,6 +160,14 @@ public sealed class LevelBench
             mesh.Enabled = false;
         return level;
     }
+
+    private static float TimeScaleFor(Scenode level) =>
+        level
+            .GetAllInChildren<GasSplineSegment>(includeInactive: true)
+            .Select(pipe => pipe.Node.Require<Spline>().Length / pipe.FillSpeedAbsMetersPerSecond)
+            .Select(seconds => seconds / MinFramesToFillPipe / FrameSeconds)
+            .Append(MaxTimeScale)
+            .Min();
 
     private static void EmptyTheEffects()
     {
