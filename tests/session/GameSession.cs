@@ -30,16 +30,18 @@ public sealed class GameSession : IDisposable
     private readonly Action? beforeStart;
     private RuntimeLevelController? decidedLevel;
     private Outcome outcome;
+    private int seed;
 
     /// <param name="level">The number of the level that the player has reached. Its roulette counts as seen.</param>
     /// <param name="beforeStart">Runs at each launch, once the engine exists and before the game does.</param>
-    public GameSession(int level = 1, Action? beforeStart = null)
-        : this(null, level, beforeStart) { }
+    /// <param name="seed">Of the first launch. Each later one takes the next number.</param>
+    public GameSession(int level = 1, Action? beforeStart = null, int seed = 1)
+        : this(null, level, beforeStart, seed) { }
 
-    private GameSession(Level? ownLevel, int level, Action? beforeStart)
+    private GameSession(Level? ownLevel, int level, Action? beforeStart, int seed = 1)
     {
-        (this.ownLevel, this.beforeStart) = (ownLevel, beforeStart);
-        Host = new HeadlessHost(dataFolder.Path);
+        (this.ownLevel, this.beforeStart, this.seed) = (ownLevel, beforeStart, seed);
+        Host = new HeadlessHost(dataFolder.Path, seed: seed);
         if (level > 1)
         {
             Stowbox.SetInt(LevelNumberKey, level);
@@ -159,11 +161,13 @@ public sealed class GameSession : IDisposable
     }
 
     /// <summary>Closes the game and, some time later, starts it again on what it saved.</summary>
-    public void Restart(TimeSpan after = default)
+    /// <param name="whileClosed">Gets the data folder, to tamper with.</param>
+    public void Restart(TimeSpan after = default, Action<TempFolder>? whileClosed = null)
     {
         Host.Dispose();
+        whileClosed?.Invoke(dataFolder);
         Host.Clock.Advance(after);
-        Host = new HeadlessHost(dataFolder.Path, Host.Clock);
+        Host = new HeadlessHost(dataFolder.Path, Host.Clock, ++seed);
         Launch();
     }
 

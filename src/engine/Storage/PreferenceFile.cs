@@ -12,7 +12,7 @@ internal sealed class PreferenceFile(string folder, Disk disk)
 
     public Dictionary<string, object> Load()
     {
-        if (!File.Exists(path))
+        if (!Path.Exists(path))
             return [];
         if (TryRead(path) is { } values)
             return values;

@@ -16,6 +16,9 @@ public sealed class StatisticsManager : IStatisticsManager, IRegisterable
     private const string ChinaCountryCode = "ch";
     private const int FirstLevelNumber = 1;
 
+    // Far beyond any player, and far enough from overflow that whatever is earned can be added to it.
+    private const int LargestCount = 2_000_000_000;
+
     public event Action<int>? OnCurrentLevelChanged;
 
     public int Order => -10;
@@ -41,7 +44,7 @@ public sealed class StatisticsManager : IStatisticsManager, IRegisterable
 
     public int CurrentLevelNumber
     {
-        get => CustomStowbox.GetInt(CurrentLevelNumberKey, FirstLevelNumber);
+        get => GetCount(CurrentLevelNumberKey, FirstLevelNumber);
         set
         {
             if (TryChange(CurrentLevelNumberKey, CurrentLevelNumber, value))
@@ -51,19 +54,19 @@ public sealed class StatisticsManager : IStatisticsManager, IRegisterable
 
     public int CurrentKeysCount
     {
-        get => CustomStowbox.GetInt(CurrentKeysCountKey);
+        get => GetCount(CurrentKeysCountKey);
         set => TryChange(CurrentKeysCountKey, CurrentKeysCount, value);
     }
 
     public int CurrentStarsCount
     {
-        get => CustomStowbox.GetInt(CurrentStarsCountKey);
+        get => GetCount(CurrentStarsCountKey);
         set => TryChange(CurrentStarsCountKey, CurrentStarsCount, value);
     }
 
     public int SoftCurrency
     {
-        get => CustomStowbox.GetInt(SoftCurrencyKey);
+        get => GetCount(SoftCurrencyKey);
         set => TryChange(SoftCurrencyKey, SoftCurrency, value);
     }
 
@@ -96,6 +99,10 @@ public sealed class StatisticsManager : IStatisticsManager, IRegisterable
         container.CreateService(this).BindTo<IStatisticsManager>().AsSingleton();
         onCompleteCallback?.Invoke();
     }
+
+    // A damaged save can hold any number.
+    private static int GetCount(string key, int least = 0) =>
+        Math.Clamp(CustomStowbox.GetInt(key, least), least, LargestCount);
 
     private static bool TryChange(string key, int current, int value)
     {

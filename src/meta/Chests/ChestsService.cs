@@ -47,7 +47,8 @@ public sealed class NineChests(IPrefsService prefs, IGalleryService gallery, Nin
     public int BestPrizeOpenIndex()
     {
         var places = AbTestData.Current.bestPrizeOpenIndices;
-        return Math.Clamp(places[prefs.GetInt(PrefsKeys.Chests.BestPrizeIndex) % places.Length], 0, LastChest);
+        var turn = Math.Max(0, prefs.GetInt(PrefsKeys.Chests.BestPrizeIndex));
+        return Math.Clamp(places[turn % places.Length], 0, LastChest);
     }
 
     public IRewardItem? GetTopCommonItem() => settings.TopCommonPrizes.RandomObject();

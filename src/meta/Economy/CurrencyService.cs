@@ -46,7 +46,8 @@ public sealed class CurrencyServiceImpl(IPrefsService prefs, IGameEventService e
 
     public void SpendKeys(int amount) => statistics.CurrentKeysCount = Less(GetKeys(), amount, nameof(SpendKeys));
 
-    public int GetHammers() => hammersCipher.Decrypt(prefs.GetInt(PrefsKeys.HammersAmount, hammersCipher.Encrypt(0)));
+    public int GetHammers() =>
+        Math.Max(0, hammersCipher.Decrypt(prefs.GetInt(PrefsKeys.HammersAmount, hammersCipher.Encrypt(0))));
 
     public void EarnHammers(int amount) =>
         prefs.SetInt(PrefsKeys.HammersAmount, hammersCipher.Encrypt(GetHammers() + amount));

@@ -75,10 +75,9 @@ internal static class MetaMoves
         /// <summary>Makes every video unavailable, or available again.</summary>
         public void SetVideosReady(bool areReady)
         {
-            if (areReady)
-                Services.AdvertisingManager!.UnlockAd(AdModule.RewardedVideo, VideoLock);
-            else
-                Services.AdvertisingManager!.LockAd(AdModule.RewardedVideo, VideoLock);
+            Services.AdvertisingManager!.UnlockAd(AdModule.RewardedVideo, VideoLock);
+            if (!areReady)
+                Services.AdvertisingManager.LockAd(AdModule.RewardedVideo, VideoLock);
         }
 
         /// <summary>Plays the level by its solution, and waits for the win screen.</summary>
