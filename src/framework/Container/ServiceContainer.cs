@@ -1,7 +1,7 @@
 namespace Ductlander.Framework;
 
 /// <summary>The dependency-injection container. It may be used from any thread.</summary>
-public sealed class ServiceContainer : IServiceContainer
+public class ServiceContainer : IServiceContainer
 {
     private readonly ServiceProviderEngine engine;
 

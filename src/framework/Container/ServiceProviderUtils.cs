@@ -1,7 +1,7 @@
 namespace Ductlander.Framework;
 
 /// <summary>The texts of the container's failures, and its notion of a collection of services.</summary>
-public static class ServiceProviderUtils
+public abstract class ServiceProviderUtils
 {
     private static readonly Type[] CollectionTypes =
     [

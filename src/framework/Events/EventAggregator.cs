@@ -3,7 +3,7 @@ using System.Collections.Immutable;
 namespace Ductlander.Framework;
 
 /// <summary>An event hub for any thread. Publications take turns; a handler may publish, subscribe and unsubscribe.</summary>
-public sealed class EventAggregator : SubscribersCollection, IEventAggregator
+public class EventAggregator : SubscribersCollection, IEventAggregator
 {
     private readonly Lock subscribersLock = new();
     private ImmutableArray<SubscriberDescriptor> subscribers = [];
