@@ -13,6 +13,12 @@ public static class DesktopPlugIns
         Add("VkAppsFlyerManager", new AttributionPlugIn());
         Add("VkMoPubManager", new MediationPlugIn());
         Java.Register(CrossPromoUtils.JavaClassName, new InstalledAppsPlugIn());
+        Add("VkSocialGPGS", new PlayGamesPlugIn());
+        Java.Register("com.vormkit.VkSocialGPGS.VkLocalUserGPGS", new PlayGamesPlugIn.LocalUser());
+        Java.Register("com.vormkit.VkSocialGPGS.VkSavedGamesGPGS", new PlayGamesPlugIn.SavedGames());
+        Java.Register("android.os.Build$VERSION", new SystemVersionPlugIn());
+        Java.Register("org.zelk.foundation.apphost.AppHost", new AppHostPlugIn());
+        Java.Register("org.zelk.foundation.storage.StorageService", new StoragePlugIn());
     }
 
     private static void Add(string name, JavaPlugIn standIn) => Java.Register($"com.vormkit.{name}.{name}", standIn);

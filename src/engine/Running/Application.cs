@@ -13,6 +13,9 @@ public static class Application
     /// <inheritdoc cref="EngineSetup.DataFolder"/>
     public static string DataFolder => Engine.Current.Setup.DataFolder;
 
+    /// <summary>Where files are kept that can be made again.</summary>
+    public static string CacheFolder => Path.Combine(DataFolder, "cache");
+
     /// <inheritdoc cref="EngineSetup.AssetsFolder"/>
     public static string AssetsFolder => Engine.Current.Setup.AssetsFolder;
 

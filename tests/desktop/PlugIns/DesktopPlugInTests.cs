@@ -16,6 +16,12 @@ public sealed class DesktopPlugInTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
+    public void The_system_release_is_this_machines()
+    {
+        Assert.StartsWith($"{Environment.OSVersion.Version.Major}.", DeviceInfo.OperationSystemVersion);
+    }
+
+    [Fact]
     public void Minimising_and_restoring_end_one_session_and_start_the_next_in_the_event_file()
     {
         var backEnd = new AppsFlyerAnalyticsServiceImplementor(VkAppsFlyerSettings.GetAppsFlyerSettings());
