@@ -30,6 +30,8 @@ public static class Assert
     private static void Check(bool holds, object expected, object? actual, string? message)
     {
         if (!holds)
-            throw new AssertionException(message ?? $"Assertion exception.\nExpected: '{expected}'\nBut was: '{actual}'");
+            throw new AssertionException(
+                message ?? $"Assertion exception.\nExpected: '{expected}'\nBut was: '{actual}'"
+            );
     }
 }

@@ -11,7 +11,9 @@ public static class Base64CharSet
 
     private static readonly byte[] Values = [.. Enumerable.Range(0, 256).Select(ValueOf)];
 
-    /// <summary>The six bits that each byte stands for, or <see cref="MaxSize"/> and more if it is not in the alphabet.</summary>
+    /// <summary>
+    /// The six bits that each byte stands for, or <see cref="MaxSize"/> and more if it is not in the alphabet.
+    /// </summary>
     public static ReadOnlySpan<byte> DecodeLookup => Values;
 
     private static byte ValueOf(int character) =>

@@ -1,6 +1,8 @@
 namespace Ductlander.Hosting;
 
-/// <summary>Reads bytes from a stream of Base64 in groups of four. White space and other alphabets are errors.</summary>
+/// <summary>
+/// Reads bytes from a stream of Base64 in groups of four. White space and other alphabets are errors.
+/// </summary>
 public sealed class Base64Reader(Stream input, bool autoDisposeBaseStream = false) : IDisposable
 {
     private int buffer;
@@ -22,7 +24,9 @@ public sealed class Base64Reader(Stream input, bool autoDisposeBaseStream = fals
         return (buffer >> bufferLength) & 0xff;
     }
 
-    /// <summary>Gives the number of bytes read, which falls short of <paramref name="count"/> only at the end.</summary>
+    /// <summary>
+    /// Gives the number of bytes read, which falls short of <paramref name="count"/> only at the end.
+    /// </summary>
     public int Read(byte[] bytes, int offset, int count)
     {
         var target = bytes.AsSpan(offset, count);

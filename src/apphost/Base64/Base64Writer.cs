@@ -1,6 +1,8 @@
 namespace Ductlander.Hosting;
 
-/// <summary>Writes bytes to a stream as padded Base64 without line breaks. The text is complete once it is disposed.</summary>
+/// <summary>
+/// Writes bytes to a stream as padded Base64 without line breaks. The text is complete once it is disposed.
+/// </summary>
 public sealed class Base64Writer(Stream output, bool autoDisposeBaseStream = false) : IDisposable
 {
     private const int GroupSize = 3;

@@ -1,6 +1,8 @@
 namespace Ductlander.Hosting;
 
-/// <summary>What every data source does, whatever its place. Without an identifier it goes by its model's name.</summary>
+/// <summary>
+/// What every data source does, whatever its place. Without an identifier it goes by its model's name.
+/// </summary>
 public abstract class DataSource<T>(string? identifier) : IDataSource<T>
     where T : DataModel, new()
 {

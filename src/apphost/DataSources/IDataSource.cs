@@ -17,7 +17,9 @@ public interface IDataSource
     /// <summary>Loads the model unless one is held. When nothing readable is stored, it is a new one.</summary>
     void Load();
 
-    /// <summary>Stores the model. False means that none is held, or that it could not be written, as the log tells.</summary>
+    /// <summary>
+    /// Stores the model. False means that none is held, or that it could not be written, as the log tells.
+    /// </summary>
     bool Save();
 
     /// <summary>Deletes what is stored. A model that is held stays.</summary>

@@ -1,6 +1,8 @@
 namespace Ductlander.Hosting;
 
-/// <summary>A model under one key of a store. A serializer without a text form has its bytes stored as Base64.</summary>
+/// <summary>
+/// A model under one key of a store. A serializer without a text form has its bytes stored as Base64.
+/// </summary>
 public sealed class KeyValueDataSource<T>(
     string? identifier,
     string key,

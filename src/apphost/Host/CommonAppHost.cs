@@ -77,7 +77,9 @@ public abstract class CommonAppHost : IAppHost
         dispatcher.EnumerateBackward(handler => handler.OnAppPause());
     }
 
-    /// <summary>Pauses and quits. No error stops it, since this is the last chance to save: all are thrown at the end.</summary>
+    /// <summary>
+    /// Pauses and quits. No error stops it, since this is the last chance to save: all are thrown at the end.
+    /// </summary>
     internal void ProcessAppQuit()
     {
         if (!isLaunched)

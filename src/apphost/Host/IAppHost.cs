@@ -1,6 +1,8 @@
 namespace Ductlander.Hosting;
 
-/// <summary>The root of an application: its services, its events, and the news of launch, pause, resume and quit.</summary>
+/// <summary>
+/// The root of an application: its services, its events, and the news of launch, pause, resume and quit.
+/// </summary>
 public interface IAppHost
 {
     Ioc.IServiceContainer ServiceContainer { get; }

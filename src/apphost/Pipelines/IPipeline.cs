@@ -28,7 +28,9 @@ public interface IPipeline
     /// <summary>Notes an error. That alone fails no task.</summary>
     void RegisterError(string description);
 
-    /// <summary>Skips the coming tasks, except those that run on a cancellation. The current one is not stopped.</summary>
+    /// <summary>
+    /// Skips the coming tasks, except those that run on a cancellation. The current one is not stopped.
+    /// </summary>
     void Cancel();
 }
 
@@ -41,7 +43,9 @@ public interface IPipeline<out T> : IPipeline
 /// <summary>A pipeline that can be started.</summary>
 public interface IExecutablePipeline : IPipeline
 {
-    /// <summary>Runs the tasks and gives the final status. No error of theirs escapes. A second run is refused.</summary>
+    /// <summary>
+    /// Runs the tasks and gives the final status. No error of theirs escapes. A second run is refused.
+    /// </summary>
     Task<PipelineStatus> ExecuteAsync();
 }
 

@@ -28,7 +28,9 @@ public interface IPipelineTask<in TPipeline, in TContext>
 
     PipelineTaskStatus Status { get; }
 
-    /// <summary>Does the step. Throwing counts as failing; reporting a cancellation does not cancel the pipeline.</summary>
+    /// <summary>
+    /// Does the step. Throwing counts as failing; reporting a cancellation does not cancel the pipeline.
+    /// </summary>
     Task<PipelineTaskStatus> ExecuteAsync(TPipeline pipeline, TContext context);
 }
 

@@ -1,6 +1,8 @@
 namespace Ductlander.Hosting;
 
-/// <summary>A pipeline over a queue of tasks. The queue is not copied, so what is added to it meanwhile runs too.</summary>
+/// <summary>
+/// A pipeline over a queue of tasks. The queue is not copied, so what is added to it meanwhile runs too.
+/// </summary>
 public sealed class Pipeline<T>(T context, Queue<IPipelineTask<T>> tasksQueue) : PipelineBase, IPipeline<T>
 {
     public Pipeline(T context, IEnumerable<IPipelineTask<T>> tasks)
@@ -16,7 +18,10 @@ public sealed class Pipeline<T>(T context, Queue<IPipelineTask<T>> tasksQueue) :
         Status = PipelineStatus.Running;
         while (tasksQueue.TryDequeue(out var task))
         {
-            if (await PipelineUtilities.ExecuteTaskAsync<IPipeline<T>, T>(this, task, context) == PipelineTaskStatus.Failed)
+            if (
+                await PipelineUtilities.ExecuteTaskAsync<IPipeline<T>, T>(this, task, context)
+                == PipelineTaskStatus.Failed
+            )
                 HasFailedTasks = true;
         }
 

@@ -1,6 +1,8 @@
 namespace Ductlander.Hosting;
 
-/// <summary>Runs or skips one task of a pipeline. What the task throws is logged, and becomes the pipeline's error.</summary>
+/// <summary>
+/// Runs or skips one task of a pipeline. What the task throws is logged, and becomes the pipeline's error.
+/// </summary>
 public static class PipelineUtilities
 {
     public static async Task<PipelineTaskStatus> ExecuteTaskAsync<TPipeline, TContext>(

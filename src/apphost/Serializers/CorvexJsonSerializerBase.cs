@@ -7,7 +7,9 @@ public abstract class CorvexJsonSerializerBase(JsonSerializerSettings? settings)
 {
     protected JsonSerializerSettings SerializerSettings { get; } = settings ?? CreateDefaultSettings();
 
-    /// <summary>Settings by which a stored list replaces the one that a new model has, rather than adding to it.</summary>
+    /// <summary>
+    /// Settings by which a stored list replaces the one that a new model has, rather than adding to it.
+    /// </summary>
     public static JsonSerializerSettings CreateDefaultSettings() =>
         new() { ObjectCreationHandling = ObjectCreationHandling.Replace, Converters = { new RendoColorConverter() } };
 

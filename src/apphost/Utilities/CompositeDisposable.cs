@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Ductlander.Hosting;
 
-/// <summary>Things that are disposed together, in the order in which they were added. It cannot be used after that.</summary>
+/// <summary>
+/// Things that are disposed together, in the order in which they were added. It cannot be used after that.
+/// </summary>
 public sealed class CompositeDisposable : ICollection<IDisposable?>, IDisposable
 {
     private List<IDisposable?>? disposables;

@@ -69,7 +69,8 @@ public sealed class ExtendedVersion : IComparable, IComparable<ExtendedVersion>,
 
     public override bool Equals(object? obj) => Equals(obj as ExtendedVersion);
 
-    public override int GetHashCode() => components.Aggregate(0, (sum, component) => sum + component.Text.GetHashCode());
+    public override int GetHashCode() =>
+        components.Aggregate(0, (sum, component) => sum + component.Text.GetHashCode());
 
     /// <summary>A version of the same numbers, written plainly.</summary>
     public object Clone() => new ExtendedVersion(Array.ConvertAll(components, component => component.Number));

@@ -1,6 +1,8 @@
 namespace Rendo;
 
-/// <summary>Tells this installation from every other. It is drawn at random, so it reveals nothing of the machine.</summary>
+/// <summary>
+/// Tells this installation from every other. It is drawn at random, so it reveals nothing of the machine.
+/// </summary>
 public static class DeviceIdentifier
 {
     private static readonly RunLocal<string> Known = new(LoadOrCreate);

@@ -10,17 +10,20 @@ public sealed class JSONParser
     private const int MaxDepth = 256;
 
     private readonly JSONScanner scanner;
+    private readonly bool prefersDouble;
     private int depth;
 
-    private JSONParser(string json) => scanner = new JSONScanner(json);
+    private JSONParser(string json, bool prefersDouble) =>
+        (scanner, this.prefersDouble) = (new JSONScanner(json), prefersDouble);
 
     /// <summary>
     /// Reads the first value of a text. Members that the type lacks, or whose value does not suit their field, are
     /// passed over. A text that is empty, cut off, garbled or absurdly deep gives null.
     /// </summary>
-    public static object? Parse(string? json, Type type)
+    /// <param name="prefersDouble">Whether a fraction that has no declared type becomes a double, not a float.</param>
+    public static object? Parse(string? json, Type type, bool prefersDouble = false)
     {
-        var parser = new JSONParser(json ?? "");
+        var parser = new JSONParser(json ?? "", prefersDouble);
         var value = parser.ReadValue(parser.scanner.Next(), type);
         return parser.IsTooDeep ? null : value;
     }
@@ -37,7 +40,7 @@ public sealed class JSONParser
         };
 
     /// <summary>A word that is no number of the wanted type gives its zero.</summary>
-    private static object ParseNumber(string word, Type type)
+    private object ParseNumber(string word, Type type)
     {
         // An enumeration has the type code of its underlying type.
         var number = Type.GetTypeCode(type) switch
@@ -55,7 +58,7 @@ public sealed class JSONParser
             TypeCode.Decimal => Real<decimal>(),
             _ => Try<int>(NumberStyles.Integer)
                 ?? Try<long>(NumberStyles.Integer)
-                ?? Try<float>(NumberStyles.Float)
+                ?? (prefersDouble ? Try<double>(NumberStyles.Float) : Try<float>(NumberStyles.Float))
                 ?? 0,
         };
         return type.IsEnum ? Enum.ToObject(type, number) : number;

@@ -58,7 +58,7 @@ internal static class NativeRecords
     {
         try
         {
-            return JSONParser.Parse(json, typeof(T)) as T;
+            return JSONParser.Parse(json, typeof(T), prefersDouble: true) as T;
         }
         catch (Exception exception) when (Json.IsBadData(exception))
         {

@@ -60,7 +60,9 @@ public sealed class VkLeaderboardGPGS : ILeaderboard
 
     public void SetUserFilter(string[] userIds) => throw CannotNarrow();
 
-    /// <summary>Loads the rows and, when they are other players' too, the player's own. It fails if either is empty.</summary>
+    /// <summary>
+    /// Loads the rows and, when they are other players' too, the player's own. It fails if either is empty.
+    /// </summary>
     public void LoadScores(Action<bool>? callback)
     {
         Loading = true;

@@ -14,7 +14,9 @@ public class VkUserProfileGPGS : IUserProfile
     public Texture? Image => null;
 }
 
-/// <summary>The player at this device. Use it from the main thread or the plug-in's, on which a sign-in is answered.</summary>
+/// <summary>
+/// The player at this device. Use it from the main thread or the plug-in's, on which a sign-in is answered.
+/// </summary>
 public sealed class VkLocalUserGPGS : VkUserProfileGPGS, ILocalUser
 {
     public const string METHOD_AUTHENTICATE = "VkLocalUserGPGSAuthenticate";

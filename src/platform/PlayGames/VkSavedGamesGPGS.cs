@@ -19,14 +19,18 @@ public static class VkSavedGamesGPGS
         new($"com.vormkit.{nameof(VkSocialGPGS)}.{nameof(VkSavedGamesGPGS)}")
     );
 
-    /// <summary>Raised after every load, with whether it brought progress. <see cref="IsLoaded"/> is set after it.</summary>
+    /// <summary>
+    /// Raised after every load, with whether it brought progress. <see cref="IsLoaded"/> is set after it.
+    /// </summary>
     public static event Action<bool> OnProgressLoad
     {
         add => Shared.Value.Loaded += value;
         remove => Shared.Value.Loaded -= value;
     }
 
-    /// <summary>Raised after every save, with whether it succeeded. One that failed has asked for a reload by then.</summary>
+    /// <summary>
+    /// Raised after every save, with whether it succeeded. One that failed has asked for a reload by then.
+    /// </summary>
     public static event Action<bool> OnProgressSaved
     {
         add => Shared.Value.Saved += value;

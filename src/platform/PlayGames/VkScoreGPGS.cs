@@ -15,5 +15,6 @@ public sealed class VkScoreGPGS(string? leaderboardId, VkNativeScore record) : I
 
     public int Rank { get; } = (int)record.rank;
 
-    public void ReportScore(Action<bool>? callback) => VkSocialGPGS.Instance.ReportScore(Value, LeaderboardId, callback);
+    public void ReportScore(Action<bool>? callback) =>
+        VkSocialGPGS.Instance.ReportScore(Value, LeaderboardId, callback);
 }

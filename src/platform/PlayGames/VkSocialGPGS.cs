@@ -155,6 +155,9 @@ public sealed class VkSocialGPGS : ISocialPlatform
             PlugIn.CallStatic(METHOD_LOAD_ACHIEVEMENTS, ProxyCallback((string json) => callback(Read(json)), AtOnce));
 
         static VkAchievementGPGS[]? Read(string json) =>
-            NativeRecords.ParseList<VkNativeAchievement>(json)?.Select(record => new VkAchievementGPGS(record)).ToArray();
+            NativeRecords
+                .ParseList<VkNativeAchievement>(json)
+                ?.Select(record => new VkAchievementGPGS(record))
+                .ToArray();
     }
 }

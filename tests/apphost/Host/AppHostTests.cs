@@ -139,7 +139,11 @@ public sealed class AppHostTests
     public void A_builders_container_and_aggregator_can_be_replaced_only_while_they_are_unused()
     {
         using var engine = new HeadlessHost();
-        var (builder, container, events) = (new CommonAppHostBuilder(), new Ioc.ServiceContainer(), new Ioc.EventAggregator());
+        var (builder, container, events) = (
+            new CommonAppHostBuilder(),
+            new Ioc.ServiceContainer(),
+            new Ioc.EventAggregator()
+        );
         builder.SetServiceContainer(container);
         builder.SetEventAggregator(events);
         container.CreateService(journal).AsSingleton();

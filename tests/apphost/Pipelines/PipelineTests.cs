@@ -97,8 +97,11 @@ public sealed class PipelineTests
 
     private sealed class Journal : List<string>, IPipelineContext;
 
-    private sealed class Step(string? name, PipelineTaskRunCase runCase, Func<IPipeline, PipelineTaskStatus>? act = null)
-        : IPipelineTask<Journal>
+    private sealed class Step(
+        string? name,
+        PipelineTaskRunCase runCase,
+        Func<IPipeline, PipelineTaskStatus>? act = null
+    ) : IPipelineTask<Journal>
     {
         public PipelineTaskRunCase RunCase => runCase;
 

@@ -1,6 +1,8 @@
 namespace Ductlander.Hosting.Tests;
 
-/// <summary>Takes a frame over each step. The type argument makes it a type of its own, and names it in the journal.</summary>
+/// <summary>
+/// Takes a frame over each step. The type argument makes it a type of its own, and names it in the journal.
+/// </summary>
 internal sealed class Plugin<TName>(AppHostLayer layer, List<string>? journal = null, Action? onRun = null)
     : IAppHostPlugin
 {

@@ -12,7 +12,10 @@ public sealed class StorageServiceTests
         engine.Launch(AppHost.CreateDefault().Build());
 
         Assert.Equal(Path.Combine(Application.DataFolder, native), new CommonFileSystemStorage().GetRootPath(scope));
-        Assert.Equal(Path.Combine(Application.DataFolder, generic), new StorageServiceGeneric().GetScopeLocation(scope));
+        Assert.Equal(
+            Path.Combine(Application.DataFolder, generic),
+            new StorageServiceGeneric().GetScopeLocation(scope)
+        );
     }
 
     [Fact]

@@ -16,7 +16,10 @@ public sealed class CompositeDisposableTests
         all.Dispose();
 
         Assert.Equal(["a", "a", "b"], disposed);
-        Assert.Equal(nameof(CompositeDisposable), Assert.Throws<ObjectDisposedException>(() => all.Add(null)).ObjectName);
+        Assert.Equal(
+            nameof(CompositeDisposable),
+            Assert.Throws<ObjectDisposedException>(() => all.Add(null)).ObjectName
+        );
     }
 
     private sealed class Item(Action onDispose) : IDisposable

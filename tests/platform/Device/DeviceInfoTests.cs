@@ -18,7 +18,8 @@ public sealed class DeviceInfoTests
     [Fact]
     public void Without_an_advertising_id_each_installation_has_an_id_of_its_own_which_lasts()
     {
-        using TempFolder first = new(), second = new();
+        using TempFolder first = new(),
+            second = new();
 
         var (id, wasImmediate) = Request(first);
 

@@ -36,7 +36,7 @@ public sealed class SavedGamesTests : IDisposable
         var moment = new DateTime(2020, 5, 6, 7, 8, 9, DateTimeKind.Utc);
         Saved.SetBool("bool", true);
         Saved.SetFloat("float", 0.1f);
-        Saved.SetDouble("double", 2.5);
+        Saved.SetDouble("double", Math.PI);
         Saved.SetString("string", "\"шланг\"");
         Saved.SetDateTime("date", moment, saveServerImmediately: true);
         Saved.SetInt("unsaved", 1);
@@ -44,7 +44,10 @@ public sealed class SavedGamesTests : IDisposable
         Saved.LoadGameProgress();
         host.Step();
 
-        Assert.Equal((true, 0.1f, 2.5), (Saved.GetBool("bool"), Saved.GetFloat("float"), Saved.GetDouble("double")));
+        Assert.Equal(
+            (true, 0.1f, Math.PI),
+            (Saved.GetBool("bool"), Saved.GetFloat("float"), Saved.GetDouble("double"))
+        );
         Assert.Equal(("\"шланг\"", moment), (Saved.GetString("string"), Saved.GetDateTime("date").ToUniversalTime()));
         Assert.False(Saved.HasKey("unsaved"));
     }

@@ -1,6 +1,8 @@
 namespace Ductlander.Platform.Tests;
 
-/// <summary>A Play Games plug-in whose player can sign in. It answers what it is told to, and lists what it is asked.</summary>
+/// <summary>
+/// A Play Games plug-in whose player can sign in. It answers what it is told to, and lists what it is asked.
+/// </summary>
 internal sealed class ScriptedPlayGames : JavaPlugIn
 {
     private JavaProxy? onSaved;

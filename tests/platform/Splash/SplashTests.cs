@@ -57,7 +57,10 @@ public sealed class SplashTests
 
         var splash = VkSplashManager.GetSplashData(isUseLandscapeOrientation: false);
 
-        Assert.Equal((pixelsPerMeter, new Vector2(shownWidth, shownHeight)), (splash.PixelsPerMeter, splash.NewResolution));
+        Assert.Equal(
+            (pixelsPerMeter, new Vector2(shownWidth, shownHeight)),
+            (splash.PixelsPerMeter, splash.NewResolution)
+        );
     }
 
     [Fact]

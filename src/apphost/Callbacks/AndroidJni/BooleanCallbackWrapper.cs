@@ -1,7 +1,8 @@
 namespace Ductlander.Hosting.AndroidJni;
 
 /// <summary>Implements a Java interface that reports a truth value, on the Java caller's thread.</summary>
-public abstract class BooleanCallbackWrapperBase(string interfaceName = BooleanCallbackWrapperBase.JavaInterface) : JavaProxy(interfaceName)
+public abstract class BooleanCallbackWrapperBase(string interfaceName = BooleanCallbackWrapperBase.JavaInterface)
+    : JavaProxy(interfaceName)
 {
     protected const string JavaInterface = "org.zelk.foundation.callbacks.RendoBooleanCallback";
 
@@ -9,7 +10,8 @@ public abstract class BooleanCallbackWrapperBase(string interfaceName = BooleanC
 }
 
 /// <summary>Hands a Java report of a truth value to an action.</summary>
-public sealed class BooleanCallbackWrapper(string interfaceName, Action<bool>? callback) : BooleanCallbackWrapperBase(interfaceName)
+public sealed class BooleanCallbackWrapper(string interfaceName, Action<bool>? callback)
+    : BooleanCallbackWrapperBase(interfaceName)
 {
     public BooleanCallbackWrapper(Action<bool>? callback)
         : this(JavaInterface, callback) { }

@@ -1,7 +1,8 @@
 namespace Ductlander.Hosting.AndroidJni;
 
 /// <summary>Implements a Java interface that reports a number, on the Java caller's thread.</summary>
-public abstract class Int32CallbackWrapperBase(string interfaceName = Int32CallbackWrapperBase.JavaInterface) : JavaProxy(interfaceName)
+public abstract class Int32CallbackWrapperBase(string interfaceName = Int32CallbackWrapperBase.JavaInterface)
+    : JavaProxy(interfaceName)
 {
     protected const string JavaInterface = "org.zelk.foundation.callbacks.RendoInt32Callback";
 
@@ -9,7 +10,8 @@ public abstract class Int32CallbackWrapperBase(string interfaceName = Int32Callb
 }
 
 /// <summary>Hands a Java report of a number to an action.</summary>
-public sealed class Int32CallbackWrapper(string interfaceName, Action<int>? callback) : Int32CallbackWrapperBase(interfaceName)
+public sealed class Int32CallbackWrapper(string interfaceName, Action<int>? callback)
+    : Int32CallbackWrapperBase(interfaceName)
 {
     public Int32CallbackWrapper(Action<int>? callback)
         : this(JavaInterface, callback) { }

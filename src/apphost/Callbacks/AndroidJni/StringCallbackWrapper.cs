@@ -1,7 +1,8 @@
 namespace Ductlander.Hosting.AndroidJni;
 
 /// <summary>Implements a Java interface that reports a text, on the Java caller's thread.</summary>
-public abstract class StringCallbackWrapperBase(string interfaceName = StringCallbackWrapperBase.JavaInterface) : JavaProxy(interfaceName)
+public abstract class StringCallbackWrapperBase(string interfaceName = StringCallbackWrapperBase.JavaInterface)
+    : JavaProxy(interfaceName)
 {
     protected const string JavaInterface = "org.zelk.foundation.callbacks.RendoStringCallback";
 
@@ -9,7 +10,8 @@ public abstract class StringCallbackWrapperBase(string interfaceName = StringCal
 }
 
 /// <summary>Hands a Java report of a text to an action.</summary>
-public sealed class StringCallbackWrapper(string interfaceName, Action<string?>? callback) : StringCallbackWrapperBase(interfaceName)
+public sealed class StringCallbackWrapper(string interfaceName, Action<string?>? callback)
+    : StringCallbackWrapperBase(interfaceName)
 {
     public StringCallbackWrapper(Action<string?>? callback)
         : this(JavaInterface, callback) { }

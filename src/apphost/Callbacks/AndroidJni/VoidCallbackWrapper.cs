@@ -1,7 +1,8 @@
 namespace Ductlander.Hosting.AndroidJni;
 
 /// <summary>Implements a Java interface that reports completion, on the Java caller's thread.</summary>
-public abstract class VoidCallbackWrapperBase(string interfaceName = VoidCallbackWrapperBase.JavaInterface) : JavaProxy(interfaceName)
+public abstract class VoidCallbackWrapperBase(string interfaceName = VoidCallbackWrapperBase.JavaInterface)
+    : JavaProxy(interfaceName)
 {
     protected const string JavaInterface = "org.zelk.foundation.callbacks.RendoVoidCallback";
 

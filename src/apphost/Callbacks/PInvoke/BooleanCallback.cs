@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Ductlander.Hosting.PInvoke;
 
-/// <summary>What native code is given to report a truth value: a context pointer, and the function to call with it.</summary>
+/// <summary>
+/// What native code is given to report a truth value: a context pointer, and the function to call with it.
+/// </summary>
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct BooleanCallback(nint Ptr, BooleanCallback.Function Callback)
 {
@@ -20,7 +22,8 @@ public abstract class BooleanCallbackWrapperBase(CallbackWrapperOptions options)
     public static implicit operator BooleanCallback(BooleanCallbackWrapperBase wrapper) =>
         wrapper?.GetCallback() ?? throw new ArgumentNullException(nameof(wrapper));
 
-    public static void Invoke(nint context, bool value) => FromIntPtr<BooleanCallbackWrapperBase>(context)?.OnInvoke(value);
+    public static void Invoke(nint context, bool value) =>
+        FromIntPtr<BooleanCallbackWrapperBase>(context)?.OnInvoke(value);
 
     public BooleanCallback GetCallback() => new(ToIntPtr(), Entry);
 

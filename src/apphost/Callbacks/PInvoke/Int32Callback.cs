@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Ductlander.Hosting.PInvoke;
 
-/// <summary>What native code is given to report a number: a context pointer, and the function to call with it.</summary>
+/// <summary>
+/// What native code is given to report a number: a context pointer, and the function to call with it.
+/// </summary>
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct Int32Callback(nint Ptr, Int32Callback.Function Callback)
 {
@@ -20,7 +22,8 @@ public abstract class Int32CallbackWrapperBase(CallbackWrapperOptions options) :
     public static implicit operator Int32Callback(Int32CallbackWrapperBase wrapper) =>
         wrapper?.GetCallback() ?? throw new ArgumentNullException(nameof(wrapper));
 
-    public static void Invoke(nint context, int value) => FromIntPtr<Int32CallbackWrapperBase>(context)?.OnInvoke(value);
+    public static void Invoke(nint context, int value) =>
+        FromIntPtr<Int32CallbackWrapperBase>(context)?.OnInvoke(value);
 
     public Int32Callback GetCallback() => new(ToIntPtr(), Entry);
 

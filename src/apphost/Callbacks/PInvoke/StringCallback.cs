@@ -20,7 +20,8 @@ public abstract class StringCallbackWrapperBase(CallbackWrapperOptions options) 
     public static implicit operator StringCallback(StringCallbackWrapperBase wrapper) =>
         wrapper?.GetCallback() ?? throw new ArgumentNullException(nameof(wrapper));
 
-    public static void Invoke(nint context, string? value) => FromIntPtr<StringCallbackWrapperBase>(context)?.OnInvoke(value);
+    public static void Invoke(nint context, string? value) =>
+        FromIntPtr<StringCallbackWrapperBase>(context)?.OnInvoke(value);
 
     public StringCallback GetCallback() => new(ToIntPtr(), Entry);
 

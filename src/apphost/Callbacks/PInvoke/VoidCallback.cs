@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Ductlander.Hosting.PInvoke;
 
-/// <summary>What native code is given to report completion: a context pointer, and the function to call with it.</summary>
+/// <summary>
+/// What native code is given to report completion: a context pointer, and the function to call with it.
+/// </summary>
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct VoidCallback(nint Ptr, VoidCallback.Function Callback)
 {
