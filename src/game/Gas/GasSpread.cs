@@ -10,6 +10,12 @@ public sealed class GasSpread : GameScenelet
     private readonly HashSet<IGasConnector> connectorsInHand = [];
     private GasEvents gasEvents = null!;
 
+    public void DisposeGasJetAtConnector(IGasConnector connector)
+    {
+        if (runningJets.Remove(connector, out var jet))
+            jet.Node.Destroy();
+    }
+
     protected override void OnCreate() => gasEvents = GasEvents.Get(this);
 
     protected override void OnEnable()
@@ -25,6 +31,10 @@ public sealed class GasSpread : GameScenelet
         gasEvents.GasRequested -= OnGasRequested;
         gasEvents.HoseGasConnectorStatusChanged -= OnHoseStatusChanged;
     }
+
+    // A hose that has just been pulled out still lies on its socket, but no gas crosses between them either way.
+    private static bool AreJoined(IGasConnector a, IGasConnector b) =>
+        a.GetPipe() != b.GetPipe() && a.CanPassGasToOtherConnectors() && b.CanPassGasToOtherConnectors();
 
     private void OnGasCompleted(GasCompletedEventArgs args)
     {
@@ -44,9 +54,7 @@ public sealed class GasSpread : GameScenelet
 
     private void PassOn(IGasConnector connector, GasContext gas, GasSpreadMode mode)
     {
-        var neighbours = connector.CanPassGasToOtherConnectors()
-            ? connector.OverlapConnectors().FindAll(other => other.GetPipe() != connector.GetPipe())
-            : [];
+        var neighbours = connector.OverlapConnectors().FindAll(other => AreJoined(connector, other));
         if (neighbours.Count == 0 && runningJets.GetValueOrDefault(connector)?.GasContext == gas)
             return;
 
@@ -63,12 +71,6 @@ public sealed class GasSpread : GameScenelet
         connector.Accept(visitor);
         if (visitor.CreatedJet is { } jet)
             runningJets[connector] = jet;
-    }
-
-    private void DisposeGasJetAtConnector(IGasConnector connector)
-    {
-        if (runningJets.Remove(connector, out var jet))
-            jet.Node.Destroy();
     }
 
     private void OnGasRequested(GasRequestedEventArgs args) =>

@@ -52,6 +52,21 @@ public sealed class GasTests
     }
 
     [Fact]
+    public void A_hose_pulled_out_of_a_blowing_socket_takes_no_more_of_its_gas()
+    {
+        using var game = TestLevels.Start(TestLevels.Remedy.Replace("\"Poison\"", "\"Remedy\""));
+        var hose = game.Hose("hose").Node.Require<HoseGasController>();
+        var ownGas = hose.ActiveGasContext;
+        game.Drag("hose", new(-2, 1.8f));
+        Assert.Empty(game.Jets());
+
+        game.Unplug("hose");
+
+        Assert.Equal(["Remedy at (-2, 2)", "Remedy at (0, 3)"], game.Jets());
+        Assert.Same(ownGas, hose.ActiveGasContext);
+    }
+
+    [Fact]
     public void Poison_that_was_left_in_a_pipe_infects_the_remedy_that_is_plugged_into_it()
     {
         using var game = TestLevels.Start(TestLevels.Cage);
