@@ -38,6 +38,7 @@ internal static class ChestTemplet
             GiftOpenConfetti = treasure,
             ChestParticleSystems = [treasure.AddParticles("Fountain", Whole(), Fountain())],
         };
+        frame.Root.Add<ChestsScreenSoundsController>();
         var entrance = new AnimationClip(0.5f)
             .Pop("Body/Ribbon")
             .Pop("Body/Hint", at: 0.1f)

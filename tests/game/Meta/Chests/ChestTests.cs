@@ -58,6 +58,7 @@ public sealed class ChestTests
             game.Click("SingleChest/Free");
         }
         Assert.Equal(HeroSkinType.Savage, game.Hub.SkinsService.Hero);
+        Assert.All(["chest_open", "chest_big_open", "confetti_drop"], sound => Assert.True(game.Hears(sound), sound));
         Assert.Empty(game.Host.Pointer.PressableNames());
         Assert.Equal(1.2f, game.Host.RunUntil(() => game.Popups is [PopupType.NewItemUnlock]), 0.08f);
         Assert.Equal(level, game.LevelNumber);
