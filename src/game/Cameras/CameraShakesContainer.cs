@@ -91,7 +91,11 @@ public sealed class CameraShakesContainer : GameScenelet
     private Tween KickTo(float amount) =>
         Tweens.To(() => kick, SetKick, amount, Rng.Range(MinKickSeconds, MaxKickSeconds));
 
-    private void SetKick(float amount) => (kick, Size) = (amount, Size);
+    private void SetKick(float amount)
+    {
+        camera.OrthographicSize = Size + amount;
+        kick = amount;
+    }
 }
 
 /// <summary>What can be asked of a camera.</summary>

@@ -10,32 +10,19 @@ public sealed class GasSplineVfx : GameScenelet
     private const float LingerSeconds = 3;
 
     private readonly GasSplineParticles[] particles = new GasSplineParticles[Steps + 1];
-    private readonly GasEvents gasEvents;
+    private GasEvents gasEvents = null!;
     private GasSplineFill? fill;
 
-    private GasSplineVfx(GasSplineFill fill)
+    private GasSplineVfx() { }
+
+    public static GasSplineVfx Create(GasSplineFill splineFill)
     {
-        this.fill = fill;
-        gasEvents = GasEvents.Get(fill);
+        var vfx = splineFill.Node.Add(new GasSplineVfx());
+        vfx.Initialize(splineFill);
+        return vfx;
     }
 
-    public static GasSplineVfx Create(GasSplineFill splineFill) => splineFill.Node.Add(new GasSplineVfx(splineFill));
-
-    protected override void OnCreate()
-    {
-        var spline = fill!.ParentSegment.Spline;
-        for (var i = 0; i <= Steps; i++)
-        {
-            var (root, system) = particles[i] = Hub.AssetServices.Gas.InstantiateGasSplineVfx(
-                fill.GasContext.GasType,
-                Node
-            );
-            system.Stop();
-            system.Clear();
-            root.Position = spline.PositionAt((float)i / Steps);
-            root.Rotation = spline.OrientationAt((float)i / Steps);
-        }
-    }
+    protected override void OnCreate() => gasEvents = GasEvents.Get(this);
 
     protected override void OnEnable() => gasEvents.GasSplineFillDestroyPreparing += OnFillDestroyPreparing;
 
@@ -59,6 +46,21 @@ public sealed class GasSplineVfx : GameScenelet
         Tweens.Kill(this);
         foreach (var point in particles)
             point.RootScenode.Destroy();
+    }
+
+    private void Initialize(GasSplineFill splineFill)
+    {
+        fill = splineFill;
+        var spline = fill.ParentSegment.Spline;
+        for (var i = 0; i <= Steps; i++)
+        {
+            var point = Hub.AssetServices.Gas.InstantiateGasSplineVfx(fill.GasContext.GasType, Node);
+            point.System.Stop();
+            point.System.Clear();
+            point.RootScenode.Position = spline.PositionAt((float)i / Steps);
+            point.RootScenode.Rotation = spline.OrientationAt((float)i / Steps);
+            particles[i] = point;
+        }
     }
 
     private void OnFillDestroyPreparing(GasSplineFill destroyed)

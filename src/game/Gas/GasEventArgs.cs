@@ -22,3 +22,6 @@ public readonly record struct HoseGasConnectorStatusChangedEventArgs(
     bool IsConnected,
     Vector3 Position
 );
+
+/// <summary>Something that a jet blows on, and the jet's gas.</summary>
+public readonly record struct GasJetTouchEventArgs(IGasJetReceiver Receiver, GasContext GasContext);

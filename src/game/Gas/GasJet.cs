@@ -20,6 +20,9 @@ public sealed class GasJet(GasContext gasContext) : GameScenelet
 
     public GasContext GasContext => gasContext;
 
+    /// <summary>A jet on a new object of its own.</summary>
+    public static GasJet Create(GasContext gasContext) => Scenode.Create(nameof(GasJet)).Add(new GasJet(gasContext));
+
     protected override void OnStart() => Hub.AssetServices.Gas.InstantiateGasJetVfx(gasContext.GasType, Node);
 
     protected override void Update()

@@ -8,18 +8,26 @@ public sealed class GasJetCreateVisitor(GasContext gasContext) : IGasConnectorVi
 
     public GasJet? CreatedJet { get; private set; }
 
+    /// <summary>Makes a jet at the origin of an object.</summary>
+    public GasJet CreateWithLocalRotation(Scenode parent, Quaternion localRotation)
+    {
+        var jet = GasJet.Create(gasContext);
+        jet.Node.SetParent(parent, keepWorldPose: false);
+        jet.Node.LocalRotation = localRotation;
+        return jet;
+    }
+
     public void Visit(GasCageConnector connector) { }
 
-    public void Visit(HoseGasEndPoint connector) => CreateWithLocalRotation(connector, AlongForward);
+    public void Visit(HoseGasEndPoint connector) => Open(connector, AlongForward);
 
-    public void Visit(GasSplineEndPoint connector) => CreateWithLocalRotation(connector, AlongUp);
+    public void Visit(GasSplineEndPoint connector) => Open(connector, AlongUp);
 
-    public void Visit(GasSourceConnector connector) => CreateWithLocalRotation(connector, AlongForward);
+    public void Visit(GasSourceConnector connector) => Open(connector, AlongForward);
 
-    private void CreateWithLocalRotation(Scenelet connector, Quaternion localRotation)
+    private void Open(Scenelet connector, Quaternion localRotation)
     {
-        var node = connector.Node.AddChild($"{connector.GetType().Name}_GasJet");
-        node.LocalRotation = localRotation;
-        CreatedJet = node.Add(new GasJet(gasContext));
+        CreatedJet = CreateWithLocalRotation(connector.Node, localRotation);
+        CreatedJet.Node.Name = $"{connector.GetType().Name}_{nameof(GasJet)}";
     }
 }

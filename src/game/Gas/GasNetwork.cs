@@ -50,7 +50,7 @@ public sealed class GasNetwork
         List<GasNetworkVertex> vertices =
         [
             .. passes[false].Select(loose => new GasNetworkVertex([loose])),
-            new([.. passes[true]]),
+            new(passes[true]),
         ];
 
         // All are known before any pipe is followed, since a pipe may lead back to this very place.
@@ -76,13 +76,6 @@ public sealed class GasNetwork
             }
         }
     }
-
-    private sealed class GasNetworkVertex(HashSet<IGasConnector> connectors)
-    {
-        public IReadOnlySet<IGasConnector> Connectors => connectors;
-    }
-
-    private sealed record GasNetworkEdge(GasNetworkVertex Source, GasNetworkVertex Target) : IEdge<GasNetworkVertex>;
 
     private sealed class SourceGasContextDetector : IGasConnectorVisitor
     {

@@ -17,6 +17,8 @@ public interface ILevelContext
 /// <summary>The root component of every level templet.</summary>
 public sealed class LevelContext : Scenelet, ILevelContext
 {
+    private readonly HashSet<GasSource> gasSources = [];
+
     public Character? Princess { get; private set; }
     public Character? Hero { get; private set; }
     public Character? BadGuy { get; private set; }
@@ -29,6 +31,8 @@ public sealed class LevelContext : Scenelet, ILevelContext
     public void BindHero(Character character) => Hero = Bind(Hero, character);
 
     public void BindBadGuy(Character character) => BadGuy = Bind(BadGuy, character);
+
+    public void BindGasSource(GasSource gasSource) => gasSources.Add(gasSource);
 
     protected override void OnCreate()
     {

@@ -19,6 +19,13 @@ public static class LevelServiceExtension
         levelService.DisposeActiveRuntimeLevel();
         levelService.CreateRuntimeLevel();
     }
+
+    /// <summary>Builds the level anew if there is one, so that it wears the skins that are chosen now.</summary>
+    public static void RestartRuntimeLevelIfActive(this ILevelService levelService)
+    {
+        if (levelService.ActiveRuntimeLevel is not null)
+            levelService.RestartRuntimeLevel();
+    }
 }
 
 /// <inheritdoc cref="ILevelService"/>

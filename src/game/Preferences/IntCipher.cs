@@ -15,3 +15,9 @@ public sealed class DummyIntCipher : IIntCipher
 
     public int Decrypt(int encrypted) => encrypted;
 }
+
+/// <summary>Byte tables for a cipher to mix into what it stores. They guard no secret.</summary>
+public static class CipherKeys
+{
+    public static ReadOnlySpan<byte> Money => [37, 211, 94, 8, 163, 72, 249, 120, 55, 186];
+}

@@ -33,7 +33,8 @@ public sealed class GameStateManager : GameScenelet
         remove => Changed.Value -= value;
     }
 
-    public static GameStateManager Instance => Current.Value ??= Create();
+    public static GameStateManager Instance =>
+        Current.Value ??= Scenode.CreatePersistent(nameof(GameStateManager)).Add<GameStateManager>();
 
     public GameStateType GameState { get; private set; }
 
@@ -56,13 +57,6 @@ public sealed class GameStateManager : GameScenelet
         Enter(next);
         GameState = next;
         Changed.Value?.Invoke(this);
-    }
-
-    private static GameStateManager Create()
-    {
-        var node = Scenode.Create(nameof(GameStateManager));
-        node.IsPersistent = true;
-        return node.Add<GameStateManager>();
     }
 
     private static void Enter(GameStateType state)

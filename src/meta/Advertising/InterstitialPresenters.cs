@@ -1,29 +1,32 @@
 namespace Ductlander.Meta;
 
 /// <summary>Offers an interstitial when the win screen is left.</summary>
-public sealed class InterstitialAfterResultPresenter()
-    : InterstitialUiBaseItemPresenter<UiScreenType.ScreenDefinition>(
-        UiScreenType.ResultWin,
-        null,
-        AdPlacementType.AfterResult
-    );
+public sealed class InterstitialAfterResultPresenter : InterstitialUiScreenPresenter
+{
+    protected override IEnumerable<UiScreenType.ScreenDefinition> Definitions => [UiScreenType.ResultWin];
+
+    protected override string HideStartedAdPlacement => AdPlacementType.AfterResult;
+}
 
 /// <summary>Offers an interstitial when the roulette opens and when it closes.</summary>
-public sealed class InterstitialRoulettePresenter()
-    : InterstitialUiBaseItemPresenter<UiPopupType.PopupDefinition>(
-        PopupType.Roulette,
-        InterstitialPlacements.BeforeRouletteScreen,
-        InterstitialPlacements.AfterRouletteScreen
-    );
+public sealed class InterstitialRoulettePresenter : InterstitialUiPopupPresenter
+{
+    protected override IEnumerable<UiPopupType.PopupDefinition> Definitions => [PopupType.Roulette];
+
+    protected override string ShowStartedAdPlacement => InterstitialPlacements.BeforeRouletteScreen;
+
+    protected override string HideStartedAdPlacement => InterstitialPlacements.AfterRouletteScreen;
+}
 
 /// <summary>Offers an interstitial when the gallery opens, closes or changes its tab.</summary>
-public sealed class InterstitialGalleryPresenter()
-    : InterstitialUiBaseItemPresenter<UiPopupType.PopupDefinition>(
-        PopupType.Gallery,
-        AdPlacementType.GalleryOpen,
-        AdPlacementType.GalleryClose
-    )
+public sealed class InterstitialGalleryPresenter : InterstitialUiPopupPresenter
 {
+    protected override IEnumerable<UiPopupType.PopupDefinition> Definitions => [PopupType.Gallery];
+
+    protected override string ShowStartedAdPlacement => AdPlacementType.GalleryOpen;
+
+    protected override string HideStartedAdPlacement => AdPlacementType.GalleryClose;
+
     protected override void OnEnable()
     {
         base.OnEnable();

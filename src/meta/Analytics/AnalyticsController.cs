@@ -71,7 +71,8 @@ public sealed class AnalyticsController : GameScenelet
         else if (next is GameStateType.ResultWin or GameStateType.ResultLose)
         {
             var result = next == GameStateType.ResultWin ? LevelResult.Complete : LevelResult.Fail;
-            CommonEvents.SendLevelFinish(LevelNumber, (int)(now - levelStartTime ?? 0), result, LevelId);
+            var seconds = levelStartTime is { } start ? (int)(now - start) : 0;
+            CommonEvents.SendLevelFinish(LevelNumber, seconds, result, LevelId);
             levelStartTime = null;
         }
     }

@@ -17,14 +17,18 @@ public sealed class ChestsServiceImpl(IPrefsService prefs, IGalleryService galle
 /// <summary>The chest that may follow a won level.</summary>
 public sealed class SingleChest(IPrefsService prefs, IGalleryService gallery, SingleChestSettings settings)
 {
+    private readonly PrizeRotation kinds = new(prefs, PrefsKeys.Chests.SingleChestRewardIndex);
+
+    /// <summary>The saved place of the kind whose turn it is.</summary>
+    public int RewardIndex
+    {
+        get => kinds.Index;
+        set => kinds.Index = value;
+    }
+
     /// <summary>The next locked skin of the kind whose turn it is; null when every skin is owned.</summary>
     public IRewardItem? GetRewardItem() =>
-        Rotation.Next(
-            prefs,
-            PrefsKeys.Chests.SingleChestRewardIndex,
-            settings.Rewards,
-            gallery.RewardItemsController.GetNextRewardItem
-        );
+        kinds.Next(settings.Rewards, gallery.RewardItemsController.GetNextRewardItem);
 }
 
 /// <summary>The prizes of a room of nine chests.</summary>
@@ -34,21 +38,24 @@ public sealed class NineChests(IPrefsService prefs, IGalleryService gallery, Nin
 
     private const int LastChest = 8;
 
+    private readonly PrizeRotation kinds = new(prefs, PrefsKeys.Chests.BestPrizeIndex);
+
+    /// <inheritdoc cref="SingleChest.RewardIndex"/>
+    public int BestPrizeIndex
+    {
+        get => kinds.Index;
+        set => kinds.Index = value;
+    }
+
     /// <inheritdoc cref="SingleChest.GetRewardItem"/>
     public IRewardItem? GetBestPrize() =>
-        Rotation.Next(
-            prefs,
-            PrefsKeys.Chests.BestPrizeIndex,
-            settings.BestPrizes,
-            gallery.RewardItemsController.GetNextRewardItem
-        );
+        kinds.Next(settings.BestPrizes, gallery.RewardItemsController.GetNextRewardItem);
 
     /// <summary>Which of the chests holds the best prize.</summary>
     public int BestPrizeOpenIndex()
     {
         var places = AbTestData.Current.bestPrizeOpenIndices;
-        var turn = Math.Max(0, prefs.GetInt(PrefsKeys.Chests.BestPrizeIndex));
-        return Math.Clamp(places[turn % places.Length], 0, LastChest);
+        return Math.Clamp(places[BestPrizeIndex % places.Length], 0, LastChest);
     }
 
     public IRewardItem? GetTopCommonItem() => settings.TopCommonPrizes.RandomObject();

@@ -26,13 +26,11 @@ public sealed class GalleryService : IGalleryService
         ISkinsService skins
     )
     {
-        (this.inventory, this.currency, this.events, this.time, this.skins) = (
-            inventory,
-            currency,
-            events.GalleryEvents,
-            time,
-            skins
-        );
+        this.inventory = inventory;
+        this.currency = currency;
+        this.events = events.GalleryEvents;
+        this.time = time;
+        this.skins = skins;
         RewardItemsController = new RewardItemsController(data, prefs, this);
 
         var startingSkins = skins.GetStartingSkinInventoryItems();

@@ -5,20 +5,16 @@ public sealed class RewardItemsController(GalleryData data, IPrefsService prefs,
 {
     /// <summary>Null when all of the kind are owned. The turn passes on whether or not the prize is then given.</summary>
     public IRewardItem? GetNextRewardItem(InventoryItemType itemType) =>
-        Rotation.Next(
-            prefs,
-            IndexKey(itemType),
-            data.GetRewardItems(itemType),
-            prize => IsLocked(prize) ? prize : null
-        );
+        RotationOf(itemType).Next(data.GetRewardItems(itemType), prize => IsLocked(prize) ? prize : null);
 
-    public int GetRewardItemIndex(InventoryItemType itemType) => prefs.GetInt(IndexKey(itemType));
+    public int GetRewardItemIndex(InventoryItemType itemType) => RotationOf(itemType).Index;
 
-    public void SetRewardItemIndex(InventoryItemType itemType, int index) => prefs.SetInt(IndexKey(itemType), index);
+    public void SetRewardItemIndex(InventoryItemType itemType, int index) => RotationOf(itemType).Index = index;
 
     public int GetLockedCount(InventoryItemType itemType) => data.GetRewardItems(itemType).Count(IsLocked);
 
-    private static string IndexKey(InventoryItemType itemType) => PrefsKeys.Collection.GetRewardItemIndexKey(itemType);
+    private PrizeRotation RotationOf(InventoryItemType itemType) =>
+        new(prefs, PrefsKeys.Collection.GetRewardItemIndexKey(itemType));
 
     private bool IsLocked(IRewardItem prize) => !gallery.IsItemUnlocked(prize.CreateInventoryItem()!);
 }

@@ -13,22 +13,26 @@ public sealed class HealthBar : Scenelet
 
     public void Initialize(IHealthOwner healthOwner)
     {
-        OnDisable();
+        StopFollowing();
         owner = healthOwner;
-        OnEnable();
+        Follow();
     }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => Follow();
+
+    protected override void OnDisable() => StopFollowing();
+
+    private void Follow()
     {
         if (owner is null)
             return;
 
-        owner.HealthChanged -= OnHealthChanged;
+        StopFollowing();
         owner.HealthChanged += OnHealthChanged;
         Bar.Progress = owner.GetHealth();
     }
 
-    protected override void OnDisable() => owner?.HealthChanged -= OnHealthChanged;
+    private void StopFollowing() => owner?.HealthChanged -= OnHealthChanged;
 
     private void OnHealthChanged(IHealthOwner sender, float health)
     {

@@ -27,7 +27,11 @@ public sealed class HealthBarDangerAnimation : Scenelet
     protected override void Update()
     {
         DangerFill.FillAmount = healthBar.FillAmount;
-        if (secondsUntilCalm > 0 && (secondsUntilCalm -= Time.DeltaTime) <= 0)
+        if (secondsUntilCalm <= 0)
+            return;
+
+        secondsUntilCalm -= Time.DeltaTime;
+        if (secondsUntilCalm <= 0)
         {
             Tweens.Kill(this);
             FadeBothTo(0).WithId(this).OnComplete(() => Show(false));

@@ -19,7 +19,7 @@ public sealed class LateGeometryRenderer : Scenelet
     public static LateGeometryRenderer Create(Scenode targetGo)
     {
         var renderer = Scenode.Create(nameof(LateGeometryRenderer)).Add<LateGeometryRenderer>();
-        renderer.Initialize(targetGo, Layers.LateGeometry);
+        renderer.Initialize(targetGo, LayerManager.LateGeometryLayer);
         return renderer;
     }
 

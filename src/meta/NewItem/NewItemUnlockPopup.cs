@@ -31,16 +31,26 @@ public sealed class NewItemUnlockPopup : UiPopup
         switch (itemEnum)
         {
             case HeroSkinType skin:
-                var hero = objectFactory.Create(skin);
-                HeroUnlockAnimation.Add(BuildPreview(hero, HeroSettings, ResourcePaths.NewHeroVfx), hero.UnderlyingGo);
+                Initialize(skin);
                 break;
             case HoseSkinType skin:
-                BuildPreview(objectFactory.Create(skin), HoseSettings, ResourcePaths.NewHoseVfx);
+                Initialize(skin);
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(itemEnum));
         }
     }
+
+    /// <inheritdoc cref="Initialize(Enum)"/>
+    public void Initialize(HeroSkinType skin)
+    {
+        var hero = objectFactory.Create(skin);
+        HeroUnlockAnimation.Add(InitializeCommon(hero, HeroSettings, ResourcePaths.NewHeroVfx), hero.UnderlyingGo);
+    }
+
+    /// <inheritdoc cref="Initialize(Enum)"/>
+    public void Initialize(HoseSkinType skin) =>
+        InitializeCommon(objectFactory.Create(skin), HoseSettings, ResourcePaths.NewHoseVfx);
 
     public override void Deinitialize<T>(Action<T>? deinitializeCallback)
     {
@@ -79,7 +89,7 @@ public sealed class NewItemUnlockPopup : UiPopup
     }
 
     /// <returns>The object that the entrance moves.</returns>
-    private Scenode BuildPreview(ItemUnlockObject item, ItemUnlockTypeSettings settings, string effectPath)
+    private Scenode InitializeCommon(ItemUnlockObject item, ItemUnlockTypeSettings settings, string effectPath)
     {
         CloseButton.Enabled = false;
 

@@ -50,7 +50,10 @@ public sealed class ProgressMap : GameScenelet
     private void AddMarker(LevelInfo level, ProgressMapItemState state, float delay)
     {
         var type = level.LevelType == LevelType.Princess ? LevelType.Princess : LevelType.Default;
-        var marker = Scenode.Instantiate(Hub.AssetServices.ProgressMap.LoadItem(type, state), Container);
+        var templet =
+            Hub.AssetServices.ProgressMap.LoadItem(type, state)
+            ?? throw new InvalidOperationException($"There is no marker for {type}, {state}.");
+        var marker = Scenode.Instantiate(templet, Container);
         items.Add(marker);
         marker.Initialize(icon: null, delay);
     }

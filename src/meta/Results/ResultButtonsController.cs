@@ -25,7 +25,7 @@ public sealed class ResultButtonsController : GameScenelet
 
     private static ResultEvents ResultEvents => Hub.GameEventService.ResultEvents;
 
-    private bool IsOfferSound =>
+    private bool IsOfferValid =>
         softCurrencyRewardShowingAdsState == RewardedVideoShowingAdsState.None || extraSoftCurrencyReward >= 1;
 
     public void SetCallbacks(Action? continueAction, Action? extraSoftCurrencyGotAction, Action? starsGotAction) =>
@@ -39,7 +39,7 @@ public sealed class ResultButtonsController : GameScenelet
     /// <summary>Arranges and enables the buttons at once, and gives the tween that makes them grow.</summary>
     public Tween Show(ResultWinScreen.ResultStateType state)
     {
-        if (state == ResultWinScreen.ResultStateType.ShowSoftCurrencyReward && IsOfferSound)
+        if (state == ResultWinScreen.ResultStateType.ShowSoftCurrencyReward && IsOfferValid)
             MakeOffer();
         else
             MakeContinueOnly();

@@ -46,9 +46,8 @@ public sealed class ResultWinScreen : UiScreen
                 break;
             case ResultStateType.HideSoftCurrencyReward:
                 isSettled = true;
-                Tweens
-                    .Sequence(this)
-                    .Append(RewardRoot.ScaleTo(0, HideDuration))
+                HideReward(HideDuration)
+                    .WithId(this)
                     .AppendCallback(ShowRateUs)
                     .AppendCallback(Hub.LevelExitService.RunAfterResult);
                 break;
@@ -103,6 +102,8 @@ public sealed class ResultWinScreen : UiScreen
             .Sequence()
             .Append(RewardRoot.ScaleTo(1, CountUpDuration))
             .Join(MoneyTweens.Count(ticketsHave, ticketsHave + ticketsReward, CountUpDuration, SetRewardCounterText));
+
+    private Sequence HideReward(float duration) => Tweens.Sequence().Append(RewardRoot.ScaleTo(0, duration));
 
     private void SetRewardCounterText(string text)
     {

@@ -4,7 +4,7 @@ namespace Ductlander.Meta;
 public sealed class RealtimeTimer(string prefsKey)
 {
     /// <summary>Raised by the <see cref="Tick"/> that finds the time up, with the timer stopped.</summary>
-    public event Action? TimeOver;
+    public event Action? OnTimeOver;
 
     public string StartTimeKey { get; } = prefsKey + PrefsKeys.Roulette.StartTimeKeyPostfix;
 
@@ -43,6 +43,6 @@ public sealed class RealtimeTimer(string prefsKey)
             return;
 
         Stop();
-        TimeOver?.Invoke();
+        OnTimeOver?.Invoke();
     }
 }

@@ -26,7 +26,8 @@ public sealed class RouletteData : SettingsAsset
         for (var slot = 0; slot < SegmentCount; slot += 2)
         {
             var prize = prizeOrder.GetNextRewardItem(slot % 4 == 0 ? InventoryItemType.Hero : InventoryItemType.Hose);
-            pack[slot] = (prize is not null && placed.Add(prize) ? prize.CreateInventoryItem()?.AsEnum() : null) switch
+            var skin = prize is not null && placed.Add(prize) ? prize.CreateInventoryItem() : null;
+            pack[slot] = skin?.AsEnum() switch
             {
                 HeroSkinType hero => new HeroRouletteRewardInfo(hero),
                 HoseSkinType hose => new HoseRouletteRewardInfo(hose),

@@ -18,7 +18,7 @@ internal static class RoulettePackText
             pack.Select(prize =>
                 JsonConvert.SerializeObject(
                     new Saved(
-                        prize.GetType().Name,
+                        prize.AssemblyQualifiedName,
                         prize.WeightFromPack,
                         (prize as CurrencyRouletteRewardInfo)?.Value,
                         prize.CreateInventoryItem()?.SkinNumber
@@ -45,27 +45,17 @@ internal static class RoulettePackText
 
     private static RouletteRewardInfo? ReadPrize(string? text)
     {
-        if (JsonConvert.DeserializeObject<Saved>(text ?? "") is not { WeightFromPack: > 0 and var weight } saved)
+        if (JsonConvert.DeserializeObject<Saved>(text ?? "") is not { WeightFromPack: > 0 } saved)
             return null;
 
-        RouletteRewardInfo? prize = saved switch
+        RouletteRewardInfo? prize = (saved.AssemblyQualifiedName, saved.Value, saved.SkinType) switch
         {
-            { AssemblyQualifiedName: nameof(CurrencyRouletteRewardInfo), Value: >= 0 and int value } =>
-                new CurrencyRouletteRewardInfo(value) { WeightFromPack = weight },
-            { AssemblyQualifiedName: nameof(HeroRouletteRewardInfo), SkinType: { } skin } => new HeroRouletteRewardInfo(
-                (HeroSkinType)skin
-            )
-            {
-                WeightFromPack = weight,
-            },
-            { AssemblyQualifiedName: nameof(HoseRouletteRewardInfo), SkinType: { } skin } => new HoseRouletteRewardInfo(
-                (HoseSkinType)skin
-            )
-            {
-                WeightFromPack = weight,
-            },
+            (nameof(CurrencyRouletteRewardInfo), int value and >= 0, _) => new CurrencyRouletteRewardInfo(value),
+            (nameof(HeroRouletteRewardInfo), _, int skin) => new HeroRouletteRewardInfo((HeroSkinType)skin),
+            (nameof(HoseRouletteRewardInfo), _, int skin) => new HoseRouletteRewardInfo((HoseSkinType)skin),
             _ => null,
         };
+        prize?.WeightFromPack = saved.WeightFromPack;
         return prize?.CreateInventoryItem() is { IsRealSkin: false } ? null : prize;
     }
 

@@ -35,6 +35,24 @@ public sealed class RoulettePopup : UiPopup
     private static RouletteEvents Events => Hub.GameEventService.RouletteEvents;
     private static RouletteData Data => DataHub.Instance.Roulette;
 
+    /// <summary>Puts a pack on the wheel, one prize on each segment.</summary>
+    public void SetReward(IReadOnlyList<RouletteRewardInfo> pack)
+    {
+        foreach (var (i, element) in Elements.Index())
+            element.SetupReward(pack[i]);
+
+        RefreshVisual();
+    }
+
+    public void RefreshVisual()
+    {
+        foreach (var (i, element) in Elements.Index())
+        {
+            element.RefreshVisual();
+            element.SetBackColor(Data.FindSegmentColor(i));
+        }
+    }
+
     public override void Deinitialize<T>(Action<T>? deinitializeCallback) =>
         announcer.Dismiss(then: () => base.Deinitialize(deinitializeCallback));
 
@@ -87,19 +105,21 @@ public sealed class RoulettePopup : UiPopup
 
     private void ShowCurrentPack()
     {
-        var pack = Roulette.LastRewardData;
-        for (var i = 0; i < Elements.Length; i++)
-        {
-            Elements[i].SetupReward(pack[i]);
-            Elements[i].RefreshVisual();
-            Elements[i].SetBackColor(Data.FindSegmentColor(i));
-        }
+        SetReward(Roulette.LastRewardData);
+        RefreshSpinButtons();
+        RefreshTimerObjects();
+    }
 
-        var isFreeSpinAvailable = Roulette.IsRouletteRefreshed;
-        FreeSpinButton.Node.Active = isFreeSpinAvailable;
-        RewardedVideoButton.Node.Active = !isFreeSpinAvailable;
+    private void RefreshSpinButtons()
+    {
+        RouletteUtil.SetObjectActive(FreeSpinButton.Node, Roulette.IsRouletteRefreshed);
+        RouletteUtil.SetObjectActive(RewardedVideoButton.Node, !Roulette.IsRouletteRefreshed);
         RewardedVideoButton.ResetButtonCondition();
-        TimerContainer.Active = !isFreeSpinAvailable;
+    }
+
+    private void RefreshTimerObjects()
+    {
+        RouletteUtil.SetObjectActive(TimerContainer, !Roulette.IsRouletteRefreshed);
         ShowCountdown();
     }
 
@@ -164,14 +184,15 @@ public sealed class RoulettePopup : UiPopup
     private void ApplyRewards(RouletteRewardInfo prize)
     {
         if (prize is CurrencyRouletteRewardInfo tickets)
-        {
             Hub.CurrencyService.EarnSoftCurrency(tickets.Value);
-        }
         else if (prize.CreateInventoryItem() is { } skin)
-        {
-            Hub.GalleryService.TryUnlockItem(skin, select: true);
-            announcer.Announce(skin, isOverlay: true);
-        }
+            ShowItem(skin);
+    }
+
+    private void ShowItem(InventoryItem skin)
+    {
+        Hub.GalleryService.TryUnlockItem(skin, select: true);
+        announcer.Announce(skin, isOverlay: true);
     }
 
     private void BecomeIdle()
@@ -189,7 +210,6 @@ public sealed class RoulettePopup : UiPopup
 
         Events.Close();
         UiManager.Instance.PopupManager.HideCurrent();
-        if (Hub.LevelService.ActiveRuntimeLevel is not null)
-            Hub.LevelService.RestartRuntimeLevel();
+        Hub.LevelService.RestartRuntimeLevelIfActive();
     }
 }

@@ -9,11 +9,18 @@ public enum RouletteRewardType
     Currency = 5,
 }
 
+/// <summary>A record that is saved with the name of its class, so that it can be read back as the same one.</summary>
+public abstract class PolymorphicObject
+{
+    /// <summary>The bare name, which stays the same from one version of the assembly to the next.</summary>
+    public string AssemblyQualifiedName => GetType().Name;
+}
+
 /// <summary>The prize on one segment of the wheel. Prizes compare by reference: two segments may hold equal ones.</summary>
-public abstract class RouletteRewardInfo
+public abstract class RouletteRewardInfo : PolymorphicObject
 {
     /// <summary>Its weight in the draw.</summary>
-    public int WeightFromPack { get; init; } = 1;
+    public int WeightFromPack { get; set; } = 1;
 
     public abstract RouletteRewardType Type { get; }
 

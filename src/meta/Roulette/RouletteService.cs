@@ -39,17 +39,20 @@ public sealed class RouletteService : IRouletteService
     public RouletteService(IGameEventService events, IPrefsService prefs, IStatisticsManager statistics)
     {
         (this.events, this.prefs, this.statistics) = (events.RouletteEvents, prefs, statistics);
-        refreshTimer.TimeOver += () => TryRefresh();
+        refreshTimer.OnTimeOver += () => TryRefresh();
     }
 
     public bool IsRouletteRefreshed
     {
         get => prefs.GetBool(PrefsKeys.Roulette.IsRouletteRefreshed);
-        private set => prefs.SetBool(PrefsKeys.Roulette.IsRouletteRefreshed, value);
+        set => prefs.SetBool(PrefsKeys.Roulette.IsRouletteRefreshed, value);
     }
 
-    public List<RouletteRewardInfo> LastRewardData =>
-        RoulettePackText.Read(prefs.GetString(PrefsKeys.Roulette.LastSpinRouletteReward)) ?? SaveNewPack();
+    public List<RouletteRewardInfo> LastRewardData
+    {
+        get => RoulettePackText.Read(prefs.GetString(PrefsKeys.Roulette.LastSpinRouletteReward)) ?? SaveNewPack();
+        set => prefs.SetString(PrefsKeys.Roulette.LastSpinRouletteReward, RoulettePackText.Write(value));
+    }
 
     public TimeSpan TimeUntilRefresh => refreshTimer.TimeLeft;
 
@@ -68,7 +71,9 @@ public sealed class RouletteService : IRouletteService
 
     public bool CanRefresh() => IsUnlocked() && !refreshTimer.IsTimerActive;
 
-    public bool IsUnlocked() => statistics.CurrentLevelNumber >= AbTestData.Current.rouletteUnlockLevel;
+    public bool IsUnlocked() => statistics.CurrentLevelNumber >= RouletteUnlockLevel();
+
+    public int RouletteUnlockLevel() => AbTestData.Current.rouletteUnlockLevel;
 
     public void SetFreeSpinUnavailable()
     {
@@ -84,10 +89,5 @@ public sealed class RouletteService : IRouletteService
 
     public void WriteRouletteShow() => prefs.SetBool(PrefsKeys.Roulette.WasRefreshedRouletteShowed, true);
 
-    private List<RouletteRewardInfo> SaveNewPack()
-    {
-        var pack = data.GetRewardPack();
-        prefs.SetString(PrefsKeys.Roulette.LastSpinRouletteReward, RoulettePackText.Write(pack));
-        return pack;
-    }
+    private List<RouletteRewardInfo> SaveNewPack() => LastRewardData = data.GetRewardPack();
 }

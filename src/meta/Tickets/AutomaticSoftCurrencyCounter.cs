@@ -33,7 +33,8 @@ public sealed class AutomaticSoftCurrencyCounter : GameScenelet
         FlightController?.CompleteFlight();
         StopCounting();
 
-        (var oldAmount, savedAmount) = (savedAmount, newAmount);
+        var oldAmount = savedAmount;
+        savedAmount = newAmount;
         if (!shouldAnimate)
             MoneyLabel.Text = MoneyFormat.GetString(newAmount);
         else if (oldAmount < newAmount)

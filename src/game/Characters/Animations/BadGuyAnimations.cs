@@ -17,7 +17,7 @@ public sealed class BadGuyAnimations : CharacterAnimations
     {
         base.OnCreate();
         gasEvents = GasEvents.Get(this);
-        idle = LaunchIdleVariation(Triggers.Joy, GloatDelay, GloatDuration);
+        idle = LaunchIdleVariation(States.Joy, Triggers.Joy, GloatDelay, GloatDuration);
     }
 
     protected override void OnEnable()

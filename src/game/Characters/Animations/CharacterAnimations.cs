@@ -3,18 +3,17 @@ namespace Ductlander.Game;
 /// <summary>What the three characters' animation controllers share.</summary>
 public abstract class CharacterAnimations : GameScenelet
 {
+    private Animator animator = null!;
     private CharacterTriggerEventWrapper triggers = null!;
     private JoyStateBehaviour? awaitedJoy;
 
     protected Character Character { get; private set; } = null!;
 
-    protected Animator Animator { get; private set; } = null!;
-
     protected override void OnCreate()
     {
         Character = Node.RequireInParent<Character>();
-        Animator = Node.RequireInChildren<Animator>();
-        triggers = new CharacterTriggerEventWrapper(Hub.GameEventService, Character, Animator);
+        animator = Node.RequireInChildren<Animator>();
+        triggers = new CharacterTriggerEventWrapper(Hub.GameEventService, Character, animator);
     }
 
     protected override void OnEnable() => CameraEvents.LevelWonCharacterFocusCompleted += OnWinnerFramed;
@@ -30,10 +29,20 @@ public abstract class CharacterAnimations : GameScenelet
     protected void Trigger(int triggerHash) => triggers.SetTrigger(triggerHash);
 
     /// <summary>Starts the loop that breaks the idle, after a delay and for a duration, with another state.</summary>
-    protected IdleVariation LaunchIdleVariation(int trigger, float delay, float duration)
+    protected IdleVariation LaunchIdleVariation(int state, int trigger, float delay, float duration)
     {
-        var variation = Node.AddChild(nameof(IdleVariation))
-            .Add(new IdleVariation(triggers, Animator, trigger, delay, duration));
+        var currentState = new AnimatorCurrentStateHashProvider(animator);
+        var variation = IdleVariation.Create(
+            triggers,
+            currentState,
+            States.Idle,
+            Triggers.Idle,
+            state,
+            trigger,
+            delay,
+            duration
+        );
+        variation.Node.SetParent(Node, keepWorldPose: false);
         variation.Launch();
         return variation;
     }
@@ -47,7 +56,7 @@ public abstract class CharacterAnimations : GameScenelet
             return;
 
         awaitedJoy =
-            Animator.GetBehaviour<JoyStateBehaviour>()
+            animator.GetBehaviour<JoyStateBehaviour>()
             ?? throw new InvalidOperationException($"{this} has no {nameof(JoyStateBehaviour)}.");
         awaitedJoy.StateExit += OnJoyOver;
         Trigger(Triggers.Joy);

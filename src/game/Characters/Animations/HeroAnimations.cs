@@ -11,13 +11,12 @@ public sealed class HeroAnimations : CharacterAnimations
     private GasEvents gasEvents = null!;
     private IdleVariation idle = null!;
     private KillingGasTouchFinishObserver? coughObserver;
-    private bool isLevelDecided;
 
     protected override void OnCreate()
     {
         base.OnCreate();
         gasEvents = GasEvents.Get(this);
-        idle = LaunchIdleVariation(Triggers.Pensive, PensiveDelay, PensiveDuration);
+        idle = LaunchIdleVariation(States.Pensive, Triggers.Pensive, PensiveDelay, PensiveDuration);
     }
 
     protected override void OnEnable()
@@ -50,8 +49,7 @@ public sealed class HeroAnimations : CharacterAnimations
 
     private void OnTouchStarted(GasTouchEventArgs args)
     {
-        // The touch that decides the level still arrives here, since it was being raised when he stopped listening.
-        if (args.Character != Character || isLevelDecided)
+        if (args.Character != Character)
             return;
 
         if (args.GasContext.GasType.IsKilling() && coughObserver is null)
@@ -87,7 +85,6 @@ public sealed class HeroAnimations : CharacterAnimations
 
     private void EndPlay()
     {
-        isLevelDecided = true;
         StopReacting();
         idle.StopAndMakeNop();
     }

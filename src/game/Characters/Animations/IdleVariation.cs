@@ -3,7 +3,10 @@ namespace Ductlander.Game;
 /// <summary>Keeps a character idling, and now and then has it play something else for a moment.</summary>
 public sealed class IdleVariation(
     IAnimationTriggerSetter triggers,
-    Animator animator,
+    ICurrentStateHashProvider currentState,
+    int idleStateHash,
+    int idleTriggerHash,
+    int variationStateHash,
     int variationTriggerHash,
     float idleToVariationDelay,
     float variationDuration
@@ -13,6 +16,32 @@ public sealed class IdleVariation(
     private float timeRemainingBeforeVariation;
     private bool canPlayVariation = true;
     private bool isNop;
+
+    /// <summary>Makes one on a new object, which the caller puts under its own. It waits to be launched.</summary>
+    public static IdleVariation Create(
+        IAnimationTriggerSetter triggers,
+        ICurrentStateHashProvider currentState,
+        int idleStateHash,
+        int idleTriggerHash,
+        int variationStateHash,
+        int variationTriggerHash,
+        float idleToVariationDelay,
+        float variationDuration
+    ) =>
+        Scenode
+            .Create(nameof(IdleVariation))
+            .Add(
+                new IdleVariation(
+                    triggers,
+                    currentState,
+                    idleStateHash,
+                    idleTriggerHash,
+                    variationStateHash,
+                    variationTriggerHash,
+                    idleToVariationDelay,
+                    variationDuration
+                )
+            );
 
     public void Launch() => StopAndLaunchAfter(0);
 
@@ -47,8 +76,7 @@ public sealed class IdleVariation(
         canPlayVariation = isActive;
     }
 
-    /// <summary>The variation's state has the name of its trigger.</summary>
-    public bool IsPlayingVariation() => animator.CurrentStateHash == variationTriggerHash;
+    public bool IsPlayingVariation() => currentState.GetCurrentStateHash() == variationStateHash;
 
     private IEnumerator<Wait> Loop(float delayToIdle)
     {
@@ -72,7 +100,7 @@ public sealed class IdleVariation(
 
     private void AskForIdle()
     {
-        if (animator.CurrentStateHash != States.Idle)
-            triggers.SetTrigger(Triggers.Idle);
+        if (currentState.GetCurrentStateHash() != idleStateHash)
+            triggers.SetTrigger(idleTriggerHash);
     }
 }

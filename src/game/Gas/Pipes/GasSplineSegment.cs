@@ -27,6 +27,12 @@ public sealed class GasSplineSegment : GameScenelet, IGasPipe
             _ => throw new InvalidOperationException($"Gas cannot fill in the direction {direction}."),
         };
 
+    /// <summary>Where on the spline one of its two ends lies.</summary>
+    public float GasSplineEndPointTf(IGasConnector endPoint) =>
+        endPoint == first ? 0
+        : endPoint == last ? 1
+        : throw new InvalidOperationException($"{endPoint} is not an end of {this}.");
+
     public void TryLaunchGas(GasFillDirection direction, GasContext gas, GasSpreadMode mode)
     {
         var farEnd = GetTfByCompleteFillDirection(direction);
@@ -40,10 +46,8 @@ public sealed class GasSplineSegment : GameScenelet, IGasPipe
 
     public void TryCompleteGas(IGasConnector connector)
     {
-        if (connector != first && connector != last)
-            throw new InvalidOperationException($"{connector} is not an end of {this}.");
-
-        foreach (var fill in fills.FindAll(fill => fill.FillRange.IsInside(connector == first ? 0 : 1)))
+        var end = GasSplineEndPointTf(connector);
+        foreach (var fill in fills.FindAll(fill => fill.FillRange.IsInside(end)))
             gasEvents.CompleteGas(new(connector, fill.GasContext, GasSpreadMode.Progressive));
     }
 
@@ -69,8 +73,8 @@ public sealed class GasSplineSegment : GameScenelet, IGasPipe
     protected override void OnCreate()
     {
         gasEvents = GasEvents.Get(this);
-        first = Spline.ControlPoints[0].Add(new GasSplineEndPoint(GasFillDirection.Forward));
-        last = Spline.ControlPoints[^1].Add(new GasSplineEndPoint(GasFillDirection.Backward));
+        first = GasSplineEndPoint.Create(Spline.ControlPoints[0], GasFillDirection.Forward);
+        last = GasSplineEndPoint.Create(Spline.ControlPoints[^1], GasFillDirection.Backward);
     }
 
     protected override void OnEnable() => gasEvents.GasDisappearIfSourceDisconnectedRequested += DropCutOffGas;
@@ -127,6 +131,11 @@ public sealed class GasSplineSegment : GameScenelet, IGasPipe
 /// <summary>An end of a static pipe, with the direction in which gas that enters here fills it.</summary>
 public sealed class GasSplineEndPoint(GasFillDirection fillDirection) : GasConnector<GasSplineSegment>
 {
+    public static GasSplineEndPoint Create(Scenode controlPoint, GasFillDirection fillDirection) =>
+        controlPoint.Add(new GasSplineEndPoint(fillDirection));
+
+    public GasSplineSegment GetParentSegment() => Pipe;
+
     public override void TryLaunchGas(GasContext gasContext, GasSpreadMode gasSpreadMode) =>
         Pipe.TryLaunchGas(fillDirection, gasContext, gasSpreadMode);
 

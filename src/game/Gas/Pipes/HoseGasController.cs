@@ -17,8 +17,10 @@ public sealed class HoseGasController : GameScenelet, IGasPipe
             return;
 
         ActiveGasContext = gasContext;
-        gasEvents.CompleteGas(new(entrance == freeEnd ? fixedEnd : freeEnd, gasContext, mode));
+        gasEvents.CompleteGas(new(GetConnectors().Single(end => end != entrance), gasContext, mode));
     }
+
+    public HoseGasEndPoint GetFreeGasEndPoint() => freeEnd;
 
     public IEnumerable<IGasConnector> GetConnectors() => [freeEnd, fixedEnd];
 
@@ -32,8 +34,8 @@ public sealed class HoseGasController : GameScenelet, IGasPipe
     {
         gasEvents = GasEvents.Get(this);
         hose = Node.Require<CorrugatedHose>();
-        freeEnd = hose.FreeConnector.Node.Add<HoseGasEndPoint>();
-        fixedEnd = hose.FixedConnector.Node.Add<HoseGasEndPoint>();
+        freeEnd = HoseGasEndPoint.Create(hose.FreeConnector);
+        fixedEnd = HoseGasEndPoint.Create(hose.FixedConnector);
     }
 
     protected override void OnEnable() => gasEvents.GasDisappearIfSourceDisconnectedRequested += DropCutOffGas;
@@ -61,9 +63,13 @@ public sealed class HoseGasController : GameScenelet, IGasPipe
     }
 }
 
-/// <summary>An end of a hose. The free one is disabled while it is unplugged, and then passes nothing on.</summary>
+/// <summary>An end of a hose. The free one is disabled while it is unplugged, and then no gas passes it.</summary>
 public sealed class HoseGasEndPoint : GasConnector<HoseGasController>
 {
+    public static HoseGasEndPoint Create(HoseConnector hoseConnector) => hoseConnector.Node.Add<HoseGasEndPoint>();
+
+    public HoseGasController GetParentController() => Pipe;
+
     public override bool CanPassGasToOtherConnectors() => Enabled;
 
     public override void TryLaunchGas(GasContext gasContext, GasSpreadMode gasSpreadMode) =>

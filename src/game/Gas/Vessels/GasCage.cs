@@ -13,7 +13,7 @@ public sealed class GasCage : Scenelet, IGasPipe
 
     public void TryAcceptGas(IGasConnector connector, GasContext gasContext)
     {
-        AssertOwn(connector);
+        GetOrAssertOwnConnector(connector);
         if (ActiveGasContext?.Priority >= gasContext.Priority || !connector.ReachesSourceOf(gasContext))
             return;
 
@@ -29,16 +29,20 @@ public sealed class GasCage : Scenelet, IGasPipe
 
     public void TryCompleteGas(IGasConnector connector)
     {
-        AssertOwn(connector);
+        GetOrAssertOwnConnector(connector);
         if (ActiveGasContext is { } gas)
             gasEvents.CompleteGas(new(connector, gas, GasSpreadMode.Progressive));
     }
+
+    public GasCageConnector GetOrAssertOwnConnector(IGasConnector connector) =>
+        connectors.Find(own => own == connector)
+        ?? throw new InvalidOperationException($"{connector} is not an opening of {this}.");
 
     protected override void OnCreate()
     {
         gasEvents = GasEvents.Get(this);
         connectors = Node.GetAllInChildren<PipeConnectorPoint>()
-            .ConvertAll(point => point.Node.Add<GasCageConnector>());
+            .ConvertAll(point => GasCageConnector.Create(point.Node));
     }
 
     protected override void OnEnable() => gasEvents.CageFillStopIfNeededRequested += StopIfCutOff;
@@ -53,17 +57,15 @@ public sealed class GasCage : Scenelet, IGasPipe
         ActiveGasContext = null;
         gasEvents.StopCageFill(this);
     }
-
-    private void AssertOwn(IGasConnector connector)
-    {
-        if (!connectors.Contains(connector))
-            throw new InvalidOperationException($"{connector} is not an opening of {this}.");
-    }
 }
 
 /// <summary>An opening of a cage.</summary>
 public sealed class GasCageConnector : GasConnector<GasCage>
 {
+    public static GasCageConnector Create(Scenode opening) => opening.Add<GasCageConnector>();
+
+    public GasCage GetParentCage() => Pipe;
+
     public override void TryLaunchGas(GasContext gasContext, GasSpreadMode gasSpreadMode)
     {
         if (gasSpreadMode == GasSpreadMode.Progressive)

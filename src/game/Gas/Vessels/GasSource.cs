@@ -41,7 +41,7 @@ public sealed class GasSource : Scenelet, IGasPipe
     protected override void OnCreate()
     {
         gasEvents = GasEvents.Get(this);
-        connector = Node.GetAllInChildren<PipeConnectorPoint>().Single().Node.Add<GasSourceConnector>();
+        connector = GasSourceConnector.Create(Node.GetAllInChildren<PipeConnectorPoint>().Single().Node);
     }
 
     protected override void OnEnable() => gasEvents.GasSourcesCompleteRequested += CompleteGas;
@@ -52,6 +52,10 @@ public sealed class GasSource : Scenelet, IGasPipe
 /// <summary>The outlet of a tank.</summary>
 public sealed class GasSourceConnector : GasConnector<GasSource>
 {
+    public static GasSourceConnector Create(Scenode outlet) => outlet.Add<GasSourceConnector>();
+
+    public GasSource GetParentSource() => Pipe;
+
     public GasContext GetGasContext() => Pipe.GasContext;
 
     public override void TryLaunchGas(GasContext gasContext, GasSpreadMode gasSpreadMode) =>

@@ -20,15 +20,26 @@ public sealed class GalleryItemsGrid : GameScenelet
     public Vector2 Size => GridLayout.Rect.Size;
     public Vector2 ContentSize => Size - GridLayout.Padding.Size;
 
+    /// <summary>Ends its animation, and makes every cell an unknown one of full size.</summary>
+    public void ResetItems()
+    {
+        Tweens.Kill(this, complete: true);
+        foreach (var view in AvailableItems)
+        {
+            view.Node.LocalScale = Vector3.One;
+            view.UpdateInfo(null);
+        }
+    }
+
     /// <summary>Shows some skins, and hides the cells that are left over.</summary>
     public void Fill(IReadOnlyList<GalleryItem> items)
     {
-        Tweens.Kill(this, complete: true);
+        ResetItems();
         foreach (var (i, view) in AvailableItems.Index())
         {
             view.Node.Active = i < items.Count;
-            view.Node.LocalScale = Vector3.One;
-            view.UpdateInfo(i < items.Count && !items[i].IsUnknown ? items[i] : null);
+            if (i < items.Count && !items[i].IsUnknown)
+                view.UpdateInfo(items[i]);
         }
     }
 

@@ -23,4 +23,6 @@ public sealed class PageDot : Scenelet
             Icon.Sprite = value == PageDotState.Active ? ActiveStateIcon : InactiveStateIcon;
         }
     }
+
+    public void SetState(PageDotState state) => State = state;
 }

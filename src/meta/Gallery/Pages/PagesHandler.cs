@@ -8,15 +8,19 @@ public sealed class PagesHandler : Scenelet
     /// <summary>Its copies become this object's children.</summary>
     public required PageDot PageDotTemplet { get; init; }
 
+    public int PageMin => 0;
+
+    public int PageMax => dots.Active.Count - 1;
+
     /// <summary>Setting it beyond either end gives the page at that end.</summary>
     public int CurrentPage
     {
         get;
         set
         {
-            field = Math.Clamp(value, 0, Math.Max(dots.Active.Count - 1, 0));
+            field = Math.Max(PageMin, Math.Min(value, PageMax));
             for (var i = 0; i < dots.Active.Count; i++)
-                dots.Active[i].State = i == field ? PageDotState.Active : PageDotState.Inactive;
+                dots.Active[i].SetState(i == field ? PageDotState.Active : PageDotState.Inactive);
         }
     } = -1;
 

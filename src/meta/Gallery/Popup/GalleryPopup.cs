@@ -73,8 +73,7 @@ public sealed class GalleryPopup : UiPopup
     {
         UiManager.Instance.PopupManager.HideCurrent();
         Gallery.ResetNewItems();
-        if (Hub.LevelService.ActiveRuntimeLevel is not null)
-            Hub.LevelService.RestartRuntimeLevel();
+        Hub.LevelService.RestartRuntimeLevelIfActive();
     }
 
     private void RefreshGallery()
@@ -83,10 +82,13 @@ public sealed class GalleryPopup : UiPopup
         foreach (var label in AdsButtonSoftCurrencyLabels)
             label.Text = MoneyFormat.GetString(GetRewardedVideoSoftCurrencyAmount());
 
-        TabsHandler.SwitchToTab(
-            itemToHighlight: Gallery.GetItemsToHighlight().FirstOrDefault(),
-            tabToOpen: Gallery.GetItemTypesUnlockWithMoneyAvailable().FirstOrDefault()
-        );
+        var itemToHighlight = Gallery.GetItemsToHighlight().FirstOrDefault();
+        var tabToOpen = Gallery.GetItemTypesUnlockWithMoneyAvailable().FirstOrDefault();
+        if (TabsHandler.CurrentTab is null)
+            TabsHandler.Init(itemToHighlight, tabToOpen);
+        else
+            TabsHandler.SwitchToTab(itemToHighlight, tabToOpen);
+
         UpdateButtons();
     }
 

@@ -13,6 +13,15 @@ public sealed class GalleryTabsHandler : GameScenelet
     public required ShopTabSettings[] TabsSettings { get; init; }
     public ShopTabSettings? CurrentTab { get; private set; }
 
+    /// <summary>The first <see cref="SwitchToTab"/>, from which on the tabs' buttons work.</summary>
+    public void Init(GalleryItem? itemToHighlight, InventoryItemType tabToOpen)
+    {
+        foreach (var tab in TabsSettings)
+            tab.ButtonHandler.Button.Clicked += () => OnTabClicked(tab);
+
+        SwitchToTab(itemToHighlight, tabToOpen);
+    }
+
     /// <summary>Goes to a skin if there is one to show, and else to a tab.</summary>
     public void SwitchToTab(GalleryItem? itemToHighlight, InventoryItemType tabToOpen)
     {
@@ -34,12 +43,6 @@ public sealed class GalleryTabsHandler : GameScenelet
         return ItemsScroll.ShowItem(item, isTabChanged, onComplete);
     }
 
-    protected override void OnCreate()
-    {
-        foreach (var tab in TabsSettings)
-            tab.ButtonHandler.Button.Clicked += () => OnTabClicked(tab);
-    }
-
     // Skins may have been won since the gallery was last open.
     protected override void OnEnable() => RefreshCurrentTab(isShowAnimationActive: false);
 
@@ -56,7 +59,8 @@ public sealed class GalleryTabsHandler : GameScenelet
         foreach (var other in TabsSettings)
             other.ButtonHandler.SetState(other == tab ? GalleryTabButtonState.Active : GalleryTabButtonState.Inactive);
 
-        (var oldTab, CurrentTab) = (CurrentTab, tab);
+        var oldTab = CurrentTab;
+        CurrentTab = tab;
         OnTabChanged?.Invoke(oldTab, tab);
         RefreshCurrentTab(isShowAnimationActive: true);
     }

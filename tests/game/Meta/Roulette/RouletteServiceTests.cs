@@ -1,3 +1,5 @@
+using Ductlander.Framework;
+
 namespace Ductlander.Game.Tests;
 
 public sealed class RouletteServiceTests
@@ -71,6 +73,7 @@ public sealed class RouletteServiceTests
         using var game = new GameSession(level: 4);
         var saved = Stowbox.GetString(PackKey, "");
         Assert.Contains(sound, saved);
+        Assert.Equal(8, CustomStowbox.GetObjectValue<string[]>(PackKey)?.Length);
 
         Stowbox.SetString(PackKey, saved.Replace(sound, damaged));
         var rebuilt = Pack(game);
@@ -101,7 +104,7 @@ public sealed class RouletteServiceTests
         using var host = new HeadlessHost();
         var timer = new RealtimeTimer("egg");
         var ends = 0;
-        timer.TimeOver += () => ends++;
+        timer.OnTimeOver += () => ends++;
 
         timer.Start(60);
         Assert.True(Stowbox.HasKey("eggfinish_time_key_postfix"));
