@@ -9,5 +9,11 @@ if (args is not [var name, .. var arguments] || !Scenes.All.ContainsKey(name))
     return 2;
 }
 
-var host = new DesktopHost { Title = "Ductlander Workbench", Icon = "Textures/Common/Common_Icon" };
+// The menu's save file knows widgets by their order, so two scenes must not share one.
+var host = new DesktopHost
+{
+    Title = "Ductlander Workbench",
+    DataSubfolder = name,
+    Icon = "Textures/Common/Common_Icon",
+};
 return host.Run(() => Scenes.Open(name, arguments));

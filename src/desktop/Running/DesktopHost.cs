@@ -15,6 +15,9 @@ public sealed class DesktopHost
     /// <summary>The title of the window, and the name of the data folder.</summary>
     public required string Title { get; init; }
 
+    /// <summary>A folder inside that one to keep the data in, for a program that has several sets.</summary>
+    public string DataSubfolder { get; init; } = "";
+
     /// <summary>The resource path of the window's icon.</summary>
     public string? Icon { get; init; }
 
@@ -25,7 +28,8 @@ public sealed class DesktopHost
                 Environment.SpecialFolder.LocalApplicationData,
                 Environment.SpecialFolderOption.DoNotVerify
             ),
-            Title
+            Title,
+            DataSubfolder
         );
 
     /// <summary>Opens the window, has <paramref name="start"/> set the scene, and plays. Returns the exit code.</summary>

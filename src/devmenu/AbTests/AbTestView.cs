@@ -80,7 +80,7 @@ public sealed class AbTestView : WidgetView
             localManifestETag = saved.ETag;
             groups.Value = Array.IndexOf(groups.Options, saved.AbTestGroupName);
         }
-        catch (JsonException exception)
+        catch (Exception exception)
         {
             Log.Error(exception.ToString());
             Log.Error("Failed to parse AB Test manifest.");

@@ -15,8 +15,8 @@ internal static class DevControls
     {
         var row = new Scenode("Option").Add(Lines(0.8f)).Node;
         row.Add(new Image { Color = Color.Clear });
-        row.AddText("Text", UiRect.Stretched(new Insets(Left: 88, Right: TextInset)), Anchors.Left);
-        var ring = row.AddIcon("ring", Dim, UiRect.At(Anchors.Left, new Vector2(50, 0), new Vector2(KnobSize))).Node;
+        row.AddText("Text", UiRect.Stretched(new Insets(Left: 84, Right: TextInset)), Anchors.Left);
+        var ring = row.AddIcon("ring", Dim, UiRect.At(Anchors.Left, new Vector2(46, 0), new Vector2(KnobSize))).Node;
         return row.Add(new Toggle { Mark = ring.AddIcon("disc", Accent, Square(KnobSize / 2)).Node });
     }
 
@@ -148,7 +148,7 @@ internal static class DevControls
         /// <summary>Three lines of shades and one of hues.</summary>
         public ColorPicker AddColorPicker(int firstLine, Graphic preview)
         {
-            var field = node.AddChild("Shades", Span(0.015f, 0.985f, firstLine, lines: 3));
+            var field = node.AddChild("Shades", Span(0, 1, firstLine, lines: 3));
             var hues = node.AddSliderArea("Hue", Span(0, 1, firstLine + 3));
             hues.AddChild("Strip", UiRect.Stretched(Insets.Symmetric(0, TextInset))).Add<HueStrip>();
             return node.Add(

@@ -13,7 +13,7 @@ internal static class DevLook
     // Over the game, its loader too, and under what stands for the system's own windows.
     public const int MenuOrder = 20_000;
 
-    private const float Margin = 16;
+    private const float Margin = 24;
     private const float TextSize = 36;
 
     public static readonly Color Backdrop = Color.Hex(0x0c0e13);
@@ -111,13 +111,7 @@ internal static class DevLook
                 );
 
         /// <summary>The name of a widget, from the left of its first line.</summary>
-        public Label AddCaption(float to = Middle, string text = "")
-        {
-            var caption = node.AddText("Caption", Span(0, to), Anchors.Left, text);
-            caption.Rect.AnchoredPosition += Vector2.UnitX * Gap / 2;
-            caption.Rect.Width -= Gap;
-            return caption;
-        }
+        public Label AddCaption(float to = Middle) => node.AddText("Caption", Span(0, to), Anchors.Left);
 
         /// <summary>Makes it a window on a column that scrolls up and down.</summary>
         public ScrollView AddScrollingColumn(float spacing, Insets padding)

@@ -84,7 +84,7 @@ internal static class WidgetTemplets
 
         (Slider, Label) AddSlider(string name, string caption, int line, float min, float max)
         {
-            sliders.AddText("Caption", Span(0.02f, 0.28f, line), Anchors.Left, caption);
+            sliders.AddText("Caption", Span(0, 0.28f, line), Anchors.Left, caption);
             var slider = sliders.AddSlider(name, Span(0.28f, 0.86f, line));
             slider.SetRange(min, max);
             return (slider, sliders.AddText("Value", Span(0.86f, 1, line), Anchors.Center, color: Dim));
@@ -100,11 +100,17 @@ internal static class WidgetTemplets
     private static ButtonView Button()
     {
         var card = NewCard("Button");
-        var (button, text) = card.AddButton("Press", Span(Middle, 1));
+        var line = card.AddChild("Line", Span(0, 1))
+            .Add(new RowLayout { Spacing = Gap, StretchesChildren = true })
+            .Node;
+        var caption = line.AddText("Caption", Lines(), Anchors.Left);
+        var (button, text) = line.AddButton("Press", Lines());
+        foreach (var half in line.Children)
+            half.Add(new LayoutElement { Flexibility = 1 });
         return card.Add(
             new ButtonView
             {
-                Label = card.AddCaption(),
+                Label = caption,
                 Button = button,
                 ButtonText = text,
             }
@@ -193,7 +199,7 @@ internal static class WidgetTemplets
     {
         var card = NewCard("Color");
         var editor = card.AddChild("Editor", UiRect.Stretched());
-        editor.AddText("Alpha", Span(0.02f, 0.2f, PickerLines), Anchors.Left, "Альфа", Dim);
+        editor.AddText("Alpha", Span(0, 0.2f, PickerLines), Anchors.Left, "Альфа", Dim);
         var view = new ColorView
         {
             Label = card.AddCaption(0.62f),

@@ -98,7 +98,7 @@ public sealed class DevContent : Scenelet
         return model;
     }
 
-    /// <summary>Adds a slider for the backgrounds' alpha, and makes them transparent.</summary>
+    /// <summary>Adds a slider for the backgrounds' alpha, which follows any others, and makes them transparent.</summary>
     public void AddTransparencySlider(int tabIndex = DefaultTab)
     {
         var slider = new SliderModel
@@ -108,6 +108,7 @@ public sealed class DevContent : Scenelet
             Value = 1,
             OnChange = SetOpacity,
         };
+        OnMenuOpacityChanged += alpha => slider.Value = alpha;
         AddWidget(slider, tabIndex).Value = 0;
     }
 

@@ -11,7 +11,12 @@ public abstract class WidgetView : Scenelet
     /// <summary>Shows a model and passes the user's actions on to it. A model of another kind is ignored.</summary>
     public abstract void Init(WidgetModel model);
 
-    public void SetLabel(string text) => Label?.Text = text;
+    /// <summary>An empty caption gives up its place, where a layout can use that.</summary>
+    public void SetLabel(string text)
+    {
+        Label?.Text = text;
+        Label?.Node.Active = text != "";
+    }
 
     /// <summary>Changes the outline of its own image, if that has one.</summary>
     public virtual void SetOutline(Color color, Vector2 distance)

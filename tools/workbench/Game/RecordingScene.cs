@@ -5,18 +5,18 @@ using Ductlander.Game;
 namespace Ductlander.Workbench;
 
 /// <summary>The whole game, with the recording overrides and the A/B panel in the developer menu.</summary>
-public static class RecordingScene
+internal static class RecordingScene
 {
     public static void Load()
     {
         GameScene.Load();
-        GameStateManager.OnGameStateWillChange += BuildMenuOnce;
+        AddMenu();
     }
 
-    /// <summary>
-    /// Adds the menu to a game that is starting. It waits for the first state, when the services exist and no level has
-    /// been built yet. The order of the widgets gives them their ids in the save file: add new ones at the end.
-    /// </summary>
+    /// <summary>Gives the menu to a game that is starting, once its services exist and before it builds a level.</summary>
+    public static void AddMenu() => GameStateManager.OnGameStateWillChange += BuildMenuOnce;
+
+    // The order of the widgets gives them their ids in the save file, so new ones belong at the end.
     private static void BuildMenuOnce(GameStateManager manager, GameStateType state)
     {
         GameStateManager.OnGameStateWillChange -= BuildMenuOnce;

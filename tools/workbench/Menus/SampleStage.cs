@@ -30,7 +30,7 @@ internal sealed class SampleStage
 
         var canvas = Scenode.Create("Canvas").Add<Canvas>().Node;
         Bar = canvas
-            .AddChild("Bar", UiRect.At(Anchors.Bottom, new Vector2(0, 60), new Vector2(Screen.Width, 120)))
+            .AddChild("Bar", UiRect.At(Anchors.Bottom, new Vector2(0, 124), new Vector2(Screen.Width, 100)))
             .Add(new Image { Color = Color.Hex(0x161a24) });
         Hint = Bar.Node.AddChild("Hint", UiRect.Stretched()).Add(new Label { Text = "F1 opens the menu" });
     }
