@@ -5,6 +5,9 @@ internal sealed class Furnisher(Scenode room, string sheet)
 {
     private const string LightSheet = "Textures/Rooms/Rooms_Light/";
 
+    // Any larger, a flame would draw the eye from the brass sockets.
+    private const float TorchScale = 0.8f;
+
     private static readonly Color Firelight = Color.Hex(0xff9a5c, 0.3f);
 
     public Scenode Place(string part, float x, float y, float scale = 1) => Picture(room, sheet + part, x, y, scale);
@@ -38,12 +41,12 @@ internal sealed class Furnisher(Scenode room, string sheet)
         var beat = 0.9f + Maths.Repeat(x * 0.37f + y * 0.11f, 0.35f);
         Loop(Glow(x, y + 0.3f, 3.2f, Firelight), Clip(beat * 2).Scale("", (0, 1), (beat, 1.08f), (beat * 2, 1)));
         Loop(
-            Picture(room, LightSheet + "flame", x, y, 1),
+            Picture(room, LightSheet + "flame", x, y, TorchScale),
             Clip(beat)
                 .Stretch("", (0, 1, 1), (beat * 0.3f, 0.92f, 1.14f), (beat * 0.65f, 1.05f, 0.92f), (beat, 1, 1))
                 .Turn("", (0, -4), (beat * 0.45f, 5), (beat, -4))
         );
-        Picture(room, LightSheet + "torch", x, y, 1);
+        Picture(room, LightSheet + "torch", x, y, TorchScale);
     }
 
     /// <summary>Specks that drift through the whole room.</summary>

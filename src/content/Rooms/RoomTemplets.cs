@@ -31,8 +31,8 @@ public static class RoomTemplets
             room.Place("eyes", 1.7f, Ground + 0.22f),
             Furnisher.Clip(4).Stretch("", (0, 1, 1), (3.7f, 1, 1), (3.85f, 1, 0.1f), (4, 1, 1))
         );
-        room.Torch(-5.3f, -3.7f);
-        room.Torch(5.3f, -3.7f);
+        room.Torch(-5.6f, -3.7f);
+        room.Torch(5.6f, -3.7f);
         room.Motes(Color.Hex(0xffd9a8, 0.35f));
     }
 
