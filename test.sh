@@ -13,7 +13,9 @@ dotnet build --verbosity quiet -consoleLoggerParameters:NoSummary
 log=$(mktemp)
 trap 'rm -f "$log"' EXIT
 status=0
-dotnet test --no-build -terminalLogger:off "$@" | tee "$log" || status=$?
+# An assembly in which no test has started or ended for this long is stopped, and the tests that hang are named.
+dotnet test --no-build -terminalLogger:off --blame-hang-timeout "${HANG_TIMEOUT:-5m}" --blame-hang-dump-type none \
+  --results-directory artifacts/test-results "$@" | tee "$log" || status=$?
 
 # Each test assembly ends with a line such as "Passed!  - Failed: 0, Passed: 12, Skipped: 0, …".
 awk -F '[:,] *' '/^(Passed|Failed)! +- Failed:/ { failed += $2; passed += $4 }

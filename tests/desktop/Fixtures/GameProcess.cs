@@ -4,6 +4,7 @@ using System.Diagnostics;
 namespace Ductlander.Desktop.Tests;
 
 /// <summary>A real run of the game, or of another program on the desktop host, played through xdotool.</summary>
+/// <remarks>Where PUBLISHED_GAME names a published game's executable, that is the game that runs.</remarks>
 public sealed class GameProcess : IDisposable
 {
     public const string Game = "Ductlander";
@@ -14,7 +15,7 @@ public sealed class GameProcess : IDisposable
     private readonly Process process;
 
     /// <param name="display">None runs it with no display at all.</param>
-    /// <param name="home">Stands in for the player's home: the data folder lies in it, and no sound server does.</param>
+    /// <param name="home">Stands in for the player's home: it is the working folder, and holds the data folder and any <see cref="SoundServer"/>.</param>
     public GameProcess(string program, VirtualDisplay? display, TempFolder home, params string[] arguments)
     {
         this.display = display;
@@ -23,10 +24,10 @@ public sealed class GameProcess : IDisposable
             File.Delete(LogFile);
 
         process = Shell.Start(
-            ["dotnet", Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments],
+            ["env", "--chdir", home.Path, .. CommandOf(program), .. arguments],
             ("DISPLAY", display?.Name),
             ("XDG_DATA_HOME", home.Path),
-            ("PULSE_SERVER", "unix:" + home["no-sound-server"]),
+            ("PULSE_SERVER", SoundServer.AddressIn(home)),
             ("ALSA_CONFIG_PATH", "/dev/null")
         );
         process.OutputDataReceived += Keep;
@@ -95,6 +96,11 @@ public sealed class GameProcess : IDisposable
     }
 
     public void Dispose() => Shell.End(process);
+
+    private static string[] CommandOf(string program) =>
+        program == Game && Environment.GetEnvironmentVariable("PUBLISHED_GAME") is { Length: > 0 } published
+            ? [published]
+            : ["dotnet", Path.Combine(AppContext.BaseDirectory, program + ".dll")];
 
     private string Transcript() => string.Join('\n', [.. console, Log]);
 

@@ -1,60 +1,48 @@
-using Ductlander.Content;
-using Ductlander.Game;
-
 namespace Ductlander.Desktop.Tests;
 
-public sealed class PlayTests
+public sealed class PlayTests(Rehearsal rehearsal) : IClassFixture<Rehearsal>
 {
-    // On a display that is 1080 pixels high, the window opens at half the logical screen's size.
-    private static readonly Vector2 WindowSize = Screen.Size / 2;
-
     [WindowFact]
-    public void The_first_level_is_won_with_the_mouse()
+    public void A_win_a_chest_a_relaunch_and_a_loss_are_played_with_the_mouse()
     {
-        using var display = new VirtualDisplay();
         using var home = new TempFolder();
-        using var game = new GameProcess(GameProcess.Game, display, home);
-        var drag = FirstLevel().File.Solution.Single();
+        using var player = new Player(rehearsal, home);
 
-        // How long the loader, the intro and a frame take depends on the machine, so each move is made until it counts.
-        game.WaitUntil(
-            () => HasReported("level_start", after: () => game.Click(WindowSize * new Vector2(0.5f, 0.75f))),
-            "Play is pressed"
+        player.PressUntil("Main/Play", () => player.Reported("level_start") == 1);
+        DragUntil(rehearsal.WinningDrag, "Level Won");
+        player.PressUntil("ResultWin/NoThanks", () => player.Saved("soft_currency") is not null);
+        player.PressUntil("SingleChest/Free", () => player.Saved("hero_skin") is not null);
+        player.PressUntil("NewItemUnlock/Close", () => player.Saved("current_level_number") is not null);
+        Quit();
+
+        player.Relaunch();
+        player.PressUntil("Main/Play", () => player.Reported("level_start") == 2);
+        DragUntil(rehearsal.LosingDrag, "Level Lost");
+        player.Repeat(
+            () => Array.ForEach(["ResultLose/Retry", "Main/Play"], button => player.Press(button)),
+            () => player.Reported("level_start") == 3,
+            "the level is tried again"
         );
-        game.WaitUntil(() => HasReported("level_finish", after: Drag), "the level is over");
+        Quit();
 
-        Assert.Contains("Level Won", game.Log);
-        Assert.DoesNotContain("Exception", game.Log);
+        Assert.Equal(
+            ["1", "1 Complete", "2", "2 Fail", "2"],
+            from sent in EventLog.Read(player.Game.DataFolder)
+            where sent.Name is "level_start" or "level_finish"
+            select $"{sent.Parameters["level_number"]} {sent.Parameters.GetValueOrDefault("status")}".Trim()
+        );
+        Assert.Equal(
+            ("2", "45", "Savage"),
+            (player.Saved("current_level_number"), player.Saved("soft_currency"), player.Saved("hero_skin"))
+        );
 
-        bool HasReported(string analyticsEvent, Action after)
+        void DragUntil(Stroke stroke, string logged) =>
+            player.Repeat(() => player.Drag(stroke), () => player.Game.Log.Contains(logged), logged);
+
+        void Quit()
         {
-            var events = Path.Combine(game.DataFolder, "events.jsonl");
-            if (File.Exists(events) && File.ReadAllText(events).Contains(analyticsEvent))
-                return true;
-
-            after();
-            Thread.Sleep(300);
-            return false;
-        }
-
-        void Drag()
-        {
-            if (game.Log.Contains("Level Won"))
-                return;
-
-            game.MoveTo(ToWindow(drag.From));
-            display.Xdotool("mousedown 1 sleep 0.2");
-            game.MoveTo(ToWindow(drag.To));
-            display.Xdotool("sleep 0.4 mouseup 1 sleep 0.5");
+            Assert.Equal(0, player.Stop("TERM"));
+            player.AssertNothingWentWrong();
         }
     }
-
-    private static Level FirstLevel()
-    {
-        using var host = new HeadlessHost();
-        return LevelCatalogue.Load(1);
-    }
-
-    private static Vector2 ToWindow(Vector2 world) =>
-        WindowSize / 2 + world * new Vector2(1, -1) * WindowSize.Y / (2 * CameraSizes.Ingame);
 }

@@ -1,0 +1,42 @@
+namespace Ductlander.Desktop.Tests;
+
+public sealed class LoudspeakerTests(Rehearsal rehearsal) : IClassFixture<Rehearsal>
+{
+    private const float Audible = 0.05f;
+    private const string VibrationKey = "settings_vibration_state";
+
+    [WindowFact]
+    public void Music_and_clicks_reach_a_real_output_unclipped_until_their_switches_are_off()
+    {
+        using var home = new TempFolder();
+        using var speaker = new SoundServer(home);
+        using var player = new Player(rehearsal, home);
+
+        player.Game.WaitUntil(() => speaker.Listen() > Audible, "the music plays");
+        player.Repeat(
+            () => Array.ForEach(["Main/Settings", "Vibration"], button => player.Press(button)),
+            () => player.Saved(VibrationKey) is not null,
+            "the settings are open"
+        );
+
+        SwitchOff("Music", "settings_music_state");
+        Assert.InRange(speaker.Listen(FlipVibration), Audible, 1);
+
+        SwitchOff("Sound", "settings_sound_state");
+        Assert.Equal(0, speaker.Listen(FlipVibration));
+        Assert.InRange(speaker.Peak, Audible, 0.99f);
+
+        void SwitchOff(string button, string key)
+        {
+            player.Press(button);
+            player.Game.WaitUntil(() => player.Saved(key) == "0" && speaker.Listen() == 0, $"{button} is silenced");
+        }
+
+        void FlipVibration()
+        {
+            var before = player.Saved(VibrationKey);
+            player.Press("Vibration");
+            player.Game.WaitUntil(() => player.Saved(VibrationKey) != before, "the switch has flipped");
+        }
+    }
+}

@@ -1,0 +1,84 @@
+using System.Text.Json.Nodes;
+
+namespace Ductlander.Desktop.Tests;
+
+/// <summary>Starts the real game on a display of its own, plays it with the mouse, and reads what it writes down.</summary>
+public sealed class Player : IDisposable
+{
+    private static readonly TimeSpan PauseBetweenTries = TimeSpan.FromSeconds(0.3);
+
+    private readonly VirtualDisplay display = new();
+    private readonly Rehearsal rehearsal;
+    private readonly TempFolder home;
+
+    public Player(Rehearsal rehearsal, TempFolder home)
+    {
+        (this.rehearsal, this.home) = (rehearsal, home);
+        Game = new GameProcess(GameProcess.Game, display, home);
+    }
+
+    public GameProcess Game { get; private set; }
+
+    /// <summary>A preference as it is on the disk now, or null. A file that is not whole throws.</summary>
+    public string? Saved(string key) =>
+        Read("preferences.json") is { } text ? JsonNode.Parse(text)![key]?.ToString() : null;
+
+    /// <summary>How many analytics events of a name all launches so far have recorded.</summary>
+    public int Reported(string name) => Read("events.jsonl").AsSpan().Count($"\"{name}\"");
+
+    /// <param name="offset">From the button's middle, in logical pixels.</param>
+    public void Press(string button, Vector2 offset = default) => Game.Click(ToWindow(rehearsal[button] + offset));
+
+    public void Drag(Stroke stroke)
+    {
+        Game.MoveTo(ToWindow(stroke.From));
+        display.Xdotool("mousedown 1 sleep 0.2");
+        Game.MoveTo(ToWindow(stroke.To));
+        display.Xdotool("sleep 0.4 mouseup 1 sleep 0.5");
+    }
+
+    /// <summary>How long a screen takes to come up depends on the machine, so a move is made until it counts.</summary>
+    public void Repeat(Action move, Func<bool> until, string description) =>
+        Game.WaitUntil(
+            () =>
+            {
+                if (until())
+                    return true;
+
+                move();
+                Thread.Sleep(PauseBetweenTries);
+                return false;
+            },
+            description
+        );
+
+    public void PressUntil(string button, Func<bool> until) =>
+        Repeat(() => Press(button), until, $"{button} has worked");
+
+    /// <summary>Ends the game with a signal, and gives its exit code.</summary>
+    public int Stop(string signal)
+    {
+        Game.Signal(signal);
+        return Game.WaitForExit();
+    }
+
+    public void Relaunch()
+    {
+        Game.Dispose();
+        Game = new GameProcess(GameProcess.Game, display, home);
+    }
+
+    public void AssertNothingWentWrong() => Assert.DoesNotMatch(@"\[(Warning|Error|Exception)\]", Game.Log);
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        display.Dispose();
+    }
+
+    // On a display that is 1080 pixels high, the window opens at half the logical screen's size.
+    private static Vector2 ToWindow(Vector2 point) => new Vector2(point.X, Screen.Height - point.Y) / 2;
+
+    private string? Read(string name) =>
+        Path.Combine(Game.DataFolder, name) is var file && File.Exists(file) ? File.ReadAllText(file) : null;
+}
