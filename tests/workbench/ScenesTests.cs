@@ -18,11 +18,14 @@ public sealed class ScenesTests
 
         // Some modules start on other threads, which the manual clock does not wait for.
         var picture = new DrawList();
-        host.WaitFor(() =>
-        {
-            picture.Record();
-            return !picture.Indices.IsEmpty;
-        });
+        host.WaitFor(
+            () =>
+            {
+                picture.Record();
+                return !picture.Indices.IsEmpty;
+            },
+            HeadlessHost.FrameSeconds
+        );
         host.Run(2);
         Assert.DoesNotContain(host.Logged, entry => entry.Level == LogLevel.Error);
     }

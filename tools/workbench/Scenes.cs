@@ -16,6 +16,10 @@ public static class Scenes
             ["ab-demo"] = new("the A/B service, started without the start-up queue", _ => AbDemoScene.Load()),
             ["cross-promo"] = new("cross-promotion, with a real video (needs ffmpeg)", _ => CrossPromoScene.Load()),
             ["test-ads"] = new("the test ad service", _ => TestAdsScene.Load()),
+            ["kit-unlock"] = new("the UI kit's win screen, which unlocks pictures", _ => KitScenes.ResultUnlock()),
+            ["kit-chest"] = new("the UI kit's single chest", _ => KitScenes.SingleChest()),
+            ["kit-chest-room"] = new("the UI kit's room of nine chests", _ => KitScenes.ChestRoom()),
+            ["kit-gallery"] = new("the UI kit's gallery; with 'vertical' it has no pages", KitScenes.Gallery),
         };
 
     /// <summary>Opens a scene in the running engine.</summary>

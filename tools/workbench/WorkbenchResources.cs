@@ -12,6 +12,7 @@ internal static class WorkbenchResources
         AdTemplets.Register(table);
         DevMenuTemplets.Register(table);
         table.Add(nameof(StaticCameraPresetsStorage), CameraPresets);
+        KitStage.Register(table);
         return table;
     }
 

@@ -50,11 +50,16 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
         if (clips.TryGetValue(clip, out var samples))
             return samples;
 
+        if (clip is not { File: not null, IsDestroyed: false })
+            return null;
+
         clips[clip] = null;
-        if (clip.File is not null)
-            toLoad.Add(clip);
+        clip.Destroyed += Forget;
+        toLoad.Add(clip);
         return null;
     }
+
+    private void Forget(AudioClip clip) => clips.TryRemove(clip, out _);
 
     private void RunDevice()
     {
@@ -78,7 +83,9 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
 
         foreach (var clip in toLoad.GetConsumingEnumerable())
         {
-            if ((clips[clip] = ClipSamples.Load(clip.File!)) is null)
+            if (ClipSamples.Load(clip.File!) is { } samples)
+                clips.TryUpdate(clip, samples, comparisonValue: null);
+            else
                 Log.Warning($"The sound {clip.File} could not be read.");
         }
 

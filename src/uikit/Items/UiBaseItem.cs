@@ -154,6 +154,10 @@ public abstract class UiBaseItem<TKey> : Scenelet
         EndHide();
     }
 
+    /// <summary>Makes a call after so many seconds, whatever the time scale, unless the item is disabled first.</summary>
+    private protected void After(float seconds, Action callback) =>
+        Tweens.After(seconds, callback).Unscaled().WithId(this);
+
     private static void CallOnce(ref Action? callback)
     {
         (var due, callback) = (callback, null);

@@ -13,9 +13,10 @@ internal sealed class TestAdsScene : Scenelet
 
     public static void Load() => Scenode.Create("TestAds").Add<TestAdsScene>();
 
-    protected override void OnCreate()
+    /// <summary>Sets the ad manager up to show test ads, which last so many seconds, as often as it is asked to.</summary>
+    public static void UseTestAds(AdModule[] modules, float seconds, params IAdvertisingAbTestData[] otherData)
     {
-        var settings = new AdvertisingEditorSettings(Modules, videoSettings: new(5, 2));
+        var settings = new AdvertisingEditorSettings(modules, videoSettings: new(seconds, 2));
         PlatformBridges.Register();
         Services.CreateServiceSingleton<IAdvertisingManagerSettings>(
             new AdvertisingManagerSettings
@@ -32,9 +33,15 @@ internal sealed class TestAdsScene : Scenelet
                         MinLevelForInterstitialShowing = 0,
                         DelayBetweenInterstitials = 0,
                     },
+                    .. otherData,
                 ],
             }
         );
+    }
+
+    protected override void OnCreate()
+    {
+        UseTestAds(Modules, seconds: 5);
         InitializationQueue
             .Instance.AddService<Scheduler>()
             .AddService<StatisticsManager>()

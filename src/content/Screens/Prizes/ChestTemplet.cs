@@ -4,7 +4,7 @@ using static Ductlander.Content.Theme;
 namespace Ductlander.Content;
 
 /// <summary>The screen on which a chest drops in, rattles to be opened, and bursts open.</summary>
-internal static class ChestTemplet
+public static class ChestTemplet
 {
     /// <summary>When the thud of its sound comes.</summary>
     private const float LandingTime = 0.6f;
@@ -54,7 +54,8 @@ internal static class ChestTemplet
         );
     }
 
-    private static Safe AddChest(this Scenode body, UiRect place)
+    /// <summary>A chest, drawn for a place of 600 by 600.</summary>
+    public static Safe AddChest(this Scenode body, UiRect place)
     {
         var chest = body.AddChild("Chest", place);
         chest.AddSheetPart("Chest/Shadow");

@@ -25,7 +25,7 @@ public static partial class Theme
     }
 
     /// <summary>Stars that twinkle here and there within a circle.</summary>
-    public static ParticleSystem AddTwinkles(this Scenode parent, UiRect place) =>
+    public static ParticleSystem AddTwinkles(this Scenode parent, UiRect place, bool playsOnEnable = true) =>
         parent.AddParticles(
             "Twinkles",
             place,
@@ -34,6 +34,7 @@ public static partial class Theme
                 Sprites = [Art("Shine/Sparkle")],
                 Colors = [Color.White, Sunlight],
                 Shape = EmitterShape.Disc(place.Width / 2),
+                PlaysOnEnable = playsOnEnable,
                 Rate = 5,
                 StartDelay = 0.3f,
                 Lifetime = (0.6f, 1),

@@ -13,7 +13,8 @@ public static class VideoButtons
         this Scenode parent,
         string name,
         string caption,
-        UiRect place
+        UiRect place,
+        Button? skipButton = null
     )
     {
         var (button, icon, spinner, counter) = parent.AddVideoLook(name, ButtonColor.Gold, place);
@@ -25,6 +26,7 @@ public static class VideoButtons
                 VideoImageComponent = icon,
                 AdvertisingLoaderComponent = spinner,
                 Counter = counter,
+                SkipButton = skipButton,
             }
         );
     }
