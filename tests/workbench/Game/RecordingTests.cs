@@ -42,6 +42,18 @@ public sealed class RecordingTests : IDisposable
     }
 
     [Fact]
+    public void The_square_view_widens_the_interface_and_a_scaler_without_a_canvas_does_nothing()
+    {
+        var canvas = Meta.UiManagerCanvas.Instance!.Node.Require<UiRect>();
+        UaSquareCanvasScaler.Setup();
+
+        Flip("Квадратный вид");
+        Assert.Equal(new Vector2(Screen.Height), canvas.Size);
+        Flip("Квадратный вид");
+        Assert.Equal(Screen.Size, canvas.Size);
+    }
+
+    [Fact]
     public void Colours_last_through_new_levels_and_are_given_back_when_switched_off()
     {
         string[] overrides =
