@@ -49,6 +49,7 @@ internal sealed class Painter : IDisposable
         Rlgl.Scissor((int)clip.X, (int)clip.Y, (int)clip.Width, (int)clip.Height);
         textures.Bind(batch.Texture);
         shader.Use(batch.Material, fit.Visible);
+        shader.BindSamplers(batch.Material, textures);
         stream.Draw(batch);
     }
 

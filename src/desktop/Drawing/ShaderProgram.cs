@@ -8,6 +8,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
 {
     private readonly Dictionary<string, int> colors = [];
     private readonly Dictionary<string, int> floats = [];
+    private readonly Dictionary<string, int> samplers = [];
     private readonly Shader shader;
     private readonly int visibleLocation;
     private readonly int timeLocation;
@@ -39,6 +40,20 @@ internal sealed unsafe class ShaderProgram : IDisposable
             Set(location, material.Colors.GetValueOrDefault(name).ToVector4());
         foreach (var (name, location) in floats)
             Set(location, material.Floats.GetValueOrDefault(name));
+    }
+
+    /// <summary>Gives each of a material's named textures a slot after the main one's.</summary>
+    public void BindSamplers(Material material, TextureCache textures)
+    {
+        Locate(material.Textures, samplers);
+        var slot = 0;
+        foreach (var (name, location) in samplers)
+        {
+            Rlgl.ActiveTextureSlot(++slot);
+            textures.Bind(material.Textures.GetValueOrDefault(name));
+            Rlgl.SetUniform(location, &slot, (int)ShaderUniformDataType.Int, 1);
+            Rlgl.ActiveTextureSlot(0);
+        }
     }
 
     public void Dispose() => Raylib.UnloadShader(shader);

@@ -29,6 +29,9 @@ public sealed class Material : Asset
 
     public Dictionary<string, float> Floats { get; private init; } = [];
 
+    /// <summary>The shader's samplers besides the main one. A name without a texture is plain white.</summary>
+    public Dictionary<string, Texture?> Textures { get; private init; } = [];
+
     public Color Color
     {
         get => Colors[MainColor];
@@ -44,5 +47,6 @@ public sealed class Material : Asset
             MainTexture = MainTexture,
             Colors = new(Colors),
             Floats = new(Floats),
+            Textures = new(Textures),
         };
 }

@@ -1,5 +1,3 @@
-using System.Collections.Immutable;
-
 namespace Ductlander.Framework;
 
 /// <summary>The working part of a container. Locks are taken in the order scope, call sites, tables.</summary>
@@ -83,10 +81,10 @@ internal sealed class ServiceProviderEngine : IServiceContainer
         return resolver.Resolve(serviceType, scope);
     }
 
-    public ImmutableArray<ServiceEntity> GetEntities(Type abstraction)
+    public ServiceEntityCollection GetServiceEntityCollection(Type abstraction)
     {
         lock (tablesLock)
-            return BoundTo(abstraction).Entities;
+            return BoundTo(abstraction);
     }
 
     public IServiceScope CreateScope()

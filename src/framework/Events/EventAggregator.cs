@@ -6,7 +6,7 @@ namespace Ductlander.Framework;
 public class EventAggregator : SubscribersCollection, IEventAggregator
 {
     private readonly Lock subscribersLock = new();
-    private ImmutableArray<SubscriberDescriptor> subscribers = [];
+    private ImmutableArray<ISubscriberDescriptor> subscribers = [];
 
     public override int SubscribersCount => subscribers.Length;
 
@@ -20,7 +20,7 @@ public class EventAggregator : SubscribersCollection, IEventAggregator
         {
             foreach (var subscriber in subscribers)
             {
-                if (subscriber.PublishEventAsync(evt) is { IsCompletedSuccessfully: false } task)
+                if (subscriber.HandlesEvent<T>() && Deliver(evt, subscriber) is { IsCompletedSuccessfully: false } task)
                     (unfinished ??= []).Add(task);
             }
         }
@@ -30,7 +30,7 @@ public class EventAggregator : SubscribersCollection, IEventAggregator
 
     public IEventAggregatorScope CreateScope() => new Scope(this);
 
-    private protected override SubscriberDescriptor Add(SubscriberDescriptor descriptor)
+    private protected override ISubscriberDescriptor Add(ISubscriberDescriptor descriptor)
     {
         lock (subscribersLock)
         {
@@ -40,7 +40,7 @@ public class EventAggregator : SubscribersCollection, IEventAggregator
         }
     }
 
-    private protected override bool Remove(SubscriberDescriptor descriptor)
+    private protected override bool Remove(ISubscriberDescriptor descriptor)
     {
         lock (subscribersLock)
         {
@@ -50,10 +50,15 @@ public class EventAggregator : SubscribersCollection, IEventAggregator
         }
     }
 
+    private static Task? Deliver<T>(T evt, ISubscriberDescriptor subscriber) =>
+        subscriber is ISingleEventSubscriberDescriptor<T> single
+            ? single.PublishEventAsync(evt)
+            : ((IMultiEventsSubscriberDescriptor)subscriber).PublishEventAsync(evt);
+
     // It shares its aggregator's lock: with one of its own, a handler that used it could deadlock against Dispose.
     private sealed class Scope(EventAggregator aggregator) : SubscribersCollection, IEventAggregatorScope
     {
-        private readonly HashSet<SubscriberDescriptor> tokens = [];
+        private readonly HashSet<ISubscriberDescriptor> tokens = [];
 
         public override int SubscribersCount => tokens.Count;
 
@@ -66,7 +71,7 @@ public class EventAggregator : SubscribersCollection, IEventAggregator
             }
         }
 
-        private protected override SubscriberDescriptor Add(SubscriberDescriptor descriptor)
+        private protected override ISubscriberDescriptor Add(ISubscriberDescriptor descriptor)
         {
             lock (aggregator.subscribersLock)
             {
@@ -75,7 +80,7 @@ public class EventAggregator : SubscribersCollection, IEventAggregator
             }
         }
 
-        private protected override bool Remove(SubscriberDescriptor descriptor)
+        private protected override bool Remove(ISubscriberDescriptor descriptor)
         {
             lock (aggregator.subscribersLock)
             {

@@ -15,7 +15,7 @@ public abstract class SubscribersCollection : ISubscribersCollection
         subscriber is null ? null : Add(new ComplexSubscriberDescriptor(subscriber));
 
     public bool RemoveSubscriber(ISubscriptionToken? token) =>
-        token is SubscriberDescriptor descriptor && Remove(descriptor);
+        token is ISubscriberDescriptor descriptor && Remove(descriptor);
 
     public bool RemoveSubscriber<T>(IEventSubscriber<T>? subscriber) =>
         subscriber is not null && Remove(new SimpleSubscriberDescriptor<T>(subscriber));
@@ -26,7 +26,7 @@ public abstract class SubscribersCollection : ISubscribersCollection
     public bool RemoveSubscriber(object? subscriber) =>
         subscriber is not null && Remove(new ComplexSubscriberDescriptor(subscriber));
 
-    private protected abstract SubscriberDescriptor Add(SubscriberDescriptor descriptor);
+    private protected abstract ISubscriberDescriptor Add(ISubscriberDescriptor descriptor);
 
-    private protected abstract bool Remove(SubscriberDescriptor descriptor);
+    private protected abstract bool Remove(ISubscriberDescriptor descriptor);
 }

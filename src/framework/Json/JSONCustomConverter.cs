@@ -8,7 +8,11 @@ internal abstract class JSONCustomConverter(Type type)
     /// <summary>The member that names the converter, by which an untyped read knows it.</summary>
     public const string TypeMember = "__type";
 
-    public Type Type => type;
+    protected string TypeName => type.Name;
+
+    public bool IsCanBeDeserialized(string typeName) => typeName == TypeName;
+
+    public bool IsCanBeDeserialized(Type candidate) => candidate == type;
 
     public abstract Dictionary<string, object?> Serialize(object value);
 
@@ -22,7 +26,7 @@ internal sealed class JSONDateTimeConverter() : JSONCustomConverter(typeof(DateT
     public override Dictionary<string, object?> Serialize(object value) =>
         new()
         {
-            [TypeMember] = Type.Name,
+            [TypeMember] = TypeName,
             ["iso"] = ((DateTime)value).ToUniversalTime().ToString(Format, CultureInfo.InvariantCulture),
         };
 
@@ -33,7 +37,7 @@ internal sealed class JSONDateTimeConverter() : JSONCustomConverter(typeof(DateT
 internal sealed class JSONAnimationCurveConverter() : JSONCustomConverter(typeof(AnimationCurve))
 {
     public override Dictionary<string, object?> Serialize(object value) =>
-        new() { [TypeMember] = Type.Name, ["keys"] = ((AnimationCurve)value).Keys.ToArray() };
+        new() { [TypeMember] = TypeName, ["keys"] = ((AnimationCurve)value).Keys.ToArray() };
 
     public override object Deserialize(Dictionary<string, object?> members)
     {

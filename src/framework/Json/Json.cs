@@ -32,8 +32,8 @@ public static class Json
                 or MissingMethodException;
 
     internal static JSONCustomConverter? ConverterFor(Type type) =>
-        Array.Find(Converters, converter => converter.Type == type);
+        Array.Find(Converters, converter => converter.IsCanBeDeserialized(type));
 
     internal static JSONCustomConverter? ConverterNamed(string name) =>
-        Array.Find(Converters, converter => converter.Type.Name == name);
+        Array.Find(Converters, converter => converter.IsCanBeDeserialized(name));
 }

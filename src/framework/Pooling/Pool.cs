@@ -35,8 +35,11 @@ public sealed class Pool(PoolManager manager)
     /// <summary>Takes an object back, and tells whether it is one of this pool's.</summary>
     public bool Restore(object target)
     {
-        units.GetValueOrDefault(target)?.Restore();
-        return units.ContainsKey(target);
+        if (!units.TryGetValue(target, out var unit))
+            return false;
+
+        unit.Restore();
+        return true;
     }
 
     internal void Mark(PoolUnit unit) => units.Add(unit.Target, unit);

@@ -9,9 +9,9 @@ namespace Ductlander.Framework;
 /// </summary>
 public static class CustomStowbox
 {
-    private const string ExactDoubleFormat = "G17";
-    private const int StoredTrue = 1;
-    private const int StoredFalse = 0;
+    private const string DoubleFormatSpecifier = "G17";
+    private const int BoolTrueIntValue = 1;
+    private const int BoolFalseIntValue = 0;
 
     public static void SetBool(string key, bool value, bool isSaveImmediately = false) =>
         SetInt(key, Encode(value), isSaveImmediately);
@@ -35,7 +35,7 @@ public static class CustomStowbox
     }
 
     public static void SetDouble(string key, double value, bool isSaveImmediately = false) =>
-        SetString(key, value.ToString(ExactDoubleFormat, InvariantCulture), isSaveImmediately);
+        SetString(key, value.ToString(DoubleFormatSpecifier, InvariantCulture), isSaveImmediately);
 
     public static void SetDateTime(string key, DateTime value, bool isSaveImmediately = false) =>
         SetString(key, value.ToBinary().ToString(InvariantCulture), isSaveImmediately);
@@ -45,7 +45,7 @@ public static class CustomStowbox
         SetString(key, value is null ? "" : Json.Serialize(value), saveImmediately);
 
     public static bool GetBool(string key, bool defaultValue = false) =>
-        GetInt(key, Encode(defaultValue)) == StoredTrue;
+        GetInt(key, Encode(defaultValue)) == BoolTrueIntValue;
 
     public static int GetInt(string key, int defaultValue = 0) => Stowbox.GetInt(key, defaultValue);
 
@@ -90,7 +90,7 @@ public static class CustomStowbox
 
     public static void Save() => Stowbox.Save();
 
-    private static int Encode(bool value) => value ? StoredTrue : StoredFalse;
+    private static int Encode(bool value) => value ? BoolTrueIntValue : BoolFalseIntValue;
 
     private static void SaveIf(bool isWanted)
     {

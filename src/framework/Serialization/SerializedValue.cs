@@ -76,18 +76,33 @@ public sealed class SerializedValue
                 SerializedType.Vector3 => vector3Value,
                 _ => null,
             };
-        set =>
-            _ = parameterType switch
+        set
+        {
+            switch (parameterType)
             {
-                SerializedType.Boolean => boolValue = (bool)value!,
-                SerializedType.Integer => intValue = (int)value!,
-                SerializedType.Float => floatValue = (float)value!,
-                SerializedType.String => stringValue = (string?)value,
-                SerializedType.ObjectReference => objectValue = (Asset?)value,
-                SerializedType.Vector2 => vector2Value = (Vector2)value!,
-                SerializedType.Vector3 => vector3Value = (Vector3)value!,
-                _ => (object?)null,
-            };
+                case SerializedType.Boolean:
+                    boolValue = (bool)value!;
+                    break;
+                case SerializedType.Integer:
+                    intValue = (int)value!;
+                    break;
+                case SerializedType.Float:
+                    floatValue = (float)value!;
+                    break;
+                case SerializedType.String:
+                    stringValue = (string?)value;
+                    break;
+                case SerializedType.ObjectReference:
+                    objectValue = (Asset?)value;
+                    break;
+                case SerializedType.Vector2:
+                    vector2Value = (Vector2)value!;
+                    break;
+                case SerializedType.Vector3:
+                    vector3Value = (Vector3)value!;
+                    break;
+            }
+        }
     }
 
     /// <summary>Sets the kind from a type, which must be exactly one of those that it can hold.</summary>

@@ -6,10 +6,9 @@ namespace Ductlander.Framework;
 /// </summary>
 public static class Services
 {
-    // In a tuple, so that shutdown does not dispose it under threads that may still look something up.
-    private static readonly RunLocal<ValueTuple<ServiceContainer>> Global = new(() => new(new ServiceContainer()));
+    private static readonly RunLocal<Undisposed> Global = new(() => new Undisposed(new ServiceContainer()));
 
-    public static IServiceContainer Container => Global.Value.Item1;
+    public static IServiceContainer Container => Global.Value.Container;
 
     public static IAdvertisingManager? AdvertisingManager => Cached<IAdvertisingManager>.Service;
     public static ISoundManager? SoundManager => Cached<ISoundManager>.Service;
@@ -66,6 +65,9 @@ public static class Services
             .SetInstantiateOnDemand(false)
             .SetImplementationInstance(instance)
             .SetUseInstance();
+
+    /// <summary>Keeps shutdown from disposing the container under threads that may still look something up.</summary>
+    private sealed record Undisposed(ServiceContainer Container);
 
     private static class Cached<T>
         where T : class

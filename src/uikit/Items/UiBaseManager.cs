@@ -9,8 +9,6 @@ public abstract class UiBaseManager<TKey, TItem>(string itemKind) : Scenelet
     where TKey : notnull
     where TItem : UiBaseItem<TKey>
 {
-    private readonly Dictionary<TKey, TItem> usedItems = [];
-
     /// <summary>The resource path of each key's templet.</summary>
     public Dictionary<TKey, string> ItemsTemplets { get; init; } = [];
 
@@ -30,6 +28,9 @@ public abstract class UiBaseManager<TKey, TItem>(string itemKind) : Scenelet
     /// <summary>The item on top. It stops being so when its hide begins, not when it ends.</summary>
     protected TItem? ActiveItem { get; set; }
 
+    /// <summary>Every item that has been made so far.</summary>
+    private protected abstract Dictionary<TKey, TItem> UsedItems { get; }
+
     public void Initialize(Camera currentUiCamera) => UiCamera = currentUiCamera;
 
     public bool ContainsItem(TKey type) => ItemsTemplets.ContainsKey(type);
@@ -37,14 +38,14 @@ public abstract class UiBaseManager<TKey, TItem>(string itemKind) : Scenelet
     /// <summary>The key's item, under the active root; none, with a warning, for a key without a templet.</summary>
     private protected TItem? ItemByType(TKey type)
     {
-        if (usedItems.TryGetValue(type, out var item) && item.IsAlive())
+        if (UsedItems.TryGetValue(type, out var item) && item.IsAlive())
         {
             item.Node.SetParent(ActiveItemsRoot, keepWorldPose: false);
             return item;
         }
 
         if (ItemsTemplets.TryGetValue(type, out var path) && Resources.Load<TItem>(path) is { } templet)
-            return usedItems[type] = Scenode.Instantiate(templet, ActiveItemsRoot);
+            return UsedItems[type] = Scenode.Instantiate(templet, ActiveItemsRoot);
 
         CustomDebug.LogWarning($"{itemKind} templet: {type} doesn't set!");
         return null;

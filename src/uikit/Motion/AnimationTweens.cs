@@ -6,10 +6,7 @@ internal abstract class AnimationTween<T>(TweenSettings settings, T designed, T 
     protected Scenode Target => settings.Target;
 
     public Tween Animate(AnimationTargetValueType type) =>
-        TweenTo(GetTargetValueByType(type), settings.Duration)
-            .WithDelay(settings.Delay)
-            .WithEase(settings.Ease)
-            .WithEase(settings.Curve);
+        settings.GetTweenParams().ApplyTo(TweenTo(GetTargetValueByType(type), settings.Duration));
 
     public void ForceSetTargetValue(AnimationTargetValueType type) => Set(GetTargetValueByType(type));
 

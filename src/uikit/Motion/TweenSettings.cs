@@ -20,6 +20,12 @@ public enum JoinType
     Append,
 }
 
+/// <summary>When a tween starts and how it eases. A curve takes the place of the named ease.</summary>
+public readonly record struct TweenParams(float Delay, Ease Ease, AnimationCurve? Curve)
+{
+    public Tween ApplyTo(Tween tween) => tween.WithDelay(Delay).WithEase(Ease).WithEase(Curve);
+}
+
 /// <summary>Describes one tween, which plays from a designed value to the value that its target has in the layout.</summary>
 public sealed record TweenSettings
 {
@@ -49,6 +55,8 @@ public sealed record TweenSettings
     public Vector3 VectorValue { get; init; }
 
     public Color ColorValue { get; init; }
+
+    public TweenParams GetTweenParams() => new(Delay, Ease, Curve);
 
     /// <summary>Makes the tween's wrapper, which takes the target's present value for the layout's.</summary>
     internal IAnimationTween Wrap() =>

@@ -17,6 +17,8 @@ public sealed class UiPopupManager() : UiBaseManager<PopupDefinition, UiPopup>("
     /// <summary>The open popups; the last is on top.</summary>
     public IReadOnlyList<UiPopup> ActiveItems => activeItems;
 
+    private protected override PopupManagerItems UsedItems { get; } = [];
+
     /// <inheritdoc cref="Show{T}"/>
     public PopupQueueInfo? Show(PopupDefinition type, bool isOverlayPopup = false) =>
         Show<UiPopup>(type, isOverlayPopup);
@@ -113,3 +115,5 @@ public sealed class UiPopupManager() : UiBaseManager<PopupDefinition, UiPopup>("
         return true;
     }
 }
+
+internal sealed class PopupManagerItems : Dictionary<PopupDefinition, UiPopup>;

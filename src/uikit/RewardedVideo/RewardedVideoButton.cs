@@ -21,6 +21,9 @@ public class RewardedVideoButton : BaseRewardVideoButton
 
     protected RewardedVideoShowingAdsState Offer => placementSettings.ShowAdsState;
 
+    /// <summary>Whether the secondary object belongs to the present offer.</summary>
+    private protected virtual bool ShowsSecondaryButton => Offer != RewardedVideoShowingAdsState.FreeReward;
+
     public override void Initialize(string buttonPlacement)
     {
         placementSettings = Services.GetRequiredService<IAdvertisingManager>().GetPlacementSettings(buttonPlacement);
@@ -60,9 +63,6 @@ public class RewardedVideoButton : BaseRewardVideoButton
 
     protected virtual void FreeRewardButton_OnClick() =>
         Report(RewardedVideoShowingAdsState.FreeReward, AdActionResultType.Success);
-
-    /// <summary>Whether the secondary object belongs to the present offer.</summary>
-    private protected virtual bool ShowsSecondaryButton => Offer != RewardedVideoShowingAdsState.FreeReward;
 
     private protected virtual void ShowOffer()
     {

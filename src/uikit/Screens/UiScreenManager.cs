@@ -7,6 +7,8 @@ public sealed class UiScreenManager() : UiBaseManager<ScreenDefinition, UiScreen
 {
     private int switchCount;
 
+    private protected override ScreenManagerItems UsedItems { get; } = [];
+
     /// <summary>The active screen, if it is a <typeparamref name="T"/>.</summary>
     public T? GetActiveScreen<T>()
         where T : UiScreen => ActiveItem as T;
@@ -83,3 +85,5 @@ public sealed class UiScreenManager() : UiBaseManager<ScreenDefinition, UiScreen
         }
     }
 }
+
+internal sealed class ScreenManagerItems : Dictionary<ScreenDefinition, UiScreen>;

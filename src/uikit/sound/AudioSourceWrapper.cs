@@ -9,6 +9,7 @@ public sealed class AudioSourceWrapper : Scenelet, IAudioSourceWrapper
     private readonly List<string> mutedReasons = [];
     private readonly List<string> pausedReasons = [];
     private bool isPaused;
+    private bool didStart;
     private int startFrame = int.MaxValue;
 
     public required AudioSource Source { get; init; }
@@ -20,7 +21,7 @@ public sealed class AudioSourceWrapper : Scenelet, IAudioSourceWrapper
     public bool IsValid => !IsDestroyed && !Source.IsDestroyed;
 
     /// <summary>Whether it has run out. One without a clip has too, from the frame after its start.</summary>
-    public bool IsDone => !Source.Loop && !Source.IsPlaying && !isPaused && Time.FrameCount > startFrame;
+    public bool IsDone => didStart && !Source.Loop && !Source.IsPlaying && !isPaused;
 
     public bool IsMuted
     {
@@ -55,6 +56,9 @@ public sealed class AudioSourceWrapper : Scenelet, IAudioSourceWrapper
         startFrame = Time.FrameCount;
         Source.Play();
     }
+
+    /// <summary>Notes that it has started. That goes by the frame: a very short sound is never seen playing.</summary>
+    public void CustomUpdate() => didStart |= Time.FrameCount > startFrame;
 
     public void Pause(string? reason = null)
     {

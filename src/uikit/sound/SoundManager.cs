@@ -121,6 +121,7 @@ public sealed partial class SoundManager : SingletonScenelet<SoundManager>, ISou
         activeSounds.RemoveAll(static sound => !sound.IsValid);
         foreach (var sound in activeSounds)
         {
+            sound.CustomUpdate();
             if (sound.IsDone)
                 soundsToRemove.Add(sound);
         }

@@ -104,6 +104,18 @@ public sealed class RegistrationTests : FrameworkTest
     }
 
     [Fact]
+    public void Of_two_bindings_to_one_abstraction_the_later_is_found()
+    {
+        var entity = new ServiceEntity(
+            new ServiceDescriptor(new Cat(), [new(typeof(IPet)), new(typeof(IPet), Exclusive)])
+        );
+        var claimed = ServiceEntityCollection.Empty.CheckAndAdd(entity, typeof(IPet));
+
+        Assert.Throws<InvalidOperationException>(() => claimed.CheckAndAdd(entity, new ServiceBinding(typeof(IPet))));
+        Assert.Throws<InvalidCastException>(() => entity.GetServiceAbstraction(typeof(IGuard)));
+    }
+
+    [Fact]
     public void Validation_finds_what_the_container_lets_through()
     {
         Assert.Throws<ArgumentException>(() => Validate(typeof(Cat), []));

@@ -44,6 +44,22 @@ public sealed class SceneHelperTests : FrameworkTest
         Assert.Equal(panel.Position, child.TransformPoint(collider.Center));
     }
 
+    [Theory]
+    [InlineData("_Lightmap", "_AO", "_Lightmap")]
+    [InlineData("_AO", "_Bump", "_AO")]
+    [InlineData(null, "_Bump")]
+    public void Baked_light_goes_into_the_lightmap_or_else_the_occlusion(string? expected, params string[] samplers)
+    {
+        var (material, light) = (new Material(), Texture.Blank(1, 1));
+        foreach (var name in samplers)
+            material.Textures[name] = null;
+
+        material.SetLightmapTexture(light);
+
+        Assert.Equal(expected, material.Textures.SingleOrDefault(entry => entry.Value == light).Key);
+        Assert.Equal(expected is null ? null : light, material.Copy().GetLightmapTexture());
+    }
+
     [Fact]
     public void The_meshes_of_a_templet_are_drawn_at_another_place()
     {

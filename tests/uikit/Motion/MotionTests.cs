@@ -26,6 +26,38 @@ public sealed class MotionTests : KitTest
         Assert.Equal(new Vector3(to), node.LocalScale);
     }
 
+    [Theory]
+    [InlineData(TweenType.Move, 10)]
+    [InlineData(TweenType.LocalMove, 110)]
+    [InlineData(TweenType.Rotate, 10)]
+    [InlineData(TweenType.LocalRotate, 40)]
+    public void A_designed_value_counts_in_the_world_or_in_the_parent(TweenType type, float expected)
+    {
+        var turns = type is TweenType.Rotate or TweenType.LocalRotate;
+        var parent = Scenode.Create("Parent");
+        (parent.Position, parent.EulerAngles) = (new Vector3(0, 0, 100), new Vector3(0, 0, 30));
+        var node = parent.AddChild("Badge");
+        var settings = new TweenSettings
+        {
+            Target = node,
+            Type = type,
+            Delay = 0.2f,
+            Duration = 0.3f,
+            VectorValue = new(0, 0, 10),
+        };
+        var element = node.Add(new DynamicElement { AnimationsSettings = [settings] });
+        var own = Reading();
+
+        element.StartAnimationFromStartValue();
+        Host.Run(0.15f);
+        Assert.Equal(expected, Reading(), tolerance: 0.01f);
+
+        Host.Run(0.5f);
+        Assert.Equal(own, Reading(), tolerance: 0.01f);
+
+        float Reading() => turns ? node.EulerAngles.Z : node.Position.Z;
+    }
+
     [Fact]
     public void A_copied_sequence_replays_its_own_elements_whenever_it_is_enabled()
     {

@@ -56,8 +56,8 @@ public sealed class ProgressTests : KitTest
         var container = stage.AddChild("Markers");
         var data = new ProgressMapDataDelegate
         {
-            Levels = [0, 1, .. new int[28]],
-            LevelStates =
+            LevelsData = [0, 1, .. new int[28]],
+            LevelStatesData =
             [
                 new()
                 {
@@ -66,8 +66,8 @@ public sealed class ProgressTests : KitTest
                     IncompleteState = Marker("T"),
                 },
             ],
-            FirstLevelIndex = first,
-            CurrentLevelIndex = 4,
+            FirstLevelIndexData = first,
+            CurrentLevelIndexData = 4,
         };
         stage.Add(
             new ProgressMap

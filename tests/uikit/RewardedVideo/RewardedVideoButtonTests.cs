@@ -84,6 +84,34 @@ public sealed class RewardedVideoButtonTests : KitTest
     }
 
     [Fact]
+    public void A_stopped_request_keeps_its_look_and_shows_no_video_that_comes_later()
+    {
+        var root = Stage();
+        var plain = root.Add(
+            new RewardedVideoAdvertisingButton
+            {
+                RewardButton = AddButton(root, "Plain"),
+                VideoImageComponent = root.AddChild("Icon"),
+                AdvertisingLoaderComponent = root.AddChild("Loader"),
+                Counter = AddLabel(root, "Counter"),
+            }
+        );
+        List<AdActionResultType> results = [];
+        plain.OnRewardedVideoButtonShow += results.Add;
+        plain.Initialize("Keys");
+        button.Node.Active = false;
+        Ads.Answer = NotAvailable;
+        Host.Pointer.ClickWhenReady("Plain");
+
+        plain.StopRewardRequest();
+        Ads.Answer = Success;
+        Host.Run(1);
+
+        Assert.Equal([NotAvailable], results);
+        Assert.True(plain.AdvertisingLoaderComponent.Active);
+    }
+
+    [Fact]
     public void Offline_it_says_so_over_whatever_is_open()
     {
         AddPopup(UiPopupType.Gallery);

@@ -21,6 +21,20 @@ internal sealed class ServiceEntity(IServiceDescriptor descriptor)
         set => callSite = value;
     }
 
+    public bool ContainsServiceAbstraction(Type type) => TryGetServiceAbstraction(type, out _);
+
+    /// <summary>Of two bindings to one abstraction it finds the later, which is the one that counts.</summary>
+    public bool TryGetServiceAbstraction(Type type, out ServiceBinding binding)
+    {
+        binding = Array.FindLast(Bindings, candidate => candidate.Type == type);
+        return binding != default;
+    }
+
+    public ServiceBinding GetServiceAbstraction(Type type) =>
+        TryGetServiceAbstraction(type, out var binding)
+            ? binding
+            : throw new InvalidCastException(InvalidServiceAbstractionTypeExceptionMessage(ImplementationType, type));
+
     public bool EqualsTo(IServiceDescriptor other) =>
         Lifetime == other.Lifetime
         && ImplementationType == other.ImplementationType

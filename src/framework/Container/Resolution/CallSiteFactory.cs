@@ -1,3 +1,4 @@
+using System.Reflection;
 using static Ductlander.Framework.ServiceProviderUtils;
 
 namespace Ductlander.Framework;
@@ -31,60 +32,93 @@ internal sealed class CallSiteFactory(ServiceProviderEngine engine)
         if (entity.ImplementationInstance is { } instance)
             return new ConstantCallSite(instance);
 
-        ICallSite creation = entity.ImplementationFactory is { } factory
+        var creation = entity.ImplementationFactory is { } factory
             ? new FactoryCallSite(factory)
             : CreateConstructorCallSite(entity.ImplementationType, chain);
         return ApplyLifetime(creation, entity.ImplementationType, entity.Lifetime);
     }
 
+    private ICallSite CreateConstructorCallSite(Type type, CallSiteChain chain) =>
+        type.GetConstructors() switch
+        {
+            [] => throw new InvalidOperationException(NoConstructorMatchExceptionMessage(type)),
+            [var only] when only.GetParameters() is [] => new ActivatorCallSite(type),
+            var constructors => ChooseConstructor(type, constructors, chain),
+        };
+
     /// <summary>The usable constructor with the most parameters, which must include those of every other usable one.</summary>
-    private ConstructorCallSite CreateConstructorCallSite(Type type, CallSiteChain chain)
+    private ConstructorCallSite ChooseConstructor(Type type, ConstructorInfo[] constructors, CallSiteChain chain)
     {
-        var constructors = type.GetConstructors();
-        if (constructors.Length == 0)
-            throw new InvalidOperationException(NoConstructorMatchExceptionMessage(type));
-
         chain.Add(type);
-        var usable = constructors
-            .Select(constructor => new ConstructorCallSite(
-                constructor,
-                [.. constructor.GetParameters().Select(parameter => parameter.ParameterType)]
-            ))
-            .OrderByDescending(site => site.ServiceTypes.Length)
-            .Where(site =>
-                site.ServiceTypes.All(dependency =>
-                    CheckDependency(dependency, chain) || engine.Options.AllowToInjectDefaults
-                )
-            )
-            .ToList();
-        chain.Remove(type);
+        ConstructorCallSite? best = null;
+        foreach (var constructor in constructors.OrderByDescending(candidate => candidate.GetParameters().Length))
+        {
+            if (GetServiceTypes(type, constructor.GetParameters(), chain) is not { } serviceTypes)
+                continue;
 
-        if (usable is not [var best, ..])
-            throw new InvalidOperationException(UnableToActivateTypeExceptionMessage(type));
-        if (usable.Find(other => other.ServiceTypes.Except(best.ServiceTypes).Any()) is { } rival)
-            throw new InvalidOperationException(
-                string.Join(
-                    Environment.NewLine,
-                    AmbiguousConstructorExceptionMessage(type),
-                    best.ConstructorInfo,
-                    rival.ConstructorInfo
-                )
-            );
-        return best;
+            best ??= new ConstructorCallSite(constructor, serviceTypes);
+            if (serviceTypes.Except(best.ServiceTypes).Any())
+                throw new InvalidOperationException(
+                    string.Join(
+                        Environment.NewLine,
+                        AmbiguousConstructorExceptionMessage(type),
+                        best.ConstructorInfo,
+                        constructor
+                    )
+                );
+        }
+
+        chain.Remove(type);
+        return best ?? throw new InvalidOperationException(UnableToActivateTypeExceptionMessage(type));
+    }
+
+    /// <summary>The types of a constructor's parameters; null when one has no service and may not go without.</summary>
+    private Type[]? GetServiceTypes(Type clientServiceType, ParameterInfo[] parameters, CallSiteChain chain)
+    {
+        var serviceTypes = Array.ConvertAll(parameters, parameter => parameter.ParameterType);
+        foreach (var serviceType in serviceTypes)
+        {
+            if (
+                !CheckCircularDependency(clientServiceType, serviceType, chain) && !engine.Options.AllowToInjectDefaults
+            )
+                return null;
+        }
+
+        return serviceTypes;
     }
 
     /// <summary>Whether a type can be resolved. Building its call sites is what brings a cycle to light.</summary>
-    private bool CheckDependency(Type serviceType, CallSiteChain chain)
+    private bool CheckCircularDependency(
+        Type clientServiceType,
+        Type serviceType,
+        CallSiteChain chain,
+        bool throwIfServiceNotFound = false
+    )
     {
-        var needed = engine.GetEntities(serviceType) switch
-        {
-            [.., var latest] => [latest],
-            _ when IsServiceCollectionType(serviceType) => engine.GetEntities(serviceType.GenericTypeArguments[0]),
-            _ => [],
-        };
+        var isFound = CheckServiceExact(serviceType, chain) || CheckServiceCollection(serviceType, chain);
+        if (!isFound && throwIfServiceNotFound)
+            throw new InvalidOperationException(CannotResolveServiceExceptionMessage(serviceType, clientServiceType));
 
-        foreach (var entity in needed)
-            GetServiceCallSite(entity, chain);
-        return !needed.IsEmpty;
+        return isFound;
+    }
+
+    private bool CheckServiceExact(Type serviceType, CallSiteChain chain)
+    {
+        if (engine.GetServiceEntityCollection(serviceType).Last is not { } latest)
+            return false;
+
+        GetServiceCallSite(latest, chain);
+        return true;
+    }
+
+    private bool CheckServiceCollection(Type serviceType, CallSiteChain chain)
+    {
+        if (!IsServiceCollectionType(serviceType))
+            return false;
+
+        var entities = engine.GetServiceEntityCollection(serviceType.GenericTypeArguments[0]);
+        for (var i = 0; i < entities.Count; i++)
+            GetServiceCallSite(entities[i], chain);
+        return entities.Count > 0;
     }
 }

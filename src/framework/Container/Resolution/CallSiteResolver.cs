@@ -5,6 +5,9 @@ namespace Ductlander.Framework;
 /// <summary>Produces services by following their call sites.</summary>
 internal sealed class CallSiteResolver(ServiceProviderEngine engine, CallSiteFactory callSites) : ICallSiteVisitor
 {
+    private const BindingFlags PublicAndUnwrapped =
+        BindingFlags.Public | BindingFlags.Instance | BindingFlags.DoNotWrapExceptions;
+
     public static void ValidateServiceImplementation(Type serviceType, object implementation)
     {
         if (!serviceType.IsInstanceOfType(implementation))
@@ -17,14 +20,10 @@ internal sealed class CallSiteResolver(ServiceProviderEngine engine, CallSiteFac
     }
 
     /// <summary>The latest service bound to a type; failing that, for a collection type, all those of its element.</summary>
-    public object? Resolve(Type serviceType, ServiceProviderEngineScope scope)
-    {
-        if (engine.GetEntities(serviceType) is [.., var latest])
-            return Produce(latest, scope);
-        return ServiceProviderUtils.IsServiceCollectionType(serviceType)
-            ? ResolveAll(serviceType.GenericTypeArguments[0], scope)
-            : null;
-    }
+    public object? Resolve(Type serviceType, ServiceProviderEngineScope scope) =>
+        engine.GetServiceEntityCollection(serviceType).Last is { } latest
+            ? ResolveServiceImplementation(latest, scope)
+            : TryResolveCollection(serviceType, scope);
 
     public object? VisitTransientCallSite(TransientCallSite site, ServiceProviderEngineScope scope)
     {
@@ -38,10 +37,13 @@ internal sealed class CallSiteResolver(ServiceProviderEngine engine, CallSiteFac
     public object? VisitSingletonCallSite(SingletonCallSite site, ServiceProviderEngineScope scope) =>
         engine.RootScope.GetOrCreate(site, this);
 
+    public object? VisitActivatorCallSite(ActivatorCallSite site, ServiceProviderEngineScope scope) =>
+        Activator.CreateInstance(site.ImplementationType, PublicAndUnwrapped, binder: null, args: null, culture: null);
+
     public object VisitConstructorCallSite(ConstructorCallSite site, ServiceProviderEngineScope scope)
     {
         var arguments = Array.ConvertAll(site.ServiceTypes, type => engine.GetService(type, scope));
-        return site.ConstructorInfo.Invoke(BindingFlags.DoNotWrapExceptions, binder: null, arguments, culture: null);
+        return site.ConstructorInfo.Invoke(PublicAndUnwrapped, binder: null, arguments, culture: null);
     }
 
     public object VisitConstantCallSite(ConstantCallSite site, ServiceProviderEngineScope scope) =>
@@ -50,18 +52,22 @@ internal sealed class CallSiteResolver(ServiceProviderEngine engine, CallSiteFac
     public object? VisitFactoryCallSite(FactoryCallSite site, ServiceProviderEngineScope scope) =>
         site.ImplementationFactory(scope);
 
-    private Array? ResolveAll(Type elementType, ServiceProviderEngineScope scope)
+    private Array? TryResolveCollection(Type serviceType, ServiceProviderEngineScope scope)
     {
-        var entities = engine.GetEntities(elementType);
-        if (entities.IsEmpty)
+        if (!ServiceProviderUtils.IsServiceCollectionType(serviceType))
             return null;
 
-        var services = Array.CreateInstance(elementType, entities.Length);
-        for (var i = 0; i < entities.Length; i++)
-            services.SetValue(Produce(entities[i], scope), i);
+        var elementType = serviceType.GenericTypeArguments[0];
+        var entities = engine.GetServiceEntityCollection(elementType);
+        if (entities.Count == 0)
+            return null;
+
+        var services = Array.CreateInstance(elementType, entities.Count);
+        for (var i = 0; i < entities.Count; i++)
+            services.SetValue(ResolveServiceImplementation(entities[i], scope), i);
         return services;
     }
 
-    private object? Produce(ServiceEntity entity, ServiceProviderEngineScope scope) =>
+    private object? ResolveServiceImplementation(ServiceEntity entity, ServiceProviderEngineScope scope) =>
         callSites.GetServiceCallSite(entity).Accept(this, scope);
 }
