@@ -23,14 +23,18 @@ public sealed class CustomGUI : SingletonScenelet<CustomGUI>
     /// <summary>Whether the game under the debug controls is kept from the pointer.</summary>
     public bool ShouldStopTouches { get; init; } = true;
 
-    /// <summary>The corner that counts taps, in fractions of the screen.</summary>
-    public Rect ClicksRect { get; init; } = new(0, 0.9f, 0.2f, 0.1f);
+    /// <summary>The bottom left of the area that counts taps, in fractions of the screen.</summary>
+    public Vector2 ClicksRectMinRelativePosition { get; init; } = new(0, 0.9f);
+
+    public Vector2 ClicksRectMaxRelativePosition { get; init; } = new(0.2f, 1);
 
     public int ClicksCount { get; init; } = 5;
 
     public float SecondsForClicks { get; init; } = 2;
 
     public bool IsShown { get; private set; }
+
+    private Rect ClicksRect => Rect.Between(ClicksRectMinRelativePosition, ClicksRectMaxRelativePosition);
 
     protected override void OnCreate()
     {
