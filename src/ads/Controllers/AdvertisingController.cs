@@ -108,7 +108,7 @@ public abstract class AdvertisingController<T>
         throw new NotImplementedException(message);
     }
 
-    protected virtual void HandleShow(
+    protected virtual void AdvertisingService_OnAdShow(
         IAdvertisingService service,
         AdModule module,
         AdActionResultType result,
@@ -132,6 +132,23 @@ public abstract class AdvertisingController<T>
         );
     }
 
+    protected virtual void SubscribeOnServiceEvents(T implementor)
+    {
+        implementor.OnAdClick += (service, module, adId) =>
+            reports.Handle(() => AdvertisingService_OnAdClick(service, module, adId));
+        implementor.OnAdShow += (service, module, result, delay, error, adId) =>
+            reports.Handle(() => AdvertisingService_OnAdShow(service, module, result, delay, error, adId));
+        implementor.OnAdHide += (service, module, result, error, adId) =>
+            reports.Handle(() => AdvertisingService_OnAdHide(service, module, result, error, adId));
+        implementor.OnAdRespond += (service, module, delay, result, error, adId) =>
+            reports.Handle(() => AdvertisingService_OnAdRespond(service, module, delay, result, error, adId));
+
+        // These only feed analytics, which takes events from any thread.
+        implementor.OnAdExpire += AdvertisingService_OnAdExpire;
+        implementor.OnAdRequested += AdvertisingService_OnAdRequested;
+        implementor.OnImpressionDataReceive += AdvertisingService_OnImpressionDataReceive;
+    }
+
     private void ListOnSuccess(IAdvertisingService service, T implementor)
     {
         service.OnServiceInitialized += Listen;
@@ -146,23 +163,7 @@ public abstract class AdvertisingController<T>
         }
     }
 
-    private void SubscribeOnServiceEvents(T implementor)
-    {
-        implementor.OnAdClick += (service, module, adId) => reports.Handle(() => HandleClick(service, module, adId));
-        implementor.OnAdShow += (service, module, result, delay, error, adId) =>
-            reports.Handle(() => HandleShow(service, module, result, delay, error, adId));
-        implementor.OnAdHide += (service, module, result, error, adId) =>
-            reports.Handle(() => HandleHide(service, module, result, error, adId));
-        implementor.OnAdRespond += (service, module, delay, result, error, adId) =>
-            reports.Handle(() => HandleRespond(service, module, delay, result, error, adId));
-
-        // These only feed analytics, which takes events from any thread.
-        implementor.OnAdExpire += HandleExpire;
-        implementor.OnAdRequested += HandleRequested;
-        implementor.OnImpressionDataReceive += HandleImpression;
-    }
-
-    private void HandleHide(
+    private void AdvertisingService_OnAdHide(
         IAdvertisingService service,
         AdModule module,
         AdActionResultType result,
@@ -176,7 +177,7 @@ public abstract class AdvertisingController<T>
         Report(service, $"AdHide: AdType = {module}; AdId = {adId}; Result = {result}; Error: {error};");
     }
 
-    private void HandleRespond(
+    private void AdvertisingService_OnAdRespond(
         IAdvertisingService service,
         AdModule module,
         int delay,
@@ -196,7 +197,7 @@ public abstract class AdvertisingController<T>
         );
     }
 
-    private void HandleClick(IAdvertisingService service, AdModule module, string adId)
+    private void AdvertisingService_OnAdClick(IAdvertisingService service, AdModule module, string adId)
     {
         if (IsTracked(service))
             Tracker.SendAdClick(service, module, adId, AdvertisingPlacement);
@@ -204,19 +205,25 @@ public abstract class AdvertisingController<T>
         Report(service, $"AdClick: AdType = {module}; AdId = {adId};");
     }
 
-    private void HandleExpire(IAdvertisingService service, AdModule module, int delay, string adId)
+    private void AdvertisingService_OnAdExpire(IAdvertisingService service, AdModule module, int delay, string adId)
     {
         Tracker.SendAdExpire(service, module, delay, adId);
         Report(service, $"AdExpire: AdType = {module}; AdId = {adId}; Delay = {delay}");
     }
 
-    private void HandleRequested(IAdvertisingService service, AdModule module, string adId)
+    private void AdvertisingService_OnAdRequested(IAdvertisingService service, AdModule module, string adId)
     {
         Tracker.SendAdRequested(service, module, adId);
         Report(service, $"AdRequested: AdType = {module}; AdId = {adId}");
     }
 
-    private void HandleImpression(IAdvertisingService service, AdModule module, string json, string adId, float revenue)
+    private void AdvertisingService_OnImpressionDataReceive(
+        IAdvertisingService service,
+        AdModule module,
+        string json,
+        string adId,
+        float revenue
+    )
     {
         Tracker.SendImpressionDataReceive(service, module, json, adId, revenue);
         Report(service, $"ImpressionDataReceive: AdType = {module}; AdId = {adId};");

@@ -41,7 +41,7 @@ public sealed class BannerController : AdvertisingController<BannerModuleImpleme
 
     protected override bool HasAd(BannerModuleImplementor implementor) => implementor.IsBannerAvailable;
 
-    protected override void HandleShow(
+    protected override void AdvertisingService_OnAdShow(
         IAdvertisingService service,
         AdModule module,
         AdActionResultType result,
@@ -51,7 +51,7 @@ public sealed class BannerController : AdvertisingController<BannerModuleImpleme
     )
     {
         var callback = PendingCallback;
-        base.HandleShow(service, module, result, delay, error, adId);
+        base.AdvertisingService_OnAdShow(service, module, result, delay, error, adId);
         PendingCallback = null;
         callback?.Invoke(result);
     }

@@ -54,7 +54,7 @@ public sealed class CrossPromoController : AdvertisingController<CrossPromoModul
 
     protected override bool HasAd(CrossPromoModuleImplementor implementor) => implementor.IsInterstitialAvailable;
 
-    protected override void HandleShow(
+    protected override void AdvertisingService_OnAdShow(
         IAdvertisingService service,
         AdModule module,
         AdActionResultType result,
@@ -63,7 +63,7 @@ public sealed class CrossPromoController : AdvertisingController<CrossPromoModul
         string adId
     )
     {
-        base.HandleShow(service, module, result, delay, error, adId);
+        base.AdvertisingService_OnAdShow(service, module, result, delay, error, adId);
         if (CountInterstitialShownPerDay == 1)
             FirstInterstitialShownDataInSeconds = UnixSeconds;
     }

@@ -20,8 +20,8 @@ public enum AdImpressionStatus
 /// <summary>How the showing of a promotion ended.</summary>
 public sealed record AdImpressionResult(AdImpressionStatus Status, string Placement)
 {
-    public bool IsWatched { get; init; }
-    public bool IsClicked { get; init; }
+    public bool IsWatched { get; set; }
+    public bool IsClicked { get; set; }
 
     public override string ToString() =>
         $"Status = '{Status}', Placement = {Placement}, Watched = {IsWatched}, Clicked = {IsClicked}";

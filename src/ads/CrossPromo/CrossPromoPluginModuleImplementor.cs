@@ -13,7 +13,11 @@ public sealed class CrossPromoPluginModuleImplementor : CrossPromoModuleImplemen
         CrossPromoService.Instance.AdClosed += OnClosed;
     }
 
-    public override bool IsInterstitialAvailable => CrossPromoService.Instance.IsAdAvailable(AdType.Interstitial);
+    public override bool IsInterstitialAvailable
+    {
+        get => CrossPromoService.Instance.IsAdAvailable(AdType.Interstitial);
+        set => throw new NotImplementedException();
+    }
 
     public override void ShowInterstitial() => CrossPromoService.Instance.ShowAd(AdType.Interstitial, OnAnswered);
 

@@ -15,7 +15,7 @@ public sealed class CrossPromoService : IDisposable
     );
 
     private Setup? setup;
-    private CancellationTokenSource reloads = new();
+    private RendoCancellationTokenSource reloads = new();
 
     public event Action<AdType>? AdAvailable;
     public event Action<AdType>? AdStarted;
@@ -23,15 +23,29 @@ public sealed class CrossPromoService : IDisposable
 
     public static CrossPromoService Instance => Current.Value;
 
-    public IAdvertisingNecessaryInfo GameData => Started.GameData;
-    public ICrossPromoAbTestData AbTestData => Started.AbTestData;
-    public ICrossPromoTracker Tracker => Started.Tracker;
+    public IAdvertisingNecessaryInfo GameData
+    {
+        get => field ?? throw NotInitialized();
+        set;
+    }
+
+    public ICrossPromoAbTestData AbTestData
+    {
+        get => field ?? throw NotInitialized();
+        set;
+    }
+
+    public ICrossPromoTracker Tracker
+    {
+        get => field ?? throw NotInitialized();
+        set;
+    }
 
     public bool IsInitialized => setup is not null;
 
     public ConnectionStatus ConnectionStatus => setup?.Client.Status ?? ConnectionStatus.Disconnected;
 
-    private Setup Started => setup ?? throw new InvalidOperationException("Cross-promo service is not initialized.");
+    private Setup Started => setup ?? throw NotInitialized();
 
     /// <summary>Sets everything up, and connects as soon as the tracker knows which campaign this install came from.</summary>
     public void Initialize(
@@ -47,24 +61,27 @@ public sealed class CrossPromoService : IDisposable
             return;
         }
 
-        _ = gameData ?? throw Missing("to IAdvertisingNecessaryInfo");
-        _ = abTestData ?? throw Missing("to ICrossPromoAbTestData");
-        _ = tracker ?? throw Missing("to CrossPromoTracker");
+        GameData = gameData ?? throw Missing("to IAdvertisingNecessaryInfo");
+        AbTestData = abTestData ?? throw Missing("to ICrossPromoAbTestData");
+        Tracker = tracker ?? throw Missing("to CrossPromoTracker");
         tracker.Initialize();
 
         var client = settings.CreateApiClient() ?? throw Missing("ApiClient");
         client.AdSourcesConfigurationReceived += OnAdSourcesConfigurationReceived;
-        client.Connecting += _ => reloads = new CancellationTokenSource();
+        client.Connecting += _ => reloads = new RendoCancellationTokenSource();
         client.Disconnecting += OnDisconnecting;
 
         var cache = new ContentProvider(Path.Combine(Application.DataFolder, CacheFolder), client);
         AdSourceDirector[] directors = [new(new InterstitialAdSource(this)), new(new InGameVideoAdSource(this))];
-        setup = new Setup(gameData, abTestData, tracker, client, cache, directors);
+        setup = new Setup(client, cache, directors);
 
+        // Listening comes first: the data arrives on another thread, and may do so just after the name was found empty.
+        tracker.OnConversionDataReceived += OnConversionDataReceived;
         if (string.IsNullOrEmpty(tracker.CampaignName))
-            tracker.OnConversionDataReceived += OnConversionDataReceived;
-        else
-            Connect();
+            return;
+
+        tracker.OnConversionDataReceived -= OnConversionDataReceived;
+        Connect();
     }
 
     public void Connect() => setup?.Client.Connect();
@@ -103,6 +120,8 @@ public sealed class CrossPromoService : IDisposable
 
     internal void RaiseAdClosedEvent(AdType adType, AdImpressionResult result) =>
         TaskExtensions.PostToOnRendoThread(AdClosed, adType, result);
+
+    private static InvalidOperationException NotInitialized() => new("Cross-promo service is not initialized.");
 
     private static NullReferenceException Missing(string what) =>
         new($"Failed to initialize cross-promo service due {what} is null.");
@@ -175,12 +194,5 @@ public sealed class CrossPromoService : IDisposable
     }
 
     /// <summary>All that exists only once the service is initialized.</summary>
-    private sealed record Setup(
-        IAdvertisingNecessaryInfo GameData,
-        ICrossPromoAbTestData AbTestData,
-        ICrossPromoTracker Tracker,
-        IApiClient Client,
-        ContentProvider Cache,
-        AdSourceDirector[] Directors
-    );
+    private sealed record Setup(IApiClient Client, ContentProvider Cache, AdSourceDirector[] Directors);
 }

@@ -8,7 +8,11 @@ public sealed class AdvertisingEditorBannerModuleImplementor : BannerModuleImple
     public AdvertisingEditorBannerModuleImplementor(IAdvertisingService service, AdvertisingEditorSettings settings)
         : base(service) => module = new(this, settings);
 
-    public override bool IsBannerAvailable => module.IsLoaded;
+    public override bool IsBannerAvailable
+    {
+        get => module.IsLoaded;
+        set => module.IsLoaded = value;
+    }
 
     public override void ShowBanner(string placementName) =>
         AdvertisingEditorCanvas.Instance.ShowBanner(
@@ -32,7 +36,11 @@ public sealed class AdvertisingEditorInterstitialModuleImplementor : Interstitia
     )
         : base(service) => module = new(this, settings);
 
-    public override bool IsInterstitialAvailable => module.IsLoaded;
+    public override bool IsInterstitialAvailable
+    {
+        get => module.IsLoaded;
+        set => module.IsLoaded = value;
+    }
 
     public override void ShowInterstitial(string placementName) =>
         AdvertisingEditorCanvas.Instance.ShowInterstitial(placementName, module.Settings.Video, Invoke_OnAdShow);
@@ -49,7 +57,11 @@ public sealed class AdvertisingEditorRewardedVideoModuleImplementor : RewardedVi
     )
         : base(service) => module = new(this, settings);
 
-    public override bool IsVideoAvailable => module.IsLoaded;
+    public override bool IsVideoAvailable
+    {
+        get => module.IsLoaded;
+        set => module.IsLoaded = value;
+    }
 
     public override void ShowVideo(string placementName) =>
         AdvertisingEditorCanvas.Instance.ShowRewardedVideo(placementName, module.Settings.Video, Invoke_OnAdShow);
@@ -72,5 +84,5 @@ internal sealed class EditorModule
 
     public AdvertisingEditorSettings Settings { get; }
 
-    public bool IsLoaded { get; private set; }
+    public bool IsLoaded { get; set; }
 }

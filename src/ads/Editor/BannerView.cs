@@ -29,8 +29,9 @@ public sealed class BannerView : Scenelet
         var homeButton = new Vector2(0, anchor.Y == 0 ? banner.HomeButtonAreaSize : 0);
 
         ViewRect.AnchorMin = ViewRect.AnchorMax = anchor;
-        ViewRect.AnchoredPosition =
-            (Anchors.Center - anchor) * size + homeButton + AwayFromNotch(anchor) * banner.NotchAreaSize;
+        ViewRect.AnchoredPosition = Enum.IsDefined(banner.Position)
+            ? (Anchors.Center - anchor) * size + homeButton + AwayFromNotch(anchor) * banner.NotchAreaSize
+            : Vector2.Zero;
         ViewRect.Size = size;
         ViewText.Text = $"BANNER: {placementName}";
         Node.Active = true;

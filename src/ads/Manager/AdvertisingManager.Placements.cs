@@ -13,9 +13,10 @@ public sealed partial class AdvertisingManager
 
     private int Level => NecessaryInfo.CurrentPlayerLevel;
 
-    protected override IEnumerable<AdAvailabilityParameter> PreDefinedAvailabilityParameters() =>
-        [
-            .. base.PreDefinedAvailabilityParameters(),
+    protected override void FillPreDefinedAvailabilityParameters()
+    {
+        base.FillPreDefinedAvailabilityParameters();
+        AddRules([
             new(AdModule.RewardedVideo, Rule.PersonalDataNotDeleted, HasPersonalData),
             new(AdModule.Banner, Rule.PersonalDataNotDeleted, HasPersonalData),
             new(AdModule.Banner, Rule.MinLevelForBannerShowing, _ => Level > InGameData.MinLevelForBannerShowing),
@@ -44,10 +45,13 @@ public sealed partial class AdvertisingManager
                 Rule.InterstitialBetweenLevelSegmentsAvailable,
                 data => data.IsNeedShowInterstitialBetweenLevelSegments
             ),
-        ];
+        ]);
+    }
 
-    protected override IEnumerable<AdPlacementModel> PreDefinedPlacements() =>
-        [
+    protected override void FillPreDefinedPlacements()
+    {
+        base.FillPreDefinedPlacements();
+        AddPlacements([
             new(
                 AdModule.Banner,
                 Spot.DefaultPlacement,
@@ -85,7 +89,8 @@ public sealed partial class AdvertisingManager
             Paced(Spot.BeforeResult, Rule.BeforeResultInterstitialAvailable),
             Paced(Spot.AfterResult, Rule.AfterResultInterstitialAvailable),
             Paced(Spot.NextLevelSegment, Rule.InterstitialBetweenLevelSegmentsAvailable),
-        ];
+        ]);
+    }
 
     private static AdPlacementModel Unpaced(string name, params string[] ownRules) =>
         new(AdModule.Interstitial, name, Spot.DefaultPlacementWithoutTimeAndMinLevelLimit, ownRules, null);

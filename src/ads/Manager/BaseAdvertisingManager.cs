@@ -117,17 +117,17 @@ public abstract class BaseAdvertisingManager : ServicesInitializer
         rewardedVideoController.Initialize(supported, AnalyticsTracker);
         CrossPromoController.Initialize(supported, AnalyticsTracker);
 
-        rules.Add(PreDefinedAvailabilityParameters().Concat(customRules));
-        var builder = new AdPlacementBuilder(rules, placements);
-        foreach (var model in PreDefinedPlacements().Concat(customPlacements))
-            placements.AddPlacement(builder.CreatePlacementSpec(model));
+        FillPreDefinedAvailabilityParameters();
+        AddRules(customRules);
+        FillPreDefinedPlacements();
+        AddPlacements(customPlacements);
 
         Initialize(supported);
     }
 
     // These come last in every placement, so that analytics hears only of checks that nothing else has refused.
-    protected virtual IEnumerable<AdAvailabilityParameter> PreDefinedAvailabilityParameters() =>
-        [
+    protected virtual void FillPreDefinedAvailabilityParameters() =>
+        AddRules([
             new(AdModule.Interstitial, AdAvailabilityParameterType.Default, IsInterstitialAvailable, int.MaxValue),
             new(AdModule.Banner, AdAvailabilityParameterType.Default, IsBannerAvailable, int.MaxValue),
             new(AdModule.RewardedVideo, AdAvailabilityParameterType.Default, IsVideoAvailable, int.MaxValue),
@@ -137,13 +137,33 @@ public abstract class BaseAdvertisingManager : ServicesInitializer
                 IsCrossPromoInterstitialAvailable,
                 int.MaxValue
             ),
-        ];
+        ]);
 
-    /// <summary>The built-in placements, each after the one that it builds on.</summary>
-    protected abstract IEnumerable<AdPlacementModel> PreDefinedPlacements();
+    protected virtual void FillPreDefinedPlacements() =>
+        AddPlacements(
+            lockAdReasons.Keys.Select(module => new AdPlacementModel(
+                module,
+                AdPlacementType.DefaultPlacement,
+                [AdAvailabilityParameterType.Default],
+                null
+            ))
+        );
+
+    protected void AddRules(IEnumerable<AdAvailabilityParameter> added) => rules.Add(added);
+
+    /// <summary>Each must come after the one that it builds on, and replaces an older one of its name.</summary>
+    protected void AddPlacements(IEnumerable<AdPlacementModel> models)
+    {
+        var builder = new AdPlacementBuilder(rules, placements);
+        foreach (var model in models)
+            placements.AddPlacement(builder.CreatePlacementSpec(model));
+    }
 
     protected bool IsInterstitialAvailable(string placement) =>
         IsFree(AdModule.Interstitial) && interstitialController.IsInterstitialAvailable(placement, out _);
+
+    protected virtual bool IsCrossPromoInterstitialAvailable(string placement) =>
+        IsFree(AdModule.Interstitial) && CrossPromoController.IsInterstitialAvailable(placement, out _);
 
     protected void ShowCrossPromo(string placement, Action<AdActionResultType>? callback)
     {
@@ -184,6 +204,8 @@ public abstract class BaseAdvertisingManager : ServicesInitializer
         OnAdHide?.Invoke(module, result);
     }
 
+    private void Controller_OnAdClick(AdModule module) => OnAdClick?.Invoke(module);
+
     private static bool IsImplemented(AdModule module)
     {
         if (module is AdModule.RewardedVideo or AdModule.Interstitial or AdModule.Banner)
@@ -199,7 +221,7 @@ public abstract class BaseAdvertisingManager : ServicesInitializer
         controller.OnAdRespond += (module, _, result, _, _) => Controller_OnAdRespond(module, result);
         controller.OnAdShow += (module, result, _, _, _, _) => Controller_OnAdShow(module, result);
         controller.OnAdHide += (module, result, _, _) => Controller_OnAdHide(module, result);
-        controller.OnAdClick += (module, _, _) => OnAdClick?.Invoke(module);
+        controller.OnAdClick += (module, _, _) => Controller_OnAdClick(module);
     }
 
     private bool IsFree(AdModule module) => !IsFullScreenAdShowing && lockAdReasons[module].Count == 0;
@@ -209,9 +231,6 @@ public abstract class BaseAdvertisingManager : ServicesInitializer
 
     private bool IsVideoAvailable(string placement) =>
         IsFree(AdModule.RewardedVideo) && rewardedVideoController.IsRewardedVideoAvailable(placement, out _);
-
-    private bool IsCrossPromoInterstitialAvailable(string placement) =>
-        IsFree(AdModule.Interstitial) && CrossPromoController.IsInterstitialAvailable(placement, out _);
 
     private void ShowAdByModule(AdModule module, string placement, Action<AdActionResultType>? callback)
     {

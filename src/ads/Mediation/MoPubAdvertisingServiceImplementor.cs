@@ -22,7 +22,7 @@ public sealed class MoPubAdvertisingServiceImplementor : IAdvertisingService
 
     public string ServiceName => "mopub";
 
-    public IReadOnlyList<IEventAds> SupportedAdsModules { get; }
+    public IReadOnlyList<IEventAds> SupportedAdsModules { get; set; }
 
     public bool IsAsyncInitializationEnabled => false;
 

@@ -6,7 +6,11 @@ public sealed class MoPubRewardedVideoModuleImplementor : RewardedVideoModuleImp
     public MoPubRewardedVideoModuleImplementor(IAdvertisingService service)
         : base(service) => this.RelayPlugInReports();
 
-    public override bool IsVideoAvailable => VkMoPubManager.IsVideoAvailable;
+    public override bool IsVideoAvailable
+    {
+        get => VkMoPubManager.IsVideoAvailable;
+        set => throw new NotImplementedException();
+    }
 
     public override void ShowVideo(string placementName) => this.FailUnless(VkMoPubManager.ShowVideo());
 }
@@ -17,7 +21,11 @@ public sealed class MoPubInterstitialModuleImplementor : InterstitialModuleImple
     public MoPubInterstitialModuleImplementor(IAdvertisingService service)
         : base(service) => this.RelayPlugInReports();
 
-    public override bool IsInterstitialAvailable => VkMoPubManager.IsInterstitialAvailable;
+    public override bool IsInterstitialAvailable
+    {
+        get => VkMoPubManager.IsInterstitialAvailable;
+        set => throw new NotImplementedException();
+    }
 
     public override void ShowInterstitial(string placementName) => this.FailUnless(VkMoPubManager.ShowInterstitial());
 }
@@ -28,7 +36,11 @@ public sealed class MoPubBannerModuleImplementor : BannerModuleImplementor
     public MoPubBannerModuleImplementor(IAdvertisingService service)
         : base(service) => this.RelayPlugInReports();
 
-    public override bool IsBannerAvailable => VkMoPubManager.IsBannerAvailable;
+    public override bool IsBannerAvailable
+    {
+        get => VkMoPubManager.IsBannerAvailable;
+        set => throw new NotImplementedException();
+    }
 
     public override void ShowBanner(string placementName) => this.FailUnless(VkMoPubManager.ShowBanner());
 

@@ -7,20 +7,21 @@ namespace Ductlander.Ads;
 // What the plug-in reports: on a thread of its own, unless an event says otherwise.
 public sealed partial class VkMoPubManager
 {
-    private const string RevenueJsonParameterName = "publisher_revenue";
+    /// <summary>A path: the two slashes mean "at any depth".</summary>
+    private const string RevenueJsonParameterName = "//publisher_revenue";
 
     /// <summary>The plug-in has put up its own consent dialog.</summary>
     public static event Action OnUserConsentWindowShowed
     {
-        add => Current.Value.ConsentWindowShowed += value;
-        remove => Current.Value.ConsentWindowShowed -= value;
+        add => Current.Value.WindowShown += value;
+        remove => Current.Value.WindowShown -= value;
     }
 
     /// <summary>Whether there is consent, how asking for it went, and the error.</summary>
     public static event Action<bool, AdActionResultType, string> OnUserConsentStatusChange
     {
-        add => Current.Value.ConsentStatusChanged += value;
-        remove => Current.Value.ConsentStatusChanged -= value;
+        add => Current.Value.ConsentChanged += value;
+        remove => Current.Value.ConsentChanged -= value;
     }
 
     /// <summary>The module, the impression as JSON, the identifier of the ad and its revenue.</summary>
@@ -72,8 +73,8 @@ public sealed partial class VkMoPubManager
         remove => Current.Value.Expired -= value;
     }
 
-    private event Action? ConsentWindowShowed;
-    private event Action<bool, AdActionResultType, string>? ConsentStatusChanged;
+    private event Action? WindowShown;
+    private event Action<bool, AdActionResultType, string>? ConsentChanged;
     private event Action<AdModule, string, string, float>? ImpressionDataReceived;
     private event Action<AdModule, string>? Requested;
     private event Action<AdModule, int, AdActionResultType, string, string>? Responded;
@@ -83,15 +84,15 @@ public sealed partial class VkMoPubManager
     private event Action<AdModule, int, string>? Expired;
 
     /// <summary>The first revenue named at any depth, or 0; none for text that is not JSON.</summary>
-    private static float? RevenueOf(string impressionJson)
+    private static float? RevenueOf(string? impressionJson)
     {
         try
         {
-            var revenue = JToken.Parse(impressionJson) is JContainer document
+            var revenue = JToken.Parse(impressionJson ?? "") is JContainer document
                 ? document
                     .Descendants()
                     .OfType<JProperty>()
-                    .FirstOrDefault(member => member.Name == RevenueJsonParameterName)
+                    .FirstOrDefault(member => member.Name == RevenueJsonParameterName.TrimStart('/'))
                 : null;
             return float.TryParse(
                 revenue?.Value.ToString(),
@@ -108,9 +109,9 @@ public sealed partial class VkMoPubManager
         }
     }
 
-    private void OnConsentWindow() => ConsentWindowShowed?.Invoke();
+    private void ConsentWindowShowed() => WindowShown?.Invoke();
 
-    private void OnConsentStatus(int status, int response, string error)
+    private void ConsentStatusChanged(int status, int response, string error)
     {
         consentStatus = (MoPubConsentStatus)status;
         var isAvailable =
@@ -118,7 +119,7 @@ public sealed partial class VkMoPubManager
             is MoPubConsentStatus.StatusConsented
                 or MoPubConsentStatus.StatusPotentialWhitelist
                 or MoPubConsentStatus.StatusUnknown;
-        ConsentStatusChanged?.Invoke(isAvailable, (AdActionResultType)response, error);
+        ConsentChanged?.Invoke(isAvailable, (AdActionResultType)response, error);
     }
 
     private void ImpressionDataReceive(int adType, string json, string adId)

@@ -29,7 +29,6 @@ public sealed partial class VkMoPubManager
     private const string METHOD_HIDE_BANNER = "VkMoPubHideBanner";
     private const string METHOD_GET_VERSION = "VkMoPubManagerVersion";
 
-    private const float OnJavaThread = -1;
     private const float OnMainThread = 0;
 
     private static readonly RunLocal<VkMoPubManager> Current = new(() => new VkMoPubManager());
@@ -97,8 +96,8 @@ public sealed partial class VkMoPubManager
             banner.IsNeedUseSafeArea ? 1 : 0,
             settings.IsTestModeActive ? 1 : 0,
             settings.IsNeedShowUserConsentDialog ? 1 : 0,
-            ProxyCallback(bridge.OnConsentStatus, OnJavaThread),
-            ProxyCallback(bridge.OnConsentWindow, OnJavaThread)
+            ProxyCallback(bridge.ConsentStatusChanged, AtOnce),
+            ProxyCallback(bridge.ConsentWindowShowed, AtOnce)
         );
     }
 
@@ -136,16 +135,16 @@ public sealed partial class VkMoPubManager
     {
         PlugIn.CallStatic(
             METHOD_SET_CORE_CALLBACKS,
-            ProxyCallback(ImpressionDataReceive, OnJavaThread),
-            ProxyCallback(AdRequested, OnJavaThread),
+            ProxyCallback(ImpressionDataReceive, AtOnce),
+            ProxyCallback(AdRequested, AtOnce),
             ProxyCallback(AdRespond, OnMainThread)
         );
         PlugIn.CallStatic(
             METHOD_SET_AD_CALLBACKS,
-            ProxyCallback(AdShow, OnJavaThread),
+            ProxyCallback(AdShow, AtOnce),
             ProxyCallback(AdHide, OnMainThread),
-            ProxyCallback(AdClick, OnJavaThread),
-            ProxyCallback(AdExpire, OnJavaThread)
+            ProxyCallback(AdClick, AtOnce),
+            ProxyCallback(AdExpire, AtOnce)
         );
     }
 }

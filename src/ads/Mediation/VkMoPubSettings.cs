@@ -5,93 +5,148 @@ namespace Ductlander.Ads;
 /// <summary>The shipped set-up of mediation: which modules it serves, how the banner lies, and the networks' keys.</summary>
 public sealed class VkMoPubSettings : ScriptableSingleton<VkMoPubSettings>
 {
-    /// <summary>The libraries that the plug-in's Android build needs, separated by tabs.</summary>
+    /// <summary>
+    /// The libraries that the plug-in's Android build needs, separated by tabs. Only the versions are settled here: each
+    /// $name is a Gradle property, by which that build says what the library is published as.
+    /// </summary>
     public const string DEPENDENCIES_GRADLE_ELEMENTS =
-        "implementation('com.mopub:mopub-sdk-banner:5.13.1@aar') { transitive = true; exclude module: 'gson' }\t"
-        + "implementation('com.mopub:mopub-sdk-fullscreen:5.13.1@aar') { transitive = true; exclude module: 'gson' }\t"
-        + "implementation 'com.mopub.mediation:adcolony:4.2.1.0'\timplementation 'com.adcolony:sdk:4.2.1'\t"
-        + "implementation 'com.mopub.mediation:applovin:9.13.2.0'\timplementation 'com.applovin:applovin-sdk:9.13.2'\t"
-        + "implementation 'com.mopub.mediation:chartboost:8.1.0.0'\t"
-        + "implementation 'com.chartboost:chartboost-sdk:8.1.0'\t"
-        + "implementation 'com.mopub.mediation:facebookaudiencenetwork:5.11.0.0'\t"
-        + "implementation 'com.facebook.android:audience-network-sdk:5.11.0'\t"
-        + "implementation 'com.mopub.mediation:admob:19.3.0.0'\t"
-        + "implementation 'com.google.android.gms:play-services-ads:19.3.0'\t"
-        + "implementation 'com.mopub.mediation:pangle:3.1.0.1.0'\timplementation 'com.pangle.global:ads-sdk:3.1.0.1'\t"
-        + "implementation 'com.mopub.mediation:unityads:3.4.8.0'\timplementation 'com.unity3d.ads:unity-ads:3.4.8'\t"
-        + "implementation 'com.mopub.mediation:vungle:6.7.1.0'\timplementation 'com.vungle:publisher-sdk-android:6.7.1'\t"
-        + "implementation 'com.mopub.mediation:ironsource:6.18.0.0'\t"
-        + "implementation 'com.ironsource.sdk:mediationsdk:6.18.0'\t"
-        + "implementation 'androidx.annotation:annotation:1.1.0'\timplementation 'androidx.recyclerview:recyclerview:1.1.0'";
+        "implementation(\"$moPubBanner:5.13.1\") { exclude module: jsonLibrary }\t"
+        + "implementation(\"$moPubFullScreen:5.13.1\") { exclude module: jsonLibrary }\t"
+        + "implementation \"$adColonyAdapter\", \"$adColonySdk:4.2.1\"\t"
+        + "implementation \"$appLovinAdapter\", \"$appLovinSdk:9.13.2\"\t"
+        + "implementation \"$chartboostAdapter\", \"$chartboostSdk:8.1.0\"\t"
+        + "implementation \"$facebookAdapter\", \"$audienceNetworkSdk:5.11.0\"\t"
+        + "implementation \"$adMobAdapter\", \"$playServicesAds:19.3.0\"\t"
+        + "implementation \"$pangleAdapter\", \"$pangleSdk:3.1.0.1\"\t"
+        + "implementation \"$unityAdsAdapter\", \"$unityAdsSdk:3.4.8\"\t"
+        + "implementation \"$vungleAdapter\", \"$vungleSdk:6.7.1\"\t"
+        + "implementation \"$ironSourceAdapter\", \"$ironSourceSdk:6.18.0\"\t"
+        + "implementation supportLibraries";
 
-    /// <summary>Where that build finds them, separated by tabs.</summary>
+    /// <summary>Where that build finds them, separated by tabs. The addresses, too, are Gradle properties of its own.</summary>
     public const string REPOSITORIES_GRADLE_ELEMENTS =
-        "google()\tmavenCentral()\tgradlePluginPortal()\tmaven { url 'https://jitpack.io' }\t"
-        + "maven { url 'https://android-sdk.is.com' }\tmaven { url 'https://cboost.jfrog.io/artifactory/chartboost-ads' }\t"
-        + "maven { url 'https://artifact.bytedance.com/repository/pangle' }";
+        "maven { url moPubRepository }\t"
+        + "maven { url adColonyRepository }\t"
+        + "maven { url chartboostRepository }\t"
+        + "maven { url pangleRepository }\t"
+        + "maven { url vungleRepository }\t"
+        + "maven { url ironSourceRepository }\t"
+        + "maven { url commonRepository }";
 
-    public List<ModuleInfo> ModuleInfos { get; init; } = [];
-    public MoPubBannerSettings BannerSettings { get; init; } = new();
+    [JsonProperty]
+    private readonly List<ModuleInfo> moduleInfos = [];
+
+    [JsonProperty]
+    private readonly MoPubBannerSettings bannerSettings = new();
+
+    [JsonProperty]
+    private readonly bool isTestModeActive = false;
+
+    [JsonProperty]
+    private readonly MoPubAdapterType moPubAdapterTypes = MoPubAdapterType.All;
+
+    [JsonProperty]
+    private readonly AdColonyMoPubAdapter adColonyMoPubAdapter = new();
+
+    [JsonProperty]
+    private readonly AdMobMoPubAdapter adMobMoPubAdapter = new();
+
+    [JsonProperty]
+    private readonly ApplovinMoPubAdapter applovinMoPubAdapter = new();
+
+    [JsonProperty]
+    private readonly ChartboostMoPubAdapter chartboostMoPubAdapter = new();
+
+    [JsonProperty]
+    private readonly FacebookMoPubAdapter facebookMoPubAdapter = new();
+
+    [JsonProperty]
+    private readonly IronSourceMoPubAdapter ironSourceMoPubAdapter = new();
+
+    [JsonProperty]
+    private readonly UnityAdsMoPubAdapter unityAdsMoPubAdapter = new();
+
+    [JsonProperty]
+    private readonly VungleMoPubAdapter vungleMoPubAdapter = new();
+
+    [JsonProperty]
+    private readonly PangleMoPubAdapter pangleMoPubAdapter = new();
+
+    [JsonProperty]
+    private AndroidBuildSettings androidSettings = new();
+
+    /// <summary>The modules to serve, with their ad unit ids.</summary>
+    public static List<ModuleInfo> ModuleInfos => Instance.moduleInfos;
+
+    public static AdModule[] Modules => GetMoPubSettings().GetModules();
+
+    /// <summary>The modules as one mask.</summary>
+    public static AdModule AllSelectedModules => GetMoPubSettings().GetAllSelectedModules();
+
+    public static string[] ModuleIds => GetMoPubSettings().GetModuleIds();
+
+    public static MoPubBannerSettings BannerSettings => Instance.bannerSettings;
 
     /// <summary>Never true in a release build.</summary>
-    public bool IsTestModeActive
+    public static bool IsTestModeActive => Instance.isTestModeActive && Application.IsDebugBuild;
+
+    public static bool IsNeedShowUserConsentDialog => false;
+
+    public static AndroidBuildSettings AndroidSettings
     {
-        get => field && Application.IsDebugBuild;
-        init;
+        get => Instance.androidSettings;
+        set => Instance.androidSettings = value;
     }
 
-    public AndroidBuildSettings AndroidSettings { get; set; } = new();
+    public static string[] DependenciesGradleElements => AndroidSettingUtils.SplitString(DEPENDENCIES_GRADLE_ELEMENTS);
+
+    /// <summary>Every network, by its name in the settings file.</summary>
+    public static IReadOnlyDictionary<string, MoPubAdapter> Adapters => Instance.AdaptersByName;
 
     /// <summary>The networks to set up.</summary>
-    public MoPubAdapterType MoPubAdapterTypes { get; init; } = MoPubAdapterType.All;
+    public static IReadOnlyDictionary<string, MoPubAdapter> SelectedAdapters =>
+        Filter(Adapters, adapter => (adapter.GetAdapterType() & Instance.moPubAdapterTypes) != 0);
 
-    public AdColonyMoPubAdapter AdColonyMoPubAdapter { get; init; } = new();
-    public AdMobMoPubAdapter AdMobMoPubAdapter { get; init; } = new();
-    public ApplovinMoPubAdapter ApplovinMoPubAdapter { get; init; } = new();
-    public ChartboostMoPubAdapter ChartboostMoPubAdapter { get; init; } = new();
-    public FacebookMoPubAdapter FacebookMoPubAdapter { get; init; } = new();
-    public IronSourceMoPubAdapter IronSourceMoPubAdapter { get; init; } = new();
-    public UnityAdsMoPubAdapter UnityAdsMoPubAdapter { get; init; } = new();
-    public VungleMoPubAdapter VungleMoPubAdapter { get; init; } = new();
-    public PangleMoPubAdapter PangleMoPubAdapter { get; init; } = new();
+    public static IReadOnlyDictionary<string, MoPubAdapter> CustomAdapters =>
+        Filter(Adapters, adapter => adapter is CustomMoPubAdapter);
 
-    public static string[] DependenciesGradleElements => DEPENDENCIES_GRADLE_ELEMENTS.Split('\t');
+    public static IReadOnlyDictionary<string, MoPubAdapter> SelectedCustomAdapters =>
+        Filter(SelectedAdapters, adapter => adapter is CustomMoPubAdapter);
 
-    [JsonIgnore]
-    public IReadOnlyList<MoPubAdapter> Adapters =>
-        [
-            AdColonyMoPubAdapter,
-            AdMobMoPubAdapter,
-            ApplovinMoPubAdapter,
-            ChartboostMoPubAdapter,
-            FacebookMoPubAdapter,
-            IronSourceMoPubAdapter,
-            UnityAdsMoPubAdapter,
-            VungleMoPubAdapter,
-            PangleMoPubAdapter,
-        ];
+    /// <summary>The configuration classes of the selected custom networks.</summary>
+    public static string[] CustomAdaptersName => GetMoPubSettings().GetCustomAdaptersNames();
 
-    [JsonIgnore]
-    public IReadOnlyList<MoPubAdapter> SelectedAdapters =>
-        [.. Adapters.Where(adapter => (adapter.GetAdapterType() & MoPubAdapterTypes) != 0)];
+    private OrderedDictionary<string, MoPubAdapter> AdaptersByName =>
+        field ??= new()
+        {
+            [nameof(adColonyMoPubAdapter)] = adColonyMoPubAdapter,
+            [nameof(adMobMoPubAdapter)] = adMobMoPubAdapter,
+            [nameof(applovinMoPubAdapter)] = applovinMoPubAdapter,
+            [nameof(chartboostMoPubAdapter)] = chartboostMoPubAdapter,
+            [nameof(facebookMoPubAdapter)] = facebookMoPubAdapter,
+            [nameof(ironSourceMoPubAdapter)] = ironSourceMoPubAdapter,
+            [nameof(unityAdsMoPubAdapter)] = unityAdsMoPubAdapter,
+            [nameof(vungleMoPubAdapter)] = vungleMoPubAdapter,
+            [nameof(pangleMoPubAdapter)] = pangleMoPubAdapter,
+        };
 
     /// <summary>The record to start the plug-in with. It shares the asset's entries, so later remote keys reach it.</summary>
     public static MoPubSettings GetMoPubSettings() =>
         new()
         {
-            ModuleInfos = Instance.ModuleInfos,
-            BannerSettings = Instance.BannerSettings,
-            IsTestModeActive = Instance.IsTestModeActive,
-            Adapters = Instance.SelectedAdapters,
+            ModuleInfos = ModuleInfos,
+            BannerSettings = BannerSettings,
+            IsTestModeActive = IsTestModeActive,
+            Adapters = [.. SelectedAdapters.Values],
         };
 
     /// <summary>Puts the remote ad unit ids and network keys in the place of the shipped ones.</summary>
     public static void SetAbTestKeysData(MoPubAbTestKeysData keys)
     {
-        foreach (var adapter in Instance.SelectedAdapters)
+        foreach (var adapter in SelectedAdapters.Values)
             adapter.AbTestKeysData = keys;
 
-        foreach (var info in Instance.ModuleInfos)
+        foreach (var info in ModuleInfos)
         {
             var remoteId = info.Module switch
             {
@@ -103,6 +158,11 @@ public sealed class VkMoPubSettings : ScriptableSingleton<VkMoPubSettings>
             info.ModuleId = MoPubAdapter.GetValidKey(remoteId, info.ModuleId);
         }
     }
+
+    private static OrderedDictionary<string, MoPubAdapter> Filter(
+        IReadOnlyDictionary<string, MoPubAdapter> adapters,
+        Func<MoPubAdapter, bool> keeps
+    ) => new(adapters.Where(entry => keeps(entry.Value)));
 
     /// <summary>A module to serve, and its ad unit.</summary>
     public sealed class ModuleInfo(AdModule module, string? moduleId)

@@ -17,7 +17,8 @@ public abstract class BannerModuleImplementor(IAdvertisingService service) : Eve
 {
     public override AdModule AdModule => AdModule.Banner;
 
-    public abstract bool IsBannerAvailable { get; }
+    /// <remarks>Only a service that keeps this state itself lets it be set.</remarks>
+    public abstract bool IsBannerAvailable { get; set; }
 
     public abstract void ShowBanner(string placementName);
 

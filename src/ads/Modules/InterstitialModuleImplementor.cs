@@ -17,7 +17,8 @@ public abstract class InterstitialModuleImplementor(IAdvertisingService service)
 {
     public override AdModule AdModule => AdModule.Interstitial;
 
-    public abstract bool IsInterstitialAvailable { get; }
+    /// <remarks>Only a service that keeps this state itself lets it be set.</remarks>
+    public abstract bool IsInterstitialAvailable { get; set; }
 
     public abstract void ShowInterstitial(string placementName);
 }

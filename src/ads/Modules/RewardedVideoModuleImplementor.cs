@@ -20,7 +20,8 @@ public abstract class RewardedVideoModuleImplementor(IAdvertisingService service
 {
     public override AdModule AdModule => AdModule.RewardedVideo;
 
-    public abstract bool IsVideoAvailable { get; }
+    /// <remarks>Only a service that keeps this state itself lets it be set.</remarks>
+    public abstract bool IsVideoAvailable { get; set; }
 
     public abstract void ShowVideo(string placementName);
 }

@@ -83,7 +83,8 @@ public sealed class AppHostPluginsHub : IEnumerable<IAppHostPluginsHubChunk>
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    private sealed class Chunk(AppHostLayer layer) : IAppHostPluginsHubChunk
+    /// <inheritdoc cref="IAppHostPluginsHubChunk"/>
+    public sealed class Chunk(AppHostLayer layer) : IAppHostPluginsHubChunk
     {
         private readonly List<IAppHostPlugin> plugins = [];
 
@@ -93,7 +94,14 @@ public sealed class AppHostPluginsHub : IEnumerable<IAppHostPluginsHubChunk>
 
         public void Add(IAppHostPlugin plugin) => plugins.Add(plugin);
 
-        public bool Remove(Type type) => plugins.RemoveAll(plugin => plugin.GetType() == type) > 0;
+        public bool Remove(IAppHostPlugin plugin) => plugins.Remove(plugin);
+
+        public bool Remove(Type type) => Get(type) is { } plugin && Remove(plugin);
+
+        public bool Remove<T>()
+            where T : IAppHostPlugin => Remove(typeof(T));
+
+        public void Clear() => plugins.Clear();
 
         public IAppHostPlugin? Get(Type? type) => plugins.Find(plugin => plugin.GetType() == type);
 

@@ -67,7 +67,7 @@ internal sealed unsafe class TextureCache : IDisposable
             if (staging.Length < pixels.Length)
                 staging = new byte[pixels.Length];
             pixels.CopyTo(staging, 0);
-            return Upload(staging.AsSpan(0, pixels.Length), texture.Width, texture.Height, texture.Repeats);
+            return Upload(staging.AsSpan(0, pixels.Length), texture.Width, texture.Height, texture);
         }
 
         try
@@ -75,16 +75,16 @@ internal sealed unsafe class TextureCache : IDisposable
             using var file = texture.Encoded is { } encoded
                 ? new ImageFile(texture.Name, encoded)
                 : new ImageFile(texture.File!);
-            return Upload(file.Pixels, file.Image.Width, file.Image.Height, texture.Repeats);
+            return Upload(file.Pixels, file.Image.Width, file.Image.Height, texture);
         }
         catch (Exception exception) when (exception is IOException or InvalidDataException)
         {
             Log.Exception(exception);
-            return Upload([0, 0, 0, 0], 1, 1, repeats: false);
+            return Upload([0, 0, 0, 0], 1, 1, texture);
         }
     }
 
-    private static uint Upload(Span<byte> pixels, int width, int height, bool repeats)
+    private static uint Upload(Span<byte> pixels, int width, int height, Texture texture)
     {
         Premultiply(pixels);
 
@@ -92,13 +92,15 @@ internal sealed unsafe class TextureCache : IDisposable
         int mipmaps;
         fixed (byte* data = pixels)
             id = Rlgl.LoadTexture(data, width, height, Format, 1);
-        Rlgl.GenTextureMipmaps(id, width, height, Format, &mipmaps);
+        if (texture.HasMipMaps)
+            Rlgl.GenTextureMipmaps(id, width, height, Format, &mipmaps);
 
-        var wrap = repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
+        var shrinking = texture.HasMipMaps ? Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Rlgl.TEXTURE_FILTER_LINEAR;
+        var wrap = texture.Repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_S, wrap);
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_T, wrap);
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, shrinking);
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIPMAP_BIAS_RATIO, MipmapBiasPercent);
         return id;
     }

@@ -22,6 +22,9 @@ public sealed class Texture : Asset
     /// <summary>Whether coordinates outside 0..1 tile it.</summary>
     public bool Repeats { get; set; }
 
+    /// <summary>Whether smaller copies are made, for when it is drawn small. Set it before it is first drawn.</summary>
+    public bool HasMipMaps { get; set; } = true;
+
     /// <summary>Grows with each change, so that the renderer knows when its copy is stale.</summary>
     public int Version { get; private set; }
 

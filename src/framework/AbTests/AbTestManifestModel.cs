@@ -4,7 +4,17 @@ using Newtonsoft.Json.Linq;
 namespace Ductlander.Framework;
 
 /// <summary>The A/B server's document for this game.</summary>
-public sealed class AbTestManifestModel
+public interface IAbTestManifestModel
+{
+    RemoteConfigModel? RemoteConfig { get; }
+
+    AbTestDataModel? AbTest { get; }
+
+    EventSamplingModel? Sampling { get; }
+}
+
+/// <inheritdoc cref="IAbTestManifestModel"/>
+public sealed class AbTestManifestModel : IAbTestManifestModel
 {
     [JsonProperty("config")]
     public RemoteConfigModel? RemoteConfig { get; set; }

@@ -24,25 +24,6 @@ public sealed record AbTestManifest : IAbTestManifest, IAbTestManifestInfo
     [JsonIgnore]
     public string RemoteConfigAlias => RemoteConfigData is null ? DefaultGroupName : $"{RemoteConfigVersion}_default";
 
-    /// <summary>Draws a group and a sampling decision, as for a new player.</summary>
-    public static AbTestManifest Resolve(AbTestManifestModel model)
-    {
-        var group =
-            model.AbTest is { Data: { Count: > 0 } groups } test && Rng.Range(0, 100) < test.Percent
-                ? groups.Properties().ElementAt(Rng.Range(0, groups.Count))
-                : null;
-
-        return new AbTestManifest
-        {
-            AbTestGroupName = group?.Name ?? DefaultGroupName,
-            AbTestData = group?.Value as JObject,
-            RemoteConfigData = model.RemoteConfig?.Data,
-            RemoteConfigVersion = model.RemoteConfig?.Version,
-            EventSamplingData = model.Sampling?.Blocklist,
-            IsEventSamplingEnabled = model.Sampling?.IsSamplingEnabled,
-        };
-    }
-
     /// <summary>A value that does not fit its member is logged, and that member stays as it was.</summary>
     public void PopulateTestsData(IReadOnlyDictionary<Type, IAbTestData> records)
     {

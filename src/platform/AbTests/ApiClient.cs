@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Ductlander.Platform;
 
@@ -61,13 +62,32 @@ public abstract class ApiClient(IEventLogger? eventLogger) : IApiClient
                     json,
                     AbTestServiceUtils.CreateDefaultJsonSerializerSettings()
                 ) ?? throw new JsonSerializationException("The manifest is empty.");
-            return AbTestManifest.Resolve(RemoteManifestModel);
+            return ToManifest(RemoteManifestModel);
         }
         catch (JsonException exception)
         {
             CustomDebug.Log($"[ABTest] An error has occured while parsing ABTest manifest: {exception.Message}");
             throw;
         }
+    }
+
+    /// <summary>Draws a group and a sampling decision, as for a new player.</summary>
+    private static AbTestManifest ToManifest(IAbTestManifestModel model)
+    {
+        var group =
+            model.AbTest is { Data: { Count: > 0 } groups } test && Rng.Range(0, 100) < test.Percent
+                ? groups.Properties().ElementAt(Rng.Range(0, groups.Count))
+                : null;
+
+        return new AbTestManifest
+        {
+            AbTestGroupName = group?.Name ?? AbTestManifest.DefaultGroupName,
+            AbTestData = group?.Value as JObject,
+            RemoteConfigData = model.RemoteConfig?.Data,
+            RemoteConfigVersion = model.RemoteConfig?.Version,
+            EventSamplingData = model.Sampling?.Blocklist,
+            IsEventSamplingEnabled = model.Sampling?.IsSamplingEnabled,
+        };
     }
 
     private static AbTestManifest? ReadSaved(IAbTestServiceData serviceData)

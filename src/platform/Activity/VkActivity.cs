@@ -84,7 +84,8 @@ public sealed class VkActivity
         Bridge.CallStatic(METHOD_SHOW_POPUP, [title, message, isCancelable, labels, .. proxies, isBoldAcceptButton]);
     }
 
-    private static void InvokeOnChangeVisibleState(bool isVisible)
+    /// <summary>What the plug-in calls, on its own thread.</summary>
+    public static void InvokeOnChangeVisibleState(bool isVisible)
     {
         if (VisibilityListeners.Value is not { } listeners)
             return;

@@ -36,7 +36,8 @@ public static class CommonGameAnalyticsTracker
         VkApplicationStateRegister.OnApplicationEnteredBackground += OnApplicationEnteredBackground;
     }
 
-    private static void TrySendRetentionEvent()
+    /// <summary>Sends today's retention event if one is due, and notes the first launch.</summary>
+    public static void TrySendRetentionEvent()
     {
         var day = CurrentRetentionDay;
         var eventName = $"retention_{day}";

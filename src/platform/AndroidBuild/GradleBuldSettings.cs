@@ -14,6 +14,9 @@ public sealed class GradleBuldSettings : ScriptableSingleton<GradleBuldSettings>
 
     public AndroidBuildSettings Android { get; set; } = new();
 
+    /// <summary>For the tools that prepare a build: the version that each mark in the templates stands for.</summary>
+    public Dictionary<string, string> VersionGradleTags { get; init; } = [];
+
     public static AndroidBuildSettings AndroidSettings
     {
         get => Instance.Android;

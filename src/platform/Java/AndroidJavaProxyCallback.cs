@@ -1,13 +1,28 @@
 namespace Ductlander.Platform;
 
 /// <summary>The one Java interface through which every plug-in reports, in front of one delegate of the game's.</summary>
-public sealed class AndroidJavaProxyCallback(Delegate? callback, float time) : JavaProxy(VORMKIT_INTERFACE_CALLBACK)
+public sealed class AndroidJavaProxyCallback : JavaProxy
 {
     public const string VORMKIT_INTERFACE_CALLBACK = "com.vormkit.VkActivity.IVormKitCallback";
 
     private static readonly RunLocal<Scenode?> DummyObject = new();
 
-    private readonly VkAndroidCallback proxyCallback = new(callback, time, SchedulerTarget());
+    private readonly VkAndroidCallback proxyCallback = new();
+
+    public AndroidJavaProxyCallback(Delegate? callback, float time)
+        : base(VORMKIT_INTERFACE_CALLBACK)
+    {
+        proxyCallback.Setup(callback, time);
+
+        // A plug-in's answer may ask the next question, on its own thread, which must not touch the scene.
+        if (MainThread.IsCurrent)
+            EnsureDummyObject();
+        else
+            MainThread.Post(EnsureDummyObject);
+    }
+
+    /// <summary>What delayed calls are scheduled under.</summary>
+    internal static object SchedulerTarget => DummyObject.Value ?? (object)Scheduler.Instance;
 
     public void OnCallback() => proxyCallback.DynamicInvoke([]);
 
@@ -58,9 +73,9 @@ public sealed class AndroidJavaProxyCallback(Delegate? callback, float time) : J
     public void OnCallback(int first, int second, int third, string? fourth, string? fifth) =>
         proxyCallback.DynamicInvoke([first, second, third, fourth, fifth]);
 
-    private static Scenode SchedulerTarget()
+    private static void EnsureDummyObject()
     {
-        ref var dummy = ref DummyObject.Value;
-        return dummy.IsAlive() ? dummy : dummy = Scenode.Create("AndroidCallbacksDummy");
+        if (!DummyObject.Value.IsAlive())
+            DummyObject.Value = Scenode.Create("AndroidCallbacksDummy");
     }
 }

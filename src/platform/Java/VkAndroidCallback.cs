@@ -4,17 +4,26 @@ using System.Runtime.ExceptionServices;
 namespace Ductlander.Platform;
 
 /// <summary>A delegate, and the delay that decides on which thread and when a report reaches it.</summary>
-public sealed class VkAndroidCallback(Delegate? callback, float time, object schedulerTarget)
+public sealed class VkAndroidCallback
 {
-    public Delegate? ProxyCallback => callback;
+    private float time;
+
+    public Delegate? ProxyCallback { get; private set; }
+
+    public void Setup(Delegate? callback, float t) => (ProxyCallback, time) = (callback, t);
 
     public void DynamicInvoke(object?[] args)
     {
-        if (callback is null)
+        if (ProxyCallback is not { } callback)
             return;
 
         if (time >= 0)
-            Scheduler.Instance.CallMethodWithDelay(schedulerTarget, () => Call(callback, args), time, true);
+            Scheduler.Instance.CallMethodWithDelay(
+                AndroidJavaProxyCallback.SchedulerTarget,
+                () => Call(callback, args),
+                time,
+                true
+            );
         else
             Call(callback, args);
     }

@@ -140,6 +140,34 @@ public static class VkSavedGamesGPGS
     /// <summary>Deletes the saved game. The values in memory stay.</summary>
     public static void DeleteGameProgress() => Request("Delete GameProgress", METHOD_DELETE_GAME_PROGRESS);
 
+    /// <summary>The plug-in's answer to a load.</summary>
+    public static void JSONGameProgressLoaded(string? json)
+    {
+        CustomDebug.Log($"JSONGameProgressLoaded {json}");
+        IsLoaded = false;
+
+        // No text means that nothing is saved. A text that cannot be read is no reason to lose what is held.
+        var loaded = NativeRecords.Parse<Dictionary<string, object?>>(json);
+        if (loaded is not null || string.IsNullOrEmpty(json))
+            Shared.Value.Progress = loaded ?? [];
+
+        Shared.Value.Loaded?.Invoke(loaded is not null);
+        IsLoaded = loaded is not null;
+    }
+
+    /// <summary>The plug-in's answer to a save.</summary>
+    public static void GameProgressSaved(bool success)
+    {
+        CustomDebug.Log($"GameProgressSaved {success}");
+        if (!success)
+        {
+            IsLoaded = false;
+            LoadGameProgress();
+        }
+
+        Shared.Value.Saved?.Invoke(success);
+    }
+
     private static void Request(string logMessage, string method)
     {
         if (!IsAuthenticated)
@@ -164,32 +192,6 @@ public static class VkSavedGamesGPGS
             ValueType other => (T)Convert.ChangeType(other, typeof(T), CultureInfo.CurrentCulture),
             _ => defaultValue,
         };
-
-    private static void JSONGameProgressLoaded(string? json)
-    {
-        CustomDebug.Log($"JSONGameProgressLoaded {json}");
-        IsLoaded = false;
-
-        // No text means that nothing is saved. A text that cannot be read is no reason to lose what is held.
-        var loaded = NativeRecords.Parse<Dictionary<string, object?>>(json);
-        if (loaded is not null || string.IsNullOrEmpty(json))
-            Shared.Value.Progress = loaded ?? [];
-
-        Shared.Value.Loaded?.Invoke(loaded is not null);
-        IsLoaded = loaded is not null;
-    }
-
-    private static void GameProgressSaved(bool success)
-    {
-        CustomDebug.Log($"GameProgressSaved {success}");
-        if (!success)
-        {
-            IsLoaded = false;
-            LoadGameProgress();
-        }
-
-        Shared.Value.Saved?.Invoke(success);
-    }
 
     private sealed class Store
     {

@@ -43,7 +43,7 @@ public sealed class ReachabilityEditorHandler
         ApplicationNetworkReachability = Network.Reachability;
         reachability = reachabilityEditor;
         checking = new CancellationTokenSource();
-        CheckNetworkReachability(checking.Token, NetworkReachabilityCheckFrequency);
+        _ = CheckNetworkReachability(checking.Token, NetworkReachabilityCheckFrequency);
     }
 
     public void StopChecking()
@@ -52,7 +52,8 @@ public sealed class ReachabilityEditorHandler
         checking?.Cancel();
     }
 
-    private async void CheckNetworkReachability(CancellationToken token, float frequency)
+    /// <summary>Looks every so many seconds, until it is cancelled.</summary>
+    public async Task CheckNetworkReachability(CancellationToken token, float frequency)
     {
         while (!token.IsCancellationRequested)
         {

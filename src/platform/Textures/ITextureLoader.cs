@@ -1,15 +1,12 @@
 namespace Ductlander.Platform;
 
-/// <summary>Whether there is an image at a path, and its size.</summary>
-public readonly record struct TextureInfo(bool Exist, int Width, int Height);
-
 /// <summary>Native code that decodes images into textures of its own. A handle of 0 means that it could not.</summary>
 public interface ITextureLoader
 {
     /// <summary>The callbacks get a load's id and the finished texture's handle, on any thread.</summary>
     void Init(Action<nint, nint> callbackLoad, Action<nint, nint> callbackFail);
 
-    TextureInfo GetInfo(string imagePath);
+    TextureManager.TextureInfo GetInfo(string imagePath);
 
     nint LoadTexture(string imagePath, bool doMipMaps);
 

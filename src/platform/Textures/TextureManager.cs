@@ -36,7 +36,7 @@ public static class TextureManager
         if (RunningLoader.Value is { } loader)
             return Wrap(loader.GetInfo(imagePath), () => loader.LoadTexture(imagePath, doMipMaps));
 
-        var texture = BlackPlaceholder(imagePath);
+        var texture = BlackPlaceholder(imagePath, doMipMaps);
         using var reader = new AssetStreaming(imagePath);
         if (reader.GetWWW() is { } file)
             texture.LoadImage(file.Bytes);
@@ -55,7 +55,7 @@ public static class TextureManager
         if (RunningLoader.Value is { } loader)
             return StartNativeLoad(loader, imagePath, doMipMaps);
 
-        var texture = BlackPlaceholder(imagePath);
+        var texture = BlackPlaceholder(imagePath, doMipMaps);
         var reader = new AssetStreaming(imagePath);
         reader.GetWWWAsync(file =>
         {
@@ -89,12 +89,28 @@ public static class TextureManager
             return null;
         }
 
-        var texture = BlackPlaceholder(imagePath);
+        var texture = BlackPlaceholder(imagePath, doMipMaps);
         if (texture.LoadImage(File.ReadAllBytes(imagePath)))
             return texture;
 
         CustomDebug.Log("Can't load image");
         return null;
+    }
+
+    /// <summary>A native loader's report, from any thread. Without a new handle the load stays pending.</summary>
+    public static void OnTextureLoad(nint textureID, nint newTexturePointer)
+    {
+        lock (LoadingTextures.Value)
+        {
+            if (newTexturePointer != 0 && LoadingTextures.Value.Remove(textureID, out var texture))
+                texture.NativeHandle = newTexturePointer;
+        }
+    }
+
+    public static void OnTextureFail(nint textureID, nint newTexturePointer)
+    {
+        lock (LoadingTextures.Value)
+            LoadingTextures.Value.Remove(textureID);
     }
 
     private static Texture StartNativeLoad(ITextureLoader loader, string imagePath, bool doMipMaps)
@@ -111,32 +127,20 @@ public static class TextureManager
         }
     }
 
-    private static void OnTextureLoad(nint textureID, nint newTexturePointer)
-    {
-        lock (LoadingTextures.Value)
-        {
-            if (newTexturePointer != 0 && LoadingTextures.Value.Remove(textureID, out var texture))
-                texture.NativeHandle = newTexturePointer;
-        }
-    }
-
-    private static void OnTextureFail(nint textureID, nint newTexturePointer)
-    {
-        lock (LoadingTextures.Value)
-            LoadingTextures.Value.Remove(textureID);
-    }
-
     private static Texture Wrap(TextureInfo info, Func<nint> load) =>
         info.Exist && load() is not 0 and var handle
             ? Texture.FromNative(handle, info.Width, info.Height)
             : Texture.Blank(PlaceholderSize, PlaceholderSize);
 
-    private static Texture BlackPlaceholder(string imagePath)
+    private static Texture BlackPlaceholder(string imagePath, bool doMipMaps)
     {
         var texture = Texture.Blank(PlaceholderSize, PlaceholderSize);
-        texture.Name = Path.GetFileName(imagePath);
+        (texture.Name, texture.HasMipMaps) = (Path.GetFileName(imagePath), doMipMaps);
         for (var alpha = 3; alpha < texture.Pixels!.Length; alpha += 4)
             texture.Pixels[alpha] = byte.MaxValue;
         return texture;
     }
+
+/// <summary>Whether there is an image at a path, and its size.</summary>
+public readonly record struct TextureInfo(bool Exist, int Width, int Height);
 }

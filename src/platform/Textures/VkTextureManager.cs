@@ -22,7 +22,7 @@ public static class VkTextureManager
         public void Init(Action<nint, nint> callbackLoad, Action<nint, nint> callbackFail) =>
             Callbacks.Value = (callbackLoad, callbackFail);
 
-        public TextureInfo GetInfo(string imagePath) => default;
+        public TextureManager.TextureInfo GetInfo(string imagePath) => default;
 
         public nint LoadTexture(string imagePath, bool doMipMaps) => 0;
 

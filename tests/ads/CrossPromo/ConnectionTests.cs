@@ -67,6 +67,36 @@ public sealed class ConnectionTests : CrossPromoTest
     }
 
     [Fact]
+    public void Conversion_data_that_comes_just_after_the_campaign_was_found_empty_still_connects()
+    {
+        (Tracker.CampaignName, Tracker.AfterNameWasRead) = ("", Tracker.ReportConversion);
+
+        BeginConnecting();
+        Host.Step();
+
+        Assert.Equal(ConnectionStatus.Connecting, Service.ConnectionStatus);
+    }
+
+    [Fact]
+    public void A_disconnect_in_the_pause_between_two_requests_is_announced_before_it_ends()
+    {
+        Start();
+        Service.Tracker = Tracker;
+        var client = CrossPromoSettings.Instance.CreateApiClient();
+        List<ConnectionStatus> announced = [];
+        client.Disconnecting += _ => announced.Add(client.Status);
+        client.Disconnected += _ => announced.Add(client.Status);
+        client.Connect();
+        Host.WaitFor(() => Failures == 1);
+
+        client.Disconnect();
+        Assert.Throws<InvalidOperationException>(client.Connect);
+        Host.Step(3);
+
+        Assert.Equal([ConnectionStatus.Disconnecting, ConnectionStatus.Disconnected], announced);
+    }
+
+    [Fact]
     public void After_a_reconnect_a_shown_interstitial_still_reloads_the_list()
     {
         List([Promotion("old")]);

@@ -128,7 +128,17 @@ public abstract class CrossPromoTest : AdsTest
     {
         public event Action? OnConversionDataReceived;
 
-        public string CampaignName { get; set; } = "spring";
+        public string CampaignName
+        {
+            get
+            {
+                AfterNameWasRead?.Invoke();
+                return field;
+            }
+            set;
+        } = "spring";
+
+        public Action? AfterNameWasRead { get; set; }
 
         public List<string> Calls { get; } = [];
 

@@ -105,7 +105,7 @@ public sealed class InterstitialViewTests : CrossPromoTest
     public void A_promotion_with_no_creative_that_the_view_shows_closes_at_once()
     {
         var view = Scenode.Instantiate(CrossPromoTemplets.Interstitial());
-        var content = new InterstitialAdContent(new(), null, null, null);
+        var content = new InterstitialAdContent(new InterstitialAdData(), null, null, null);
         content.AddImpressionCallback(Closed.Add);
         List();
         Connect();

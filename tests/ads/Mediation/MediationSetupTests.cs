@@ -66,6 +66,14 @@ public sealed class MediationSetupTests : AdsTest
     }
 
     [Fact]
+    public void The_mask_selects_networks_in_their_fixed_order()
+    {
+        UseSettings("""{ "moPubAdapterTypes": 1032 }""");
+
+        Assert.Equal(["chartboostMoPubAdapter", "pangleMoPubAdapter"], VkMoPubSettings.SelectedAdapters.Keys);
+    }
+
+    [Fact]
     public void Starting_before_consent_is_settled_ends_the_application()
     {
         VkMoPubManager.Initialize();
@@ -96,14 +104,15 @@ public sealed class MediationSetupTests : AdsTest
     [InlineData("""{ "publisher_revenue": null }""", 0f)]
     [InlineData("{}", 0f)]
     [InlineData("<html>", null)]
-    public void Revenue_is_the_first_one_named_at_any_depth(string json, float? expected)
+    [InlineData(null, null)]
+    public void Revenue_is_the_first_one_named_at_any_depth(string? json, float? expected)
     {
         float? revenue = null;
         VkMoPubManager.OnImpressionDataReceive += (_, _, _, amount) => revenue = amount;
         VkMoPubManager.SetUserConsent(true);
         VkMoPubManager.Initialize();
 
-        plugIn.ReportImpression(json);
+        plugIn.ReportImpression(json!);
         Host.Step();
 
         Assert.Equal(expected, revenue);

@@ -84,6 +84,6 @@ public sealed class AdsInPlayTests
 
     private static GameSession WithAllAds() =>
         new(beforeStart: () =>
-            VkMoPubSettings.Instance.ModuleInfos.AddRange([new(AdModule.Interstitial, "i"), new(AdModule.Banner, "b")])
+            VkMoPubSettings.ModuleInfos.AddRange([new(AdModule.Interstitial, "i"), new(AdModule.Banner, "b")])
         );
 }

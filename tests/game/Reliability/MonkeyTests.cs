@@ -65,7 +65,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     private void Prepare(bool hasAllAds)
     {
         if (hasAllAds)
-            VkMoPubSettings.Instance.ModuleInfos.AddRange([new(AdModule.Interstitial, "i"), new(AdModule.Banner, "b")]);
+            VkMoPubSettings.ModuleInfos.AddRange([new(AdModule.Interstitial, "i"), new(AdModule.Banner, "b")]);
 
         (levelAtLaunch, winsSinceLaunch) = (null, 0);
         ServicesHub.Instance.GameEventService.LevelEvents.LevelWon += () => winsSinceLaunch++;

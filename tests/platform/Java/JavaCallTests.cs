@@ -59,6 +59,21 @@ public sealed class JavaCallTests
         Assert.Single(host.Scene.Roots, root => root.Name == "AndroidCallbacksDummy");
     }
 
+    [Fact]
+    public void A_proxy_made_on_a_plug_in_thread_leaves_the_scene_to_the_main_thread()
+    {
+        using var host = new HeadlessHost();
+        int Dummies() => host.Scene.Roots.Count(root => root.Name == "AndroidCallbacksDummy");
+        var plugIn = new Thread(() => VkAndroidJavaCallback.ProxyCallback(() => { }, VkAndroidJavaCallback.AtOnce));
+
+        plugIn.Start();
+        plugIn.Join();
+
+        Assert.Equal(0, Dummies());
+        host.Step();
+        Assert.Equal(1, Dummies());
+    }
+
     private sealed class Abacus
     {
         public int Divide(int dividend, int divisor) => dividend / divisor;

@@ -54,7 +54,7 @@ public sealed class TextureManagerTests
 
         public void Init(Action<nint, nint> callbackLoad, Action<nint, nint> callbackFail) => Report = callbackLoad;
 
-        public TextureInfo GetInfo(string imagePath) => new(imagePath != "missing", 64, 32);
+        public TextureManager.TextureInfo GetInfo(string imagePath) => new(imagePath != "missing", 64, 32);
 
         public nint LoadTexture(string imagePath, bool doMipMaps) => 5;
 

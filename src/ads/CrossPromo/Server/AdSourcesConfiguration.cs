@@ -10,10 +10,10 @@ public sealed class AdSourcesConfiguration : IAdSourcesConfigurationContext
         try
         {
             var model = JsonConvert.DeserializeObject<AdSourcesConfigurationModel>(body ?? "");
-            (Interstitial, InGameVideo) = (
-                Usable(model?.Interstitial, ToInterstitial),
-                Usable(model?.InGameVideo, ToInGameVideo)
-            );
+            var interstitials = Usable(model?.Interstitial, ToInterstitial);
+            var videos = Usable(model?.InGameVideo, ToInGameVideo);
+            Interstitial = interstitials is [] ? null : new InterstitialAdSourceConfiguration(interstitials);
+            InGameVideo = videos is [] ? null : new InGameVideoAdSourceConfiguration(videos);
         }
         catch (JsonException exception)
         {
@@ -30,11 +30,11 @@ public sealed class AdSourcesConfiguration : IAdSourcesConfigurationContext
             _ => [AdType.Interstitial, AdType.InGameVideo],
         };
 
-    public AdSourceConfiguration<InterstitialAdData>? Interstitial { get; }
+    public IInterstitialAdSourceConfiguration? Interstitial { get; }
 
-    public AdSourceConfiguration<InGameVideoAdData>? InGameVideo { get; }
+    public IInGameVideoAdSourceConfiguration? InGameVideo { get; }
 
-    private static AdSourceConfiguration<TData>? Usable<TData>(
+    private static List<TData> Usable<TData>(
         PromotionModel?[]? promotions,
         Func<PromotionModel, ArtItemModel?[], TData?> convert
     )
@@ -49,7 +49,7 @@ public sealed class AdSourcesConfiguration : IAdSourcesConfigurationContext
                 usable.Add(data);
         }
 
-        return usable.Count > 0 ? new(usable) : null;
+        return usable;
     }
 
     private static InterstitialAdData? ToInterstitial(PromotionModel promotion, ArtItemModel?[] arts)

@@ -11,18 +11,18 @@ public sealed class AdSourcesTestConfiguration : IAdSourcesConfigurationContext
     public AdSourcesTestConfiguration(string json)
     {
         var sources = JObject.Parse(json)["adSources"];
-        Interstitial = Read<InterstitialAdData>(sources?["interstitial"]);
-        InGameVideo = Read<InGameVideoAdData>(sources?["inGameVideo"]);
+        Interstitial = new InterstitialAdSourceConfiguration(Read<InterstitialAdData>(sources?["interstitial"]));
+        InGameVideo = new InGameVideoAdSourceConfiguration(Read<InGameVideoAdData>(sources?["inGameVideo"]));
     }
 
     public AdType[] AffectedAdTypes => [AdType.Interstitial, AdType.InGameVideo];
 
-    public AdSourceConfiguration<InterstitialAdData> Interstitial { get; }
+    public IInterstitialAdSourceConfiguration Interstitial { get; }
 
-    public AdSourceConfiguration<InGameVideoAdData> InGameVideo { get; }
+    public IInGameVideoAdSourceConfiguration InGameVideo { get; }
 
-    private static AdSourceConfiguration<TData> Read<TData>(JToken? records)
-        where TData : PromotionAdData => new((records?.Children<JObject>() ?? []).Select(ReadOne<TData>));
+    private static IEnumerable<TData> Read<TData>(JToken? records)
+        where TData : PromotionAdData => (records?.Children<JObject>() ?? []).Select(ReadOne<TData>);
 
     private static TData ReadOne<TData>(JObject record)
         where TData : PromotionAdData

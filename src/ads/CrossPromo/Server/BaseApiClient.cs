@@ -40,15 +40,9 @@ public abstract class BaseApiClient(IHttpClient httpClient) : IApiClient
     {
         if (Status is ConnectionStatus.Connecting or ConnectionStatus.Connected)
         {
-            try
-            {
-                ChangeTo(ConnectionStatus.Disconnecting, Disconnecting);
-            }
-            finally
-            {
-                // Last, because cancelling can end the main cycle, and so finish the disconnect, before it returns.
-                connection.Cancel();
-            }
+            Status = ConnectionStatus.Disconnecting;
+            connection.Cancel();
+            Raise(Disconnecting);
         }
 
         if (Status == ConnectionStatus.Disconnecting && !isMainCycleRunning)
@@ -95,6 +89,8 @@ public abstract class BaseApiClient(IHttpClient httpClient) : IApiClient
                 Log.Exception(exception);
         }
 
+        // Cancelling can bring the cycle here at once, and the disconnect must not end before it has been announced.
+        await Task.Yield();
         isMainCycleRunning = false;
         if (hasFailed || cancellation.IsCancellationRequested)
             Log.Guard(Disconnect);
@@ -123,6 +119,11 @@ public abstract class BaseApiClient(IHttpClient httpClient) : IApiClient
     private void ChangeTo(ConnectionStatus status, Action<IApiClient>? listeners)
     {
         Status = status;
+        Raise(listeners);
+    }
+
+    private void Raise(Action<IApiClient>? listeners)
+    {
         try
         {
             listeners?.Invoke(this);

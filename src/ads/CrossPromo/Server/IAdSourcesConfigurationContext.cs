@@ -6,16 +6,7 @@ public interface IAdSourcesConfigurationContext
     /// <summary>The sources that have one, the interstitial first.</summary>
     AdType[] AffectedAdTypes { get; }
 
-    AdSourceConfiguration<InterstitialAdData>? Interstitial { get; }
+    IInterstitialAdSourceConfiguration? Interstitial { get; }
 
-    AdSourceConfiguration<InGameVideoAdData>? InGameVideo { get; }
-}
-
-/// <summary>The promotions of one source: by priority, and among equals in the server's order.</summary>
-public sealed class AdSourceConfiguration<TData>(IEnumerable<TData> adData)
-    where TData : class, IPrioritizedAdData
-{
-    private readonly TData[] sorted = [.. adData.OrderBy(data => data.Priority)];
-
-    public AdImpressionWaterfall<TData> CreateAdImpressionQueue() => new(sorted);
+    IInGameVideoAdSourceConfiguration? InGameVideo { get; }
 }

@@ -1,12 +1,5 @@
 namespace Ductlander.Ads.CrossPromo;
 
-/// <summary>A promotion that has a place in a waterfall.</summary>
-public interface IPrioritizedAdData : ICrossPromoAdData
-{
-    /// <summary>The smallest is offered first.</summary>
-    int Priority { get; }
-}
-
 /// <summary>What every form of promotion knows of its app, its campaign and its video. What is not known is empty.</summary>
 public abstract record PromotionAdData : IPrioritizedAdData
 {
@@ -54,8 +47,8 @@ public abstract record PromotionAdData : IPrioritizedAdData
     public string LandscapeContentName { get; init; } = "";
 }
 
-/// <summary>A promotion for the small window.</summary>
-public sealed record InGameVideoAdData : PromotionAdData
+/// <inheritdoc cref="IInGameVideoAdData"/>
+public sealed record InGameVideoAdData : PromotionAdData, IInGameVideoAdData
 {
     public InGameVideoAdData() { }
 
@@ -63,8 +56,8 @@ public sealed record InGameVideoAdData : PromotionAdData
         : base(promotion, video) { }
 }
 
-/// <summary>A full-screen promotion, which may have a playable page and a picture besides its video.</summary>
-public sealed record InterstitialAdData : PromotionAdData
+/// <inheritdoc cref="IInterstitialAdData"/>
+public sealed record InterstitialAdData : PromotionAdData, IInterstitialAdData
 {
     public InterstitialAdData() { }
 

@@ -1,7 +1,22 @@
 namespace Ductlander.Ads.CrossPromo;
 
+/// <summary>The order in which a source offers its promotions.</summary>
+public interface IAdImpressionQueue<TData>
+    where TData : class, ICrossPromoAdData
+{
+    int Count { get; }
+
+    IReadOnlyList<TData> Queue { get; }
+
+    /// <summary>The promotion after the last one given; none when there is nothing to offer.</summary>
+    TData? GetNextItem();
+
+    /// <summary>Takes over another list, and goes on from the same position in it.</summary>
+    void RefreshQueue(IAdImpressionQueue<TData> other);
+}
+
 /// <summary>Goes round a list of promotions, passing over those whose app the player already has.</summary>
-public sealed class AdImpressionWaterfall<TData>(IReadOnlyList<TData> queue)
+public sealed class AdImpressionWaterfall<TData>(IReadOnlyList<TData> queue) : IAdImpressionQueue<TData>
     where TData : class, ICrossPromoAdData
 {
     private int currentIndex = -1;
@@ -10,7 +25,6 @@ public sealed class AdImpressionWaterfall<TData>(IReadOnlyList<TData> queue)
 
     public int Count => Queue.Count;
 
-    /// <summary>The promotion after the last one given; none when every app is installed.</summary>
     public TData? GetNextItem()
     {
         for (var tried = 0; tried < Count; tried++)
@@ -25,8 +39,7 @@ public sealed class AdImpressionWaterfall<TData>(IReadOnlyList<TData> queue)
         return null;
     }
 
-    /// <summary>Takes over another list, and goes on from the same position in it.</summary>
-    public void RefreshQueue(AdImpressionWaterfall<TData> other)
+    public void RefreshQueue(IAdImpressionQueue<TData> other)
     {
         Queue = other.Queue;
         if (Count > 0 && currentIndex >= 0)

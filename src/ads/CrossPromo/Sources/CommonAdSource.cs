@@ -4,7 +4,7 @@ namespace Ductlander.Ads.CrossPromo;
 
 /// <summary>The loading cycle and the handing out of promotions, whatever their type.</summary>
 public abstract class CommonAdSource<TContent, TData>(CrossPromoService service) : IAdSource
-    where TContent : AdContent<TData>
+    where TContent : class, IAdContent<TData>
     where TData : class, IPrioritizedAdData
 {
     private const int IdleMilliseconds = 1000;
@@ -23,12 +23,12 @@ public abstract class CommonAdSource<TContent, TData>(CrossPromoService service)
 
     public bool IsAdAvailable => nextAdContent is not null;
 
-    public AdImpressionWaterfall<TData> ImpressionQueue { get; private set; } = new([]);
+    public IAdImpressionQueue<TData> ImpressionQueue { get; private set; } = new AdImpressionWaterfall<TData>([]);
 
     protected CrossPromoService Service => service;
 
     public void Configure(IAdSourcesConfigurationContext context) =>
-        ImpressionQueue = ConfigurationIn(context)?.CreateAdImpressionQueue() ?? new([]);
+        ImpressionQueue = ConfigurationIn(context)?.CreateAdImpressionQueue() ?? new AdImpressionWaterfall<TData>([]);
 
     public void Refresh(IAdSourcesConfigurationContext context)
     {
@@ -66,12 +66,12 @@ public abstract class CommonAdSource<TContent, TData>(CrossPromoService service)
         ShowAdContent(content);
     }
 
-    protected abstract AdSourceConfiguration<TData>? ConfigurationIn(IAdSourcesConfigurationContext context);
+    protected abstract IAdSourceConfiguration<TData>? ConfigurationIn(IAdSourcesConfigurationContext context);
 
     /// <summary>Makes the content of a promotion. <paramref name="fetch"/> gives the file of an address and extension.</summary>
     protected abstract Task<TContent> LoadAdContentAsync(
         TData adData,
-        Func<string, string, Task<ContentFileDescriptor?>> fetch
+        Func<string, string, Task<IContentFileDescriptor?>> fetch
     );
 
     protected abstract void ShowAdContent(TContent content);
@@ -154,7 +154,7 @@ public abstract class CommonAdSource<TContent, TData>(CrossPromoService service)
             await Pause(attempt * MillisecondsPerFailedAttempt, cancellation);
         }
 
-        async Task<ContentFileDescriptor?> Fetch(string url, string extension)
+        async Task<IContentFileDescriptor?> Fetch(string url, string extension)
         {
             if (!string.IsNullOrEmpty(url))
                 return await contentProvider.RequestFileAsync(url, extension, Identifier, cancellation);

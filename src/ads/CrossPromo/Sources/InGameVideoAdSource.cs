@@ -2,19 +2,19 @@ namespace Ductlander.Ads.CrossPromo;
 
 /// <summary>Keeps a video ready for the in-game window, which comes to fetch it.</summary>
 public sealed class InGameVideoAdSource(CrossPromoService service)
-    : CommonAdSource<InGameVideoAdContent, InGameVideoAdData>(service)
+    : CommonAdSource<InGameVideoAdContent, IInGameVideoAdData>(service)
 {
     public override AdType AdType => AdType.InGameVideo;
 
     internal InGameVideoAdContent? CheckoutAdContentToShowInternal(string placement) => Checkout(placement, null);
 
-    protected override AdSourceConfiguration<InGameVideoAdData>? ConfigurationIn(
+    protected override IAdSourceConfiguration<IInGameVideoAdData>? ConfigurationIn(
         IAdSourcesConfigurationContext context
     ) => context.InGameVideo;
 
     protected override async Task<InGameVideoAdContent> LoadAdContentAsync(
-        InGameVideoAdData ad,
-        Func<string, string, Task<ContentFileDescriptor?>> fetch
+        IInGameVideoAdData ad,
+        Func<string, string, Task<IContentFileDescriptor?>> fetch
     )
     {
         var url = string.IsNullOrEmpty(ad.VideoPortraitUrl) ? ad.VideoLandscapeUrl : ad.VideoPortraitUrl;

@@ -2,7 +2,7 @@ namespace Ductlander.Ads.CrossPromo;
 
 /// <summary>Keeps a full-screen promotion ready, and puts it on screen.</summary>
 public sealed class InterstitialAdSource(CrossPromoService service)
-    : CommonAdSource<InterstitialAdContent, InterstitialAdData>(service)
+    : CommonAdSource<InterstitialAdContent, IInterstitialAdData>(service)
 {
     private readonly InterstitialViewController viewTemplet = Resources.Require<InterstitialViewController>(
         Constants.InterstitialViewPath
@@ -10,13 +10,13 @@ public sealed class InterstitialAdSource(CrossPromoService service)
 
     public override AdType AdType => AdType.Interstitial;
 
-    protected override AdSourceConfiguration<InterstitialAdData>? ConfigurationIn(
+    protected override IAdSourceConfiguration<IInterstitialAdData>? ConfigurationIn(
         IAdSourcesConfigurationContext context
     ) => context.Interstitial;
 
     protected override async Task<InterstitialAdContent> LoadAdContentAsync(
-        InterstitialAdData ad,
-        Func<string, string, Task<ContentFileDescriptor?>> fetch
+        IInterstitialAdData ad,
+        Func<string, string, Task<IContentFileDescriptor?>> fetch
     )
     {
         var isPortrait = Screen.Size.Y > Screen.Size.X;

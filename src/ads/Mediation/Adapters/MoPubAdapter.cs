@@ -14,7 +14,7 @@ public abstract class MoPubAdapter
     public MoPubAbTestKeysData? AbTestKeysData { get; set; }
 
     /// <summary>The network's keys, under the names that its adapter in the plug-in reads.</summary>
-    public abstract Dictionary<string, string> AdapterDictionaryInfo { get; }
+    public virtual Dictionary<string, string> AdapterDictionaryInfo { get; } = [];
 
     /// <summary>The mask of the modules that the network serves.</summary>
     public virtual AdModule AdapterModule => FullScreenModules | AdModule.Banner;

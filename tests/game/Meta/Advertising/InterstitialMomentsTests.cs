@@ -8,7 +8,7 @@ public sealed class InterstitialMomentsTests : IDisposable
 {
     private readonly GameSession game = new(
         level: 6,
-        beforeStart: () => VkMoPubSettings.Instance.ModuleInfos.Add(new(AdModule.Interstitial, "interstitial"))
+        beforeStart: () => VkMoPubSettings.ModuleInfos.Add(new(AdModule.Interstitial, "interstitial"))
     );
 
     public InterstitialMomentsTests()
