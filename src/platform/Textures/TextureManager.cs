@@ -141,6 +141,6 @@ public static class TextureManager
         return texture;
     }
 
-/// <summary>Whether there is an image at a path, and its size.</summary>
-public readonly record struct TextureInfo(bool Exist, int Width, int Height);
+    /// <summary>Whether there is an image at a path, and its size.</summary>
+    public readonly record struct TextureInfo(bool Exist, int Width, int Height);
 }
