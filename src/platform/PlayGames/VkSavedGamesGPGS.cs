@@ -14,6 +14,9 @@ public static class VkSavedGamesGPGS
     public const string METHOD_SAVE_GAME_PROGRESS = "VkSavedGamesGPGSSaveGameProgress";
     public const string METHOD_DELETE_GAME_PROGRESS = "VkSavedGamesGPGSDeleteGameProgress";
 
+    private const string DEFAULT_STRING_VALUE = "";
+    private static readonly DateTime DEFAULT_DATETIME_VALUE = DateTime.MinValue;
+
     private static readonly RunLocal<Store> Shared = new(() => new());
     private static readonly RunLocal<JavaClass> PlugIn = new(() =>
         new($"com.vormkit.{nameof(VkSocialGPGS)}.{nameof(VkSavedGamesGPGS)}")
@@ -104,9 +107,12 @@ public static class VkSavedGamesGPGS
 
     public static int GetInt(string key, int defaultValue = 0) => GetValue(key, defaultValue);
 
-    public static DateTime GetDateTime(string key, DateTime defaultValue = default) => GetValue(key, defaultValue);
+    public static DateTime GetDateTime(string key) => GetDateTime(key, DEFAULT_DATETIME_VALUE);
 
-    public static string GetString(string key, string defaultValue = "") => GetValue(key, defaultValue);
+    public static DateTime GetDateTime(string key, DateTime defaultValue) => GetValue(key, defaultValue);
+
+    public static string GetString(string key, string defaultValue = DEFAULT_STRING_VALUE) =>
+        GetValue(key, defaultValue);
 
     public static bool HasKey(string key) => Progress.ContainsKey(key);
 

@@ -21,5 +21,6 @@ public sealed class ReachabilityAndroid : Reachability
 
     public override NetworkStatus GetNetworkStatus() => (NetworkStatus)Bridge.CallStatic<int>(MethodGetNetworkStatus);
 
-    private void NetworkReachabilityChanged(int networkStatus) => Report((NetworkStatus)networkStatus);
+    /// <summary>What the plug-in calls.</summary>
+    public void NetworkReachabilityChanged(int networkStatus) => Report((NetworkStatus)networkStatus);
 }
