@@ -47,6 +47,19 @@ public sealed class EditingControlsTests : IDisposable
     }
 
     [Fact]
+    public void Nothing_is_typed_in_front_of_the_sign_of_a_number()
+    {
+        var (input, ended) = AddInput("-3");
+        input.ContentType = ContentType.Decimal;
+
+        host.Pointer.Tap(Middle - new Vector2(195, 0));
+        Input.Feed.Type("5.-");
+        Press(Key.Enter);
+
+        Assert.Equal(["-3"], ended);
+    }
+
+    [Fact]
     public void A_text_is_edited_at_the_caret_until_a_press_elsewhere_and_escape_takes_an_edit_back()
     {
         var (_, ended) = AddInput("abcd");

@@ -102,7 +102,8 @@ public sealed class TextInput : Control
         (ContentType, character) switch
         {
             (ContentType.Standard, _) => !char.IsControl(character),
-            (_, '-') => caretIndex == 0 && !Text.Contains('-'),
+            _ when caretIndex == 0 && Text.StartsWith('-') => false,
+            (_, '-') => caretIndex == 0,
             (ContentType.Decimal, '.') => !Text.Contains('.'),
             _ => char.IsAsciiDigit(character),
         };
