@@ -54,7 +54,7 @@ internal sealed class LogFile : IDisposable
         {
             write();
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (AtomicFile.IsDiskError(exception))
         {
             Console.Error.WriteLine($"The log cannot be written: {exception.Message}");
             Dispose();

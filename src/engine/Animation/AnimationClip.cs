@@ -85,19 +85,6 @@ public sealed class AnimationClip(float length, bool loops = false) : Asset
             }
         );
 
-    /// <summary>Keys the colour of the object's <see cref="SpriteRenderer"/>.</summary>
-    public AnimationClip Tint(string path, params ClipKey<Color>[] keys) =>
-        Add(
-            path,
-            nameof(Tint),
-            keys.Select(key => Pack(key.Time, key.Value.ToVector4(), key.Ease)),
-            static node =>
-            {
-                var renderer = node.Require<SpriteRenderer>();
-                return new(new(renderer.Color.ToVector4()), value => renderer.Color = Color.From(value.Numbers));
-            }
-        );
-
     /// <summary>Keys a float property of a component: <c>Number&lt;CanvasGroup&gt;("", g => g.Alpha, (0, 0), (1, 1))</c>.</summary>
     public AnimationClip Number<T>(string path, Expression<Func<T, float>> property, params ClipKey<float>[] keys)
         where T : class

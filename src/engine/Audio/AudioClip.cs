@@ -36,7 +36,7 @@ public sealed class AudioClip : Asset, IDestroyable
         {
             Name = Path.GetFileNameWithoutExtension(file),
             File = file,
-            Duration = ReadWavDuration(reader) ?? throw new InvalidDataException($"{file} is not a WAV file."),
+            Duration = WavHeader.ReadDuration(reader) ?? throw new InvalidDataException($"{file} is not a WAV file."),
         };
     }
 
@@ -45,49 +45,5 @@ public sealed class AudioClip : Asset, IDestroyable
     {
         IsDestroyed = true;
         Destroyed?.Invoke(this);
-    }
-
-    private static float? ReadWavDuration(BinaryReader reader)
-    {
-        const int chunkHeader = 8;
-        const int formatLength = 16;
-
-        if (reader.ReadBytes(12) is not { Length: 12 } head || !head.StartsWith("RIFF"u8) || !head.EndsWith("WAVE"u8))
-            return null;
-
-        var (stream, bytesPerSecond) = (reader.BaseStream, 0u);
-        while (stream.Length - stream.Position >= chunkHeader)
-        {
-            var id = reader.ReadBytes(4);
-            var size = Math.Min(reader.ReadUInt32(), stream.Length - stream.Position);
-            var next = stream.Position + size + size % 2;
-            if (id.SequenceEqual("data"u8))
-                return bytesPerSecond > 0 ? (float)size / bytesPerSecond : null;
-
-            if (id.SequenceEqual("fmt "u8) && size >= formatLength)
-            {
-                stream.Position += 8;
-                bytesPerSecond = reader.ReadUInt32();
-            }
-
-            stream.Position = next;
-        }
-
-        return null;
-    }
-}
-
-/// <summary>Gives the path "Sounds/key" the clip <c>assets/sounds/key.wav</c>.</summary>
-internal sealed class SoundsFolder : IResourceSource
-{
-    private const string Prefix = "Sounds/";
-
-    public object? Load(string path, Type wanted)
-    {
-        if (!path.StartsWith(Prefix, StringComparison.Ordinal))
-            return null;
-
-        var file = Path.Combine(Application.AssetsFolder, "sounds", path[Prefix.Length..] + ".wav");
-        return File.Exists(file) ? AudioClip.FromWav(file) : null;
     }
 }

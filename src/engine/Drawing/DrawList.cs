@@ -53,9 +53,6 @@ public sealed class DrawList
         RecordView(null);
     }
 
-    /// <summary>Where a world point falls on the screen in the view being drawn.</summary>
-    public Vector2 ToScreen(Vector3 worldPoint) => (Camera?.WorldToScreenPoint(worldPoint) ?? worldPoint).XY();
-
     /// <summary>Sets what the next triangles are drawn with, and the space that they are given in.</summary>
     public void Use(Material? material, Texture? texture, in Matrix4x4 localToWorld)
     {

@@ -1,5 +1,6 @@
 namespace Rendo;
 
+/// <summary>Whether what is drawn covers the picture or brightens it.</summary>
 public enum BlendMode
 {
     Alpha,

@@ -25,8 +25,6 @@ public static class Input
 
     public static bool WasPointerPressed => Touches is [{ Phase: TouchPhase.Began }, ..];
 
-    public static bool WasPointerReleased => Touches is [{ IsOver: true }, ..];
-
     /// <summary>Whether the right mouse button went down in this frame.</summary>
     public static bool WasSecondaryPressed => Feed.Now.SecondaryPressed;
 

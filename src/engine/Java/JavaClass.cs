@@ -8,8 +8,6 @@ public sealed class JavaClass(string name)
 {
     private readonly object standIn = Java.Find(name);
 
-    public string Name => name;
-
     public void CallStatic(string methodName, params object?[] args) => Call(methodName, args);
 
     public T CallStatic<T>(string methodName, params object?[] args) => Expect<T>(Call(methodName, args), methodName);

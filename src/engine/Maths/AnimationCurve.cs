@@ -40,15 +40,6 @@ public sealed class AnimationCurve(params IEnumerable<Keyframe> keys)
         set => keys = InOrder(value);
     }
 
-    public static AnimationCurve Linear(float startTime, float startValue, float endTime, float endValue)
-    {
-        var slope = (endValue - startValue) / (endTime - startTime);
-        return new(new Keyframe(startTime, startValue, slope, slope), new Keyframe(endTime, endValue, slope, slope));
-    }
-
-    public static AnimationCurve EaseInOut(float startTime, float startValue, float endTime, float endValue) =>
-        new(new Keyframe(startTime, startValue), new Keyframe(endTime, endValue));
-
     /// <summary>A curve through points that are given in order, which turns at its peaks and never overshoots them.</summary>
     public static AnimationCurve Through(params (float Time, float Value)[] points)
     {

@@ -22,8 +22,6 @@ public sealed partial class ParticleSystem
     /// <summary>Whether it starts as if it had been playing for one particle's life already.</summary>
     public bool Prewarm { get; init; }
 
-    public bool UsesUnscaledTime { get; set; }
-
     /// <summary>Whether particles stay behind when the object moves.</summary>
     public bool InWorldSpace { get; init; }
 

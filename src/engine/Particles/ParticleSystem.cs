@@ -106,7 +106,7 @@ public sealed partial class ParticleSystem : Renderer
         needsPrewarm = false;
 
         if (IsPlaying || particles.Count > 0)
-            Simulate(UsesUnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime);
+            Simulate(Time.DeltaTime);
     }
 
     private void Simulate(float seconds)

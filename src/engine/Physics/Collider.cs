@@ -20,37 +20,3 @@ public abstract class Collider : Scenelet
 
     protected override void OnDisable() => Physics.Colliders.Remove(this);
 }
-
-public sealed class SphereCollider : Collider
-{
-    public float Radius { get; set; } = 0.5f;
-
-    private Sphere Shape
-    {
-        get
-        {
-            var scale = Vector3.Abs(Node.LossyScale);
-            return new Sphere(Node.TransformPoint(Center), Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
-        }
-    }
-
-    internal override bool Overlaps(in Sphere sphere) => Shape.Overlaps(sphere);
-
-    internal override bool Overlaps(in OrientedBox box) => box.Overlaps(Shape);
-
-    internal override float? Cast(in Ray ray) => Shape.Cast(ray);
-}
-
-public sealed class BoxCollider : Collider
-{
-    public Vector3 Size { get; set; } = Vector3.One;
-
-    private OrientedBox Shape =>
-        new(Node.TransformPoint(Center), Vector3.Abs(Size * Node.LossyScale) / 2, Node.Rotation);
-
-    internal override bool Overlaps(in Sphere sphere) => Shape.Overlaps(sphere);
-
-    internal override bool Overlaps(in OrientedBox box) => Shape.Overlaps(box);
-
-    internal override float? Cast(in Ray ray) => Shape.Cast(ray);
-}

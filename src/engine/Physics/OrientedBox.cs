@@ -1,5 +1,6 @@
 namespace Rendo;
 
+/// <summary>A turned box in the world.</summary>
 internal readonly record struct OrientedBox(Vector3 Center, Vector3 HalfExtents, Quaternion Rotation)
 {
     public bool Overlaps(in Sphere sphere)

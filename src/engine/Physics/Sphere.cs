@@ -1,5 +1,6 @@
 namespace Rendo;
 
+/// <summary>A ball in the world.</summary>
 internal readonly record struct Sphere(Vector3 Center, float Radius)
 {
     public bool Overlaps(in Sphere other) => Vector3.Distance(Center, other.Center) < Radius + other.Radius;

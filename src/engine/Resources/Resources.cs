@@ -4,7 +4,7 @@ namespace Rendo;
 public static class Resources
 {
     private static readonly RunLocal<List<IResourceSource>> Sources = new(() =>
-        [new TextureFolder(), new SettingsFolder(), new SoundsFolder()]
+        [new TextureFolder(), new SettingsFolder(), new SoundFolder()]
     );
     private static readonly RunLocal<Dictionary<string, object>> Loaded = new(() => []);
 

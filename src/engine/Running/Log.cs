@@ -1,5 +1,6 @@
 namespace Rendo;
 
+/// <summary>How grave a message is, from least to most.</summary>
 public enum LogLevel
 {
     Info,

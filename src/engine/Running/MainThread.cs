@@ -13,6 +13,7 @@ public static class MainThread
     public static void Post(Action work) => Context.Post(static state => ((Action)state!)(), work);
 }
 
+/// <summary>The queue behind <see cref="MainThread"/>, to which awaits on that thread come back too.</summary>
 internal sealed class MainThreadContext : SynchronizationContext
 {
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> posted = new();

@@ -9,6 +9,7 @@ public interface IDestroyable
     bool IsDestroyed { get; }
 }
 
+/// <summary>The one test for a reference that may be missing or may have outlived its object.</summary>
 public static class Destroyable
 {
     /// <summary>Whether there is an object and it has not been destroyed.</summary>

@@ -36,6 +36,7 @@ public enum Ease
     InOutBounce,
 }
 
+/// <summary>The curves of the <see cref="Ease"/>s.</summary>
 public static class Easing
 {
     private const int Variants = 3;

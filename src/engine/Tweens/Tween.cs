@@ -53,7 +53,6 @@ public abstract class Tween
     internal bool IsUnscaled { get; set; }
     internal bool IsLate { get; set; }
     internal Action? Started { get; set; }
-    internal Action? Updated { get; set; }
     internal Action? Completed { get; set; }
     internal Action? Killed { get; set; }
 
@@ -102,8 +101,6 @@ public abstract class Tween
 
         var isAtEnd = time >= Span;
         PlayTo(time - Delay, isAtEnd);
-        if (IsActive)
-            Raise(Updated);
 
         // A callback may have killed or completed it meanwhile.
         if (!IsActive || IsComplete == isAtEnd)

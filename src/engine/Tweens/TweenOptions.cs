@@ -69,13 +69,6 @@ public static class TweenOptions
             return tween;
         }
 
-        /// <summary>Calls back after every step.</summary>
-        public T OnUpdate(Action? callback)
-        {
-            tween.Updated += callback;
-            return tween;
-        }
-
         /// <summary>Calls back at the end of its last loop.</summary>
         public T OnComplete(Action? callback)
         {

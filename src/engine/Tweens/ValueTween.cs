@@ -7,7 +7,7 @@ public sealed class ValueTween<T> : Tween
     private readonly Action<T> set;
     private readonly Func<T, Vector4> pack;
     private readonly Func<Vector4, T> unpack;
-    private Vector4? start;
+    private Vector4 start;
     private Vector4 end;
     private bool isRelative;
 
@@ -35,30 +35,21 @@ public sealed class ValueTween<T> : Tween
         return this;
     }
 
-    /// <summary>Starts from a value, which is set at once.</summary>
-    public ValueTween<T> From(T value)
-    {
-        start = pack(value);
-        set(value);
-        return this;
-    }
-
     private protected override void Begin()
     {
-        var from = start ??= pack(get());
+        start = pack(get());
         if (isRelative)
-            end += from;
+            end += start;
         else if (TakesShortestTurn)
         {
             for (var axis = 0; axis < 3; axis++)
-                end[axis] = from[axis] + Maths.DeltaAngle(from[axis], end[axis]);
+                end[axis] = start[axis] + Maths.DeltaAngle(start[axis], end[axis]);
         }
     }
 
     private protected override void Show(float position, int loop)
     {
         var progress = ProgressAt(position) + (LoopType == LoopType.Incremental ? loop : 0);
-        var from = start.GetValueOrDefault();
-        set(unpack(progress == 1 ? end : from + (end - from) * progress));
+        set(unpack(progress == 1 ? end : start + (end - start) * progress));
     }
 }

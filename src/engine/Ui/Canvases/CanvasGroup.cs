@@ -8,9 +8,6 @@ public sealed class CanvasGroup : Scenelet
     /// <summary>When off, its controls cannot be pressed, though they still shield what lies under them.</summary>
     public bool Interactable { get; set; } = true;
 
-    /// <summary>When off, the pointer passes through it.</summary>
-    public bool BlocksRaycasts { get; set; } = true;
-
     /// <summary>Whether no group on an object or above it locks it.</summary>
     internal static bool AllowsInteraction(Scenode? node) =>
         node is null

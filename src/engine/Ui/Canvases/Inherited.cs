@@ -9,13 +9,13 @@ internal readonly record struct Inherited(float Alpha, Rect Clip, bool TakesPoin
 
     public Inherited Through(Scenode node)
     {
-        var (alpha, clip, takesPointer) = this;
+        var (alpha, clip) = (Alpha, Clip);
         if (node.Get<CanvasGroup>() is { Enabled: true } group)
-            (alpha, takesPointer) = (alpha * Maths.Clamp01(group.Alpha), takesPointer && group.BlocksRaycasts);
+            alpha *= Maths.Clamp01(group.Alpha);
         if (node.Get<RectMask>() is { Enabled: true } mask)
             clip = clip.Intersect(mask.Rect.ScreenArea);
         return node.LocalScale is { X: 0 } or { Y: 0 }
             ? new Inherited(0, clip, TakesPointer: false)
-            : new Inherited(alpha, clip, takesPointer);
+            : new Inherited(alpha, clip, TakesPointer);
     }
 }

@@ -35,7 +35,7 @@ public sealed class Toggle : Control, IPointerClickHandler
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (CanBePressed && !(IsOn && Group is { AllowsNone: false }))
+        if (CanBePressed && !(IsOn && Group is not null))
             IsOn = !IsOn;
     }
 
@@ -49,22 +49,16 @@ public sealed class Toggle : Control, IPointerClickHandler
     }
 }
 
-/// <summary>Keeps at most one of the toggles that name it on.</summary>
+/// <summary>Keeps at most one of the toggles that name it on. A click never switches that one off.</summary>
 public sealed class ToggleGroup : Scenelet
 {
     private Toggle? lastChosen;
 
-    /// <summary>Whether a click on the toggle that is on switches it off.</summary>
-    public bool AllowsNone { get; set; }
-
-    /// <summary>The toggle that is on.</summary>
-    public Toggle? Chosen => lastChosen is { IsOn: true, IsDestroyed: false } ? lastChosen : null;
-
     internal void Choose(Toggle toggle)
     {
-        var previous = Chosen;
+        var previous = lastChosen;
         lastChosen = toggle;
-        if (previous != toggle)
-            previous?.IsOn = false;
+        if (previous != toggle && previous.IsAlive())
+            previous.IsOn = false;
     }
 }

@@ -1,11 +1,9 @@
 namespace Rendo;
 
-/// <summary>Shows a texture, or a part of one.</summary>
+/// <summary>Shows a whole texture.</summary>
 public sealed class RawImage : Graphic
 {
     public Texture? Texture { get; set; }
-
-    public Rect Uv { get; set; } = Rendo.Rect.Unit;
 
     public bool PreserveAspect { get; set; }
 
@@ -14,6 +12,6 @@ public sealed class RawImage : Graphic
         var area =
             PreserveAspect && Texture is { } shown ? AreaShapedLike(new Vector2(shown.Width, shown.Height)) : Area;
         list.Use(null, Texture, Node.LocalToWorld);
-        list.AddQuad(area, Uv, Faded(Color, alpha));
+        list.AddQuad(area, Rendo.Rect.Unit, Faded(Color, alpha));
     }
 }

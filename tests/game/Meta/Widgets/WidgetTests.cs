@@ -29,7 +29,7 @@ public sealed class WidgetTests : IDisposable
             EndValue = 10,
             Duration = 1,
             Delay = 0.5f,
-            Curve = AnimationCurve.Linear(0, 0, 1, 1),
+            Curve = AnimationCurve.Through((0, 0), (1, 1)),
             Loop = true,
         };
         var copy = new FactorAnimation();
