@@ -120,6 +120,19 @@ public sealed class GasTests
     }
 
     [Fact]
+    public void Gas_arrives_even_when_a_frame_leaves_it_a_hair_short_of_the_end()
+    {
+        using var game = TestLevels.Start(TestLevels.Remedy);
+        var pipe = game.Pipe(1);
+        pipe.TryLaunchGas(GasFillDirection.Forward, new GasContext(GasType.Poison), GasSpreadMode.Progressive);
+
+        pipe.RunUpdate(0.9999997f * pipe.Spline.Length / pipe.FillSpeedAbsMetersPerSecond);
+        game.Run(0.1f);
+
+        Assert.Single(game.Pipe(2).Fills);
+    }
+
+    [Fact]
     public void Gas_that_runs_round_a_ring_comes_to_rest()
     {
         using var game = TestLevels.Start(

@@ -81,8 +81,14 @@ public sealed class GasSplineFill : Scenelet
     public void MarkActiveRangeSideUnchanged() => WasActiveRangeSideChanged = false;
 
     /// <summary>Moves its front on by a fraction of the pipe.</summary>
-    public void Advance(float step) =>
-        FillRange = IsForward ? fillRange.WithHigh(fillRange.High + step) : fillRange.WithLow(fillRange.Low - step);
+    public void Advance(float step)
+    {
+        // Left a hair short of the end it would never arrive, for so small a last step counts as no change.
+        var high = fillRange.High + step;
+        if (Maths.Approximately(high, 1))
+            high = 1;
+        FillRange = IsForward ? fillRange.WithHigh(high) : fillRange.WithLow(fillRange.Low - step);
+    }
 
     protected override void OnDestroy() => Node.GetInParent<GasEvents>()?.PrepareGasSplineFillDestroy(this);
 
