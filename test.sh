@@ -19,5 +19,6 @@ dotnet test --no-build -terminalLogger:off --blame-hang-timeout "${HANG_TIMEOUT:
 
 # Each test assembly ends with a line such as "Passed!  - Failed: 0, Passed: 12, Skipped: 0, …".
 awk -F '[:,] *' '/^(Passed|Failed)! +- Failed:/ { failed += $2; passed += $4 }
-  END { printf "%d passed, %d failed\n", passed, failed }' "$log"
+  /^Test Run Aborted/ { aborted = ", and a test crashed or hung" }
+  END { printf "%d passed, %d failed%s\n", passed, failed, aborted }' "$log"
 exit $status

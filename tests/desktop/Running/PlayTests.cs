@@ -9,7 +9,7 @@ public sealed class PlayTests(Rehearsal rehearsal) : IClassFixture<Rehearsal>
         using var player = new Player(rehearsal, home);
 
         player.PressUntil("Main/Play", () => player.Reported("level_start") == 1);
-        DragUntil(rehearsal.WinningDrag, "Level Won");
+        Finish(level: 1, rehearsal.WinningDrag);
         player.PressUntil("ResultWin/NoThanks", () => player.Saved("soft_currency") is not null);
         player.PressUntil("SingleChest/Free", () => player.Saved("hero_skin") is not null);
         player.PressUntil("NewItemUnlock/Close", () => player.Saved("current_level_number") is not null);
@@ -17,7 +17,7 @@ public sealed class PlayTests(Rehearsal rehearsal) : IClassFixture<Rehearsal>
 
         player.Relaunch();
         player.PressUntil("Main/Play", () => player.Reported("level_start") == 2);
-        DragUntil(rehearsal.LosingDrag, "Level Lost");
+        Finish(level: 2, rehearsal.LosingDrag);
         player.Repeat(
             () => Array.ForEach(["ResultLose/Retry", "Main/Play"], button => player.Press(button)),
             () => player.Reported("level_start") == 3,
@@ -36,8 +36,12 @@ public sealed class PlayTests(Rehearsal rehearsal) : IClassFixture<Rehearsal>
             (player.Saved("current_level_number"), player.Saved("soft_currency"), player.Saved("hero_skin"))
         );
 
-        void DragUntil(Stroke stroke, string logged) =>
-            player.Repeat(() => player.Drag(stroke), () => player.Game.Log.Contains(logged), logged);
+        void Finish(int level, Stroke stroke) =>
+            player.Repeat(
+                () => player.Drag(stroke),
+                () => player.Reported("level_finish") == level,
+                $"level {level} is over"
+            );
 
         void Quit()
         {

@@ -8,7 +8,7 @@ public sealed class SaveSafetyTests(Rehearsal rehearsal) : IClassFixture<Rehears
 
     private static readonly TimeSpan MostThatMayBeLost = TimeSpan.FromSeconds(2);
 
-    /// <summary>For a long run, ask for more: KILLS=40 ./test.sh --filter SaveSafety</summary>
+    /// <summary>For a long run, ask for more: KILLS=20 ./test.sh --filter SaveSafety</summary>
     private static readonly int Kills = int.Parse(Environment.GetEnvironmentVariable("KILLS") ?? "3");
 
     [WindowFact]

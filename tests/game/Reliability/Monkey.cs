@@ -20,6 +20,7 @@ internal sealed class Monkey
             (50, PressAButton),
             (20, PressTwice),
             (10, PressTwoButtons),
+            (10, PressWithinAFrame),
             (12, TapAnywhere),
             (8, DragAnywhere),
             (25, DragAHose),
@@ -27,6 +28,7 @@ internal sealed class Monkey
             (15, Wait),
             (4, Stutter),
             (4, Minimise),
+            (1, ResizeTheWindow),
             (4, ChangeTheNetwork),
             (2, ChangeTheVideos),
             (3, SetTheClock),
@@ -73,6 +75,18 @@ internal sealed class Monkey
 
         Pointer.Tap(first);
         Pointer.Tap(second);
+    }
+
+    // A touchpad's taps are that short, and a slow frame can hold several.
+    private void PressWithinAFrame()
+    {
+        for (var taps = random.Next(1, 4); taps > 0 && AnyButton() is { } point; taps--)
+        {
+            Input.Feed.Press(point);
+            Input.Feed.Release(point);
+        }
+
+        game.Host.Step();
     }
 
     private void TapAnywhere()
@@ -128,6 +142,13 @@ internal sealed class Monkey
         game.Minimise(AnyTime());
     }
 
+    private void ResizeTheWindow()
+    {
+        Note("resizes the window");
+        var margin = random.Next(1500) * Pick<Vector2>([Vector2.UnitX, Vector2.UnitY]);
+        Screen.Visible = Rect.Between(-margin, Screen.Size + margin);
+    }
+
     private void ChangeTheNetwork()
     {
         var isOnline = random.Next(4) > 0;
@@ -161,7 +182,7 @@ internal sealed class Monkey
         Pointer.Press(from);
         Pointer.MoveTo(to, random.NextSingle() / 2);
         if (random.Next(6) == 0)
-            Pick<Action>([Wait, Stutter, Minimise, ChangeTheNetwork])();
+            Pick<Action>([Wait, Stutter, Minimise, ChangeTheNetwork, Input.Feed.CancelTouches])();
         Pointer.Release();
     }
 
