@@ -20,35 +20,3 @@ public sealed record CameraPreset(
         (camera.Node.Position, camera.Node.Rotation) = (Position, Rotations.Euler(Rotation));
     }
 }
-
-/// <summary>The saved poses for cameras.</summary>
-public sealed class StaticCameraPresetsStorage : SettingsAsset
-{
-    private static readonly RunLocal<StaticCameraPresetsStorage> Current = new(() =>
-        Resources.Load<StaticCameraPresetsStorage>(nameof(StaticCameraPresetsStorage)) ?? new()
-    );
-
-    /// <summary>The resource named like this type, or else an empty storage.</summary>
-    public static StaticCameraPresetsStorage Instance => Current.Value;
-
-    public List<CameraPreset> CameraPresets { get; init; } = [];
-}
-
-internal static class CameraExtension
-{
-    extension(Camera camera)
-    {
-        /// <summary>Its orthographic size or its field of view, whichever counts.</summary>
-        public float Size
-        {
-            get => camera.IsOrthographic ? camera.OrthographicSize : camera.FieldOfView;
-            set
-            {
-                if (camera.IsOrthographic)
-                    camera.OrthographicSize = value;
-                else
-                    camera.FieldOfView = value;
-            }
-        }
-    }
-}

@@ -10,12 +10,16 @@ public sealed class StaticCameraPresets : Scenelet
 
     private static List<CameraPreset> Stored => StaticCameraPresetsStorage.Instance.CameraPresets;
 
-    /// <summary>A name that a preset has already gets the lowest number that is free.</summary>
+    /// <summary>A name in use gets the lowest number that is free, counting on from its last digit if it ends in one.</summary>
     public static string MakeUniqueNonEmptyAlias(string alias)
     {
+        if (alias is "")
+            return alias;
+
+        var number = char.IsAsciiDigit(alias[^1]) ? alias[^1] - '0' : 0;
         var candidate = alias;
-        for (var number = 1; alias != "" && Stored.Exists(preset => preset.Alias == candidate); number++)
-            candidate = $"{alias} {number}";
+        while (Stored.Exists(preset => preset.Alias == candidate))
+            candidate = $"{alias} {++number}";
         return candidate;
     }
 

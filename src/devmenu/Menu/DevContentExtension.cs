@@ -13,9 +13,3 @@ public static class DevContentExtension
             menu.AddWidget(model, tabIndex);
     }
 }
-
-/// <summary>Something that can put its own controls into the menu.</summary>
-public interface IWidgetsCreator
-{
-    void CreateWidgets(DevContent devContent, int tabIndex);
-}

@@ -111,18 +111,3 @@ public sealed class ColorSchemePreset(int colorsCount = 0)
     /// <summary>An empty one leaves the target's as it is.</summary>
     public Gradient Gradient { get; init; } = new();
 }
-
-/// <summary>Marks a component for the schemes whose <see cref="ColorScheme.TargetId"/> is its id.</summary>
-public sealed class ColorSchemeTargetMarker : Scenelet
-{
-    public required Scenelet Target { get; init; }
-    public required int Id { get; init; }
-}
-
-/// <summary>The schemes that the older menu offers.</summary>
-public sealed class ColorSchemeStorage : ScriptableSingleton<ColorSchemeStorage>
-{
-    public List<ColorScheme> Schemes { get; init; } = [];
-
-    public int GetMaxSchemeId() => Schemes.Select(scheme => scheme.SchemeId).DefaultIfEmpty(-1).Max();
-}

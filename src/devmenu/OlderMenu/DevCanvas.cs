@@ -31,7 +31,7 @@ public sealed class DevCanvas : Scenelet
         ButtonDevMenu.OnClick += () => ChangeDevMenuVisibility(true);
         DevMenu.OnClose += () => ChangeDevMenuVisibility(false);
         BaseDevContent.OnChangeDebugButtonVisibility += ButtonDevMenu.SetVisible;
-        BaseDevContent.OnChangeMenuOpacity += DevMenu.SetOpacity;
+        BaseDevContent.OnChangeMenuOpacity += SetOpacity;
     }
 
     protected override void LateUpdate()
@@ -46,16 +46,8 @@ public sealed class DevCanvas : Scenelet
     protected override void OnDestroy()
     {
         BaseDevContent.OnChangeDebugButtonVisibility -= ButtonDevMenu.SetVisible;
-        BaseDevContent.OnChangeMenuOpacity -= DevMenu.SetOpacity;
+        BaseDevContent.OnChangeMenuOpacity -= SetOpacity;
     }
-}
 
-/// <summary>Builds and hides the older menu.</summary>
-public static class DevMenuManager
-{
-    /// <summary>Adds a content's widgets in order. A kind that the menu does not know ends that with an error.</summary>
-    public static void Initialize(BaseDevContent content) =>
-        content.Widgets.ForEach(DevCanvas.Templet.Instance.DevMenu.Add);
-
-    public static void HideDevMenu() => DevCanvas.Templet.Instance.ChangeDevMenuVisibility(false);
+    private void SetOpacity(float alpha) => DevMenu.Opacity = alpha;
 }

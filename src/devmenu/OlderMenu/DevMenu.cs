@@ -2,7 +2,7 @@ using Ductlander.DevMenu.ColorSchemeEditor;
 
 namespace Ductlander.DevMenu;
 
-/// <summary>The panel of the older menu: one scrolling column of widgets.</summary>
+/// <summary>The panel of the older menu: one scrolling column, at whose end each adder builds a view.</summary>
 public sealed class DevMenu : Scenelet
 {
     public event Action? OnClose;
@@ -23,36 +23,42 @@ public sealed class DevMenu : Scenelet
     public required UIDropdownWidget DropdownWidgetTemplet { get; init; }
     public required UIRadioButtonsWidget RadiobuttonsWidgetTemplet { get; init; }
 
-    public void SetOpacity(float alpha) => MenuOpacityImage?.Color = MenuOpacityImage.Color.WithAlpha(alpha);
-
-    /// <summary>Builds a widget's view at the end of the column.</summary>
-    public void Add(Widget widget)
+    /// <summary>The alpha of the panel's background.</summary>
+    public float Opacity
     {
-        widget.InstantiatedWidget = widget switch
-        {
-            ButtonWidget button => Build(ButtonWidgetTemplet, button),
-            ColorWidget color => Build(ColorWidgetTemplet, color),
-            InputWidget input => Build(InputWidgetTemplet, input),
-            SwitchWidget switcher => Build(SwitchWidgetTemplet, switcher),
-            TumblerWidget tumbler => Build(TumblerWidgetTemplet, tumbler),
-            SeparatorWidget separator => Build(SeparatorWidgetTemplet, separator),
-            SliderWidget slider => Build(SliderWidgetTemplet, slider),
-            StaticCameraPresetWidget cameras => Build(CameraUtilsWidgetTemplet, cameras),
-            ColorSchemeWidget schemes => Build(ColorSchemesWidgetTemplet, schemes),
-            DropdownWidget dropdown => Build(DropdownWidgetTemplet, dropdown),
-            RadioButtonsWidget radio => Build(RadiobuttonsWidgetTemplet, radio),
-            _ => throw new NotImplementedException($"The menu has no view for a {widget.GetType().Name}."),
-        };
-        widget.UpdateOutlineColor();
+        set => MenuOpacityImage?.Color = MenuOpacityImage.Color.WithAlpha(value);
     }
+
+    public void AddButton(ButtonWidget widget) => Add(ButtonWidgetTemplet, widget);
+
+    public void AddColor(ColorWidget widget) => Add(ColorWidgetTemplet, widget);
+
+    public void AddInputField(InputWidget widget) => Add(InputWidgetTemplet, widget);
+
+    public void AddSwitcher(SwitchWidget widget) => Add(SwitchWidgetTemplet, widget);
+
+    public void AddTumbler(TumblerWidget widget) => Add(TumblerWidgetTemplet, widget);
+
+    public void AddSeparator(SeparatorWidget widget) => Add(SeparatorWidgetTemplet, widget);
+
+    public void AddSlider(SliderWidget widget) => Add(SliderWidgetTemplet, widget);
+
+    public void AddCameraPreset(StaticCameraPresetWidget widget) => Add(CameraUtilsWidgetTemplet, widget);
+
+    public void AddColorScheme(ColorSchemeWidget widget) => Add(ColorSchemesWidgetTemplet, widget);
+
+    public void AddDropdown(DropdownWidget widget) => Add(DropdownWidgetTemplet, widget);
+
+    public void AddRadioButtons(RadioButtonsWidget widget) => Add(RadiobuttonsWidgetTemplet, widget);
 
     protected override void OnCreate() => ButtonClose.Clicked += () => OnClose?.Invoke();
 
-    private Scenode Build<TWidget>(UIWidget<TWidget> templet, TWidget widget)
+    private void Add<TWidget>(UIWidget<TWidget> templet, TWidget widget)
         where TWidget : Widget
     {
         var view = Scenode.Instantiate(templet, WidgetsParent);
         view.Init(widget);
-        return view.Node;
+        widget.InstantiatedWidget = view.Node;
+        widget.UpdateOutlineColor();
     }
 }

@@ -6,6 +6,7 @@ public sealed class CameraToolsTests : MenuTest
     [InlineData("Top", "Top 2", "Top", "Top 1")]
     [InlineData("Top", "Top 2", "Top 1", "Top")]
     [InlineData("Top", "Top", "Top 1")]
+    [InlineData("Take 12", "Take 12 4", "Take 12 3", "Take 12")]
     [InlineData("", "", "")]
     public void A_saved_preset_gets_a_name_that_is_free(string wanted, string given, params string[] taken)
     {

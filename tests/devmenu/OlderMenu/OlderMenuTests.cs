@@ -77,5 +77,30 @@ public sealed class OlderMenuTests : MenuTest
         Assert.Equal([0], heard);
     }
 
+    [Fact]
+    public void The_optional_content_passes_its_controls_on_to_the_game()
+    {
+        using var content = new Optional(heard);
+        DevMenuManager.Initialize(content);
+
+        Click("Open");
+        Host.Pointer.Click(Host.Scene.FindAll<UIButtonWidget>().Single().Button);
+        Click("Tumbler/Switch", "Right");
+        TapOn("Shades", 0, 1);
+
+        Assert.Equal(["unlock", false, "night", Color.White], heard);
+    }
+
     private sealed record Unknown() : Widget("");
+
+    private sealed class Optional(List<object> heard) : OptionalDevContent(["day", "night"], 0, Color.Black)
+    {
+        protected override void OnUnlockAll() => heard.Add("unlock");
+
+        protected override void OnChangeUIUX(bool isOn) => heard.Add(isOn);
+
+        protected override void OnChangeBackground(string background) => heard.Add(background);
+
+        protected override void OnChangeBackgroundColor(Color color) => heard.Add(color);
+    }
 }

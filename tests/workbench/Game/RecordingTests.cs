@@ -150,6 +150,21 @@ public sealed class RecordingTests : IDisposable
         Assert.Equal(0, game.Hub.CurrencyService.GetSoftCurrency());
     }
 
+    [Fact]
+    public void One_of_a_numbered_set_of_colours_is_switched_on_alone()
+    {
+        var (colors, updates) = (new UaIndexedColorService("Gas", 2), 0);
+        colors.OnSettingsUpdated += _ => updates++;
+        colors.CreateWidgets(DevContent.Instance, DevContent.Instance.Tabs.AddTab());
+
+        Flip("Gas 2");
+
+        Assert.Equal(
+            (false, true, 1),
+            (colors.TryGetCustomColor(0, out _), colors.TryGetCustomColor(1, out _), updates)
+        );
+    }
+
     private List<T> All<T>()
         where T : class => game.Host.Scene.FindAll<T>(includeInactive: true);
 

@@ -24,8 +24,11 @@ public sealed class Vector2View : VectorView
 
     public override void Init(WidgetModel model)
     {
-        if (model is Vector2Model vector)
-            Connect((widget = vector).Label);
+        if (model is not Vector2Model vector)
+            return;
+
+        widget = vector;
+        Connect(vector.Label);
     }
 
     public override void DropToDefault() => widget.Value = widget.DefaultValue;

@@ -24,9 +24,14 @@ public sealed class Vector3View : VectorView
 
     public override void Init(WidgetModel model)
     {
-        if (model is Vector3Model vector)
-            Connect((widget = vector).Label);
+        if (model is not Vector3Model vector)
+            return;
+
+        widget = vector;
+        Connect(vector.Label);
     }
 
     public override void DropToDefault() => widget.Value = widget.DefaultValue;
+
+    public void OnZDrag(PointerEvent pointer) => Drag(2, pointer);
 }

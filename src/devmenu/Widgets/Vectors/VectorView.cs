@@ -18,10 +18,14 @@ public abstract class VectorView : WidgetView
 
     public abstract void DropToDefault();
 
+    public void OnXDrag(PointerEvent pointer) => Drag(0, pointer);
+
+    public void OnYDrag(PointerEvent pointer) => Drag(1, pointer);
+
     /// <summary>What is left over from whole steps is kept for the next move.</summary>
-    public void Drag(int component, float pixels)
+    internal void Drag(int component, PointerEvent pointer)
     {
-        currentDrag[component] += pixels * DragMultiplier;
+        currentDrag[component] += pointer.Delta.X * DragMultiplier;
         var change = MathF.Truncate(currentDrag[component] / DragStep) * DragStep;
         currentDrag[component] -= change;
         Value = Value.WithElement(component, Value[component] + change);
@@ -48,5 +52,5 @@ public abstract class VectorView : WidgetView
 /// <summary>Passes drags on its object to one component of a <see cref="VectorView"/>.</summary>
 public sealed class ComponentHandle(VectorView view, int component) : Scenelet, IDragHandler
 {
-    public void OnDrag(PointerEvent pointer) => view.Drag(component, pointer.Delta.X);
+    public void OnDrag(PointerEvent pointer) => view.Drag(component, pointer);
 }

@@ -41,10 +41,16 @@ public sealed class GuiImpl : IGui, IWidgetsCreator
 
     private void ToggleTaps()
     {
-        tapPositionsPresenter?.Node.Destroy();
-        tapPositionsPresenter = tapPositionsPresenter is null
-            ? Scenode.Create("Ua_tap_positions_presenter").Add<UaTapPositionsPresenter>()
-            : null;
+        if (tapPositionsPresenter is null)
+        {
+            tapPositionsPresenter = Scenode.Create("Ua_tap_positions_presenter").Add<UaTapPositionsPresenter>();
+        }
+        else
+        {
+            tapPositionsPresenter.Node.Destroy();
+            tapPositionsPresenter = null;
+        }
+
         OnUpdated?.Invoke(this);
     }
 

@@ -98,9 +98,8 @@ public sealed class SoundItem
             (1, _) => 0,
             (_, SoundPickSubItemMode.Random) => ChooseRandomSubitem(allowSameElementTwiceInRow: true),
             (_, SoundPickSubItemMode.RandomNotSameTwice) => ChooseRandomSubitem(allowSameElementTwiceInRow: false),
-            (var count, SoundPickSubItemMode.Sequence or SoundPickSubItemMode.Simultaneously) => ChooseNextSubItem(
-                count
-            ),
+            (var count, SoundPickSubItemMode.Sequence) => ChooseNextSubItem(count),
+            (var count, SoundPickSubItemMode.Simultaneously) => ChooseNextSubItem(count),
             _ => null,
         };
         return chosen is { } index ? [SubItems[lastChosen = index]] : [];
@@ -128,6 +127,9 @@ public sealed class SoundItem
     }
 
     public void ResetLastChosen() => lastChosen = -1;
+
+    /// <summary>Has nothing to do: the <see cref="StreamingAudioBuffer"/> decides when clips go.</summary>
+    public void UnloadAudioClip() { }
 
     private float SumUpTo(int index) => index < 0 ? 0 : SubItems[index].SummedProbability;
 }

@@ -22,76 +22,124 @@ public partial class SoundObject
     public bool Mute
     {
         get;
-        set => Change(ref field, value)?.ApplyMuteChange();
+        set
+        {
+            if (TryChange(ref field, value))
+                ApplyMuteChange();
+        }
     }
 
     public bool Loop
     {
         get;
-        set => Change(ref field, value)?.ApplyLoopChange();
+        set
+        {
+            if (TryChange(ref field, value))
+                ApplyLoopChange();
+        }
     }
 
     /// <summary>The variant's share of the volume.</summary>
     public float Volume
     {
         get;
-        set => Change(ref field, value)?.ApplyVolumeChange();
+        set
+        {
+            if (TryChange(ref field, value))
+                ApplyVolumeChange();
+        }
     } = 1;
 
     /// <summary>The share of the manager, the categories and the item.</summary>
     public float MasterVolume
     {
         get;
-        set => Change(ref field, value)?.ApplyVolumeChange();
+        set
+        {
+            if (TryChange(ref field, value))
+                ApplyVolumeChange();
+        }
     } = 1;
 
     public float Pitch
     {
         get;
-        set => Change(ref field, value)?.ApplyPitchChange();
+        set
+        {
+            if (TryChange(ref field, value))
+                ApplyPitchChange();
+        }
     } = 1;
 
     public float Pan
     {
         get;
-        set => Change(ref field, value)?.ApplyPanChange();
+        set
+        {
+            if (TryChange(ref field, value))
+                ApplyPanChange();
+        }
     }
 
     public float SpatialBlend
     {
         get;
-        set => Change(ref field, value)?.ApplySpatialBlendChange();
+        set
+        {
+            if (TryChange(ref field, value))
+                ApplySpatialBlendChange();
+        }
     }
 
     public float Spread
     {
         get;
-        set => Change(ref field, value)?.ApplySpreadChange();
+        set
+        {
+            if (TryChange(ref field, value))
+                ApplySpreadChange();
+        }
     }
 
     public float MinDistance
     {
         get;
-        set => Change(ref field, value)?.ApplyMinDistanceChange();
+        set
+        {
+            if (TryChange(ref field, value))
+                ApplyMinDistanceChange();
+        }
     } = 1;
 
     public float MaxDistance
     {
         get;
-        set => Change(ref field, value)?.ApplyMaxDistanceChange();
+        set
+        {
+            if (TryChange(ref field, value))
+                ApplyMaxDistanceChange();
+        }
     } = 500;
 
     /// <summary>Whether a native sound is heard at <see cref="ZAxisPosition"/>, whatever its object's depth.</summary>
     public bool OverrideZAxis
     {
         get;
-        set => Change(ref field, value)?.ApplyOverrideZAxisChange();
+        set
+        {
+            if (TryChange(ref field, value))
+                ApplyOverrideZAxisChange();
+        }
     }
 
     public float ZAxisPosition
     {
         get;
-        set => Change(ref field, value)?.ApplyZAxisPositionChange();
+        set
+        {
+            if (TryChange(ref field, value))
+                ApplyZAxisPositionChange();
+        }
     }
 
     /// <summary>Copies every parameter but the loop.</summary>
@@ -135,14 +183,13 @@ public partial class SoundObject
 
     protected virtual void ApplyZAxisPositionChange() { }
 
-    /// <returns>This sound if the parameter has changed, and else null.</returns>
-    private SoundObject? Change<T>(ref T parameter, T value)
+    private bool TryChange<T>(ref T parameter, T value)
         where T : IEquatable<T>
     {
         if (parameter.Equals(value))
-            return null;
+            return false;
 
         (parameter, IsDirty) = (value, true);
-        return this;
+        return true;
     }
 }

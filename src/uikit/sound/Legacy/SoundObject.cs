@@ -44,6 +44,9 @@ public partial class SoundObject : RegisteredScenelet<SoundObject>
 
     public string? SoundID => SubItem?.Item?.Name;
 
+    /// <summary>Its object.</summary>
+    public Scenode CachedTransfrom => Node;
+
     public float TotalVolume => Volume * MasterVolume * fader.Fade;
 
     /// <summary>Whether it has been told to stop. It may still be fading out.</summary>
@@ -126,6 +129,13 @@ public partial class SoundObject : RegisteredScenelet<SoundObject>
         action?.Invoke();
     }
 
+    /// <summary>Makes the call after so many real seconds.</summary>
+    public IEnumerator<Wait> WaitForSeconds(float delay, Action? action)
+    {
+        yield return Wait.UnscaledSeconds(delay);
+        action?.Invoke();
+    }
+
     /// <summary>Whether its category has this name, or lies within one that has.</summary>
     public bool DoesBelongToCategory(string categoryName)
     {
@@ -164,7 +174,10 @@ public partial class SoundObject : RegisteredScenelet<SoundObject>
     {
         if (!IsStopped && SubItem?.Item is { OverlapTime: > 0 } item && PlayingTime > item.OverlapTime)
         {
-            _ = IsMusic ? SoundsManager.PlayMusic(item.Name) : SoundsManager.Play(item.Name, Node.Parent ?? Node);
+            if (IsMusic)
+                SoundsManager.PlayMusic(item.Name);
+            else
+                SoundsManager.Play(item.Name, Node.Parent ?? Node);
             MakeWay();
         }
 

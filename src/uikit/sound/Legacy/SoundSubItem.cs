@@ -83,10 +83,3 @@ public sealed class SoundSubItem
 
     private static float Stray(float range) => range == 0 ? 0 : Rng.Range(-range, range);
 }
-
-/// <summary>Musical arithmetic.</summary>
-public static class SoundUtility
-{
-    /// <summary>The speed of playback that shifts a sound by so many semitones.</summary>
-    public static float TransformPitch(float pitchSemiTones) => MathF.Pow(2, pitchSemiTones / 12);
-}

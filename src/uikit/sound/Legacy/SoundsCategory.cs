@@ -46,4 +46,7 @@ public sealed class SoundsCategory(SoundsManager? soundsManager = null)
         foreach (var item in AudioItems)
             item.Initialize(this);
     }
+
+    /// <summary>Has nothing to do: a sound that is playing reads its category's volume in every frame.</summary>
+    public void ApplyVolumeChange() { }
 }

@@ -15,7 +15,7 @@ public sealed class StreamingAudioBuffer : Scenelet
     private readonly Dictionary<string, List<Action<AudioClip?>?>> loadingClips = [];
 
     /// <summary>The megabytes of the clips that it keeps.</summary>
-    public float CurrentBufferSize => cachedClips.Values.Sum(item => item.MemorySize);
+    public float CurrentBufferSize { get; private set; }
 
     /// <summary>Setting it makes a pass, at whose end it is false again.</summary>
     public bool IsBufferUnloadingAssets
@@ -57,6 +57,7 @@ public sealed class StreamingAudioBuffer : Scenelet
         if (!cachedClips.Remove(audioClipNameToUnload, out var item))
             return;
 
+        CurrentBufferSize -= item.MemorySize;
         if (time > 0)
             Tweens.After(time, item.Clip.Destroy);
         else
@@ -65,6 +66,29 @@ public sealed class StreamingAudioBuffer : Scenelet
 
     /// <summary>Makes a pass, unless one is under way.</summary>
     public void UnloadAssets() => IsBufferUnloadingAssets = true;
+
+    /// <summary>Counts the megabytes of a new clip, and makes a pass if they take it beyond its limit.</summary>
+    public void IncreaseBufferSize(float newAudioClipSize)
+    {
+        CurrentBufferSize += newAudioClipSize;
+        if (CurrentBufferSize > Limits.MaxBufferSize)
+            UnloadAssets();
+    }
+
+    /// <summary>One pass: it unloads idle clips until it has freed more than a batch.</summary>
+    public void UnloadAssetsFromBuffer()
+    {
+        var inUse = SoundsManager.GetUsedAudioClipNames();
+        var idle = cachedClips.ExceptBy(inUse, entry => entry.Key).OrderBy(entry => entry.Value.LastLoadTime).ToList();
+        var freed = 0f;
+        for (var i = 0; i < idle.Count && freed <= Limits.ClipsSizeToUnload; i++)
+        {
+            freed += idle[i].Value.MemorySize;
+            UnloadClip(idle[i].Key, i * Limits.DelayToUnloadClip);
+        }
+
+        IsBufferUnloadingAssets = false;
+    }
 
     private async Task LoadAsync(string clipName, string clipPath, bool isStreaming)
     {
@@ -78,10 +102,10 @@ public sealed class StreamingAudioBuffer : Scenelet
 
         // It counts as the latest of all until the pass that its own arrival may cause is over.
         clip.Name = clipName;
-        cachedClips[clipName] = new BufferItem(clip, request.Bytes.Length * MbMultiplier, float.MaxValue);
+        var size = request.Bytes.Length * MbMultiplier;
+        cachedClips[clipName] = new BufferItem(clip, size, float.MaxValue);
         Answer(clipName, clip);
-        if (CurrentBufferSize > Limits.MaxBufferSize)
-            UnloadAssets();
+        IncreaseBufferSize(size);
         UpdateLastLoadTime(clipName);
     }
 
@@ -95,20 +119,6 @@ public sealed class StreamingAudioBuffer : Scenelet
     {
         if (cachedClips.TryGetValue(clipName, out var item))
             cachedClips[clipName] = item with { LastLoadTime = Time.RealtimeSinceStartup };
-    }
-
-    private void UnloadAssetsFromBuffer()
-    {
-        var inUse = SoundsManager.GetUsedAudioClipNames();
-        var idle = cachedClips.ExceptBy(inUse, entry => entry.Key).OrderBy(entry => entry.Value.LastLoadTime).ToList();
-        var freed = 0f;
-        for (var i = 0; i < idle.Count && freed <= Limits.ClipsSizeToUnload; i++)
-        {
-            freed += idle[i].Value.MemorySize;
-            UnloadClip(idle[i].Key, i * Limits.DelayToUnloadClip);
-        }
-
-        IsBufferUnloadingAssets = false;
     }
 
     private readonly record struct BufferItem(AudioClip Clip, float MemorySize, float LastLoadTime);

@@ -48,7 +48,17 @@ public static class VkSoundManager
             return;
 
         bridge.IsInitialized = true;
-        plugIn.VkSoundsManagerInit(SourceAmount, bridge.OnStoppedSoundCallback, bridge.OnErrorSoundCallback);
+        plugIn.VkSoundsManagerInit(SourceAmount, OnStoppedSoundCallback, OnErrorSoundCallback);
+    }
+
+    /// <summary>Where the plug-in reports that a sound has ended.</summary>
+    public static void OnStoppedSoundCallback(string uid) => Current.Value.RaiseStopped(uid);
+
+    /// <summary>Where the plug-in reports a failure.</summary>
+    public static void OnErrorSoundCallback(string error)
+    {
+        CustomDebug.Log(error);
+        Current.Value.RaiseFailed(error);
     }
 
     public static void PlaySound(string uid, string filePath, NativeSoundParameters parameters) =>
@@ -78,12 +88,8 @@ public static class VkSoundManager
 
         public bool IsInitialized { get; set; }
 
-        public void OnStoppedSoundCallback(string uid) => Stopped?.Invoke(uid);
+        public void RaiseStopped(string uid) => Stopped?.Invoke(uid);
 
-        public void OnErrorSoundCallback(string error)
-        {
-            CustomDebug.Log(error);
-            Failed?.Invoke(error);
-        }
+        public void RaiseFailed(string error) => Failed?.Invoke(error);
     }
 }
