@@ -89,7 +89,7 @@ internal static class ConnectorEffects
                 SortingOrder = PaintOrder.Socket - 1,
             },
             Light(Gold.WithAlpha(0.4f), diameter: 3.4f)
-        );
+        ).Add<HiddenOnLoss>().Node;
 
     private static ParticleSystem Shockwave(float diameter, Color color) =>
         new()

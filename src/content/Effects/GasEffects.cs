@@ -59,8 +59,9 @@ internal sealed class GasEffects(GasType gas)
         );
 
     /// <summary>Out of an open end, along +z, about as far as it touches. It trails behind a hose that is swung.</summary>
-    public Scenode Jet() =>
-        Effect(
+    public Scenode Jet()
+    {
+        var jet = Effect(
             "GasJet",
             new ParticleSystem
             {
@@ -98,6 +99,10 @@ internal sealed class GasEffects(GasType gas)
             },
             Light(colors.Body.WithAlpha(0.3f), diameter: 2.6f)
         );
+        if (IsPoison)
+            jet.Add<DiesDownOnWin>();
+        return jet;
+    }
 
     /// <summary>Into a cage, along -z: most of it rolls in behind the princess, and wisps pass before her.</summary>
     public Scenode End()
@@ -120,7 +125,7 @@ internal sealed class GasEffects(GasType gas)
                 Size = (0.3f, 0.45f),
                 Rotation = (-20, 20),
                 SizeOverLife = Twinkle,
-                SortingOrder = PaintOrder.CageGas + 1,
+                SortingOrder = PaintOrder.CageBack + 3,
             }
         );
         inflow.SetParent(root);

@@ -40,7 +40,7 @@ public static class LevelTemplet
 
     private static void AddTutorial(Scenode node, TutorialEntry tutorial, PlumbingBuilder plumbing)
     {
-        var hand = node.AddChild("Hand");
+        var hand = node.AddChild("Hand").Add<HiddenOnLoss>().Node;
         node.Add(
             new TutorialController
             {

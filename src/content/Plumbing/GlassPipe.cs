@@ -10,9 +10,13 @@ internal sealed class GlassPipe : MeshRenderer
     // Gas that has reached an end is drawn on past it, so that its round nose lies outside the pipe.
     private const float Overrun = 1;
 
+    // The shadow stops short of each end, so that its square edge lies behind the fitting there.
+    private const float ShadowInset = 0.35f;
+
     private readonly Dictionary<(int Fill, GasType Gas), Material> gasMaterials = [];
     private GasSplineSegment? segment;
     private Mesh gasRibbon = null!;
+    private Mesh shadowRibbon = null!;
     private float length;
 
     protected override void OnCreate()
@@ -27,12 +31,16 @@ internal sealed class GlassPipe : MeshRenderer
         segment = Node.GetInParent<GasSplineSegment>();
         length = Ribbon.Build(Mesh = new Mesh(), line, HalfWidth);
         Ribbon.Build(gasRibbon = new Mesh(), line, PlumbingMaterials.PipeHalo);
+
+        line[0] = DrawnIn(line[0], line[1]);
+        line[^1] = DrawnIn(line[^1], line[^2]);
+        Ribbon.Build(shadowRibbon = new Mesh(), line, HalfWidth);
     }
 
     protected override void Draw(DrawList list)
     {
         // Each pipe shades those painted before it, so that a crossing is not taken for a junction.
-        list.AddShadowOf(this);
+        list.AddShadowOf(this, shadowRibbon);
         base.Draw(list);
         for (var i = 0; i < segment?.Fills.Count; i++)
         {
@@ -48,6 +56,9 @@ internal sealed class GlassPipe : MeshRenderer
             list.AddMesh(gasRibbon);
         }
     }
+
+    private static Vector3 DrawnIn(Vector3 end, Vector3 next) =>
+        Vector3.Lerp(end, next, MathF.Min(ShadowInset / Vector3.Distance(end, next), 0.9f));
 
     private Material MaterialFor(int fill, GasType gas)
     {

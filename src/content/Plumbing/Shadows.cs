@@ -9,11 +9,11 @@ internal static class Shadows
 
     public static Vector3 Offset => new(0.15f, -0.19f, 0);
 
-    /// <summary>Draws the ribbon of a pipe or hose as its shadow.</summary>
-    public static void AddShadowOf(this DrawList list, MeshRenderer tube)
+    /// <summary>Draws a ribbon as the shadow of a pipe or hose.</summary>
+    public static void AddShadowOf(this DrawList list, Renderer tube, Mesh ribbon)
     {
         list.Use(TubeShadow.Value, null, tube.Node.LocalToWorld * Matrix4x4.CreateTranslation(Offset));
-        list.AddMesh(tube.Mesh!);
+        list.AddMesh(ribbon);
     }
 }
 
@@ -26,6 +26,6 @@ internal sealed class HoseShadow : Renderer
     {
         // The shadow is painted first, before the hose has followed its ends.
         Hose.Rebuild();
-        list.AddShadowOf(Hose);
+        list.AddShadowOf(Hose, Hose.Mesh!);
     }
 }

@@ -8,9 +8,18 @@ internal sealed class Furnisher(Scenode room, string sheet)
     // Any larger, a flame would draw the eye from the brass sockets.
     private const float TorchScale = 0.8f;
 
+    private const float LitHalfWidth = 7.5f;
+
     private static readonly Color Firelight = Color.Hex(0xff9a5c, 0.3f);
 
-    public Scenode Place(string part, float x, float y, float scale = 1) => Picture(room, sheet + part, x, y, scale);
+    /// <summary>Places a part, which beside the level is as dim as the wall there.</summary>
+    public Scenode Place(string part, float x, float y, float scale = 1)
+    {
+        var node = Picture(room, sheet + part, x, y, scale);
+        if (MathF.Abs(x) > LitHalfWidth)
+            node.Require<SpriteRenderer>().Color = Masonry.Light(x, 0);
+        return node;
+    }
 
     /// <summary>Places a part on the right and its mirror image on the left.</summary>
     public Scenode[] PlacePair(string part, float x, float y, float scale = 1)

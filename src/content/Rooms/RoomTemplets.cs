@@ -8,6 +8,9 @@ public static class RoomTemplets
 {
     private const float Ground = -8.3f;
 
+    // Just above the level's view: a tall window shows what the drapes and the webs hang from.
+    private const float BeamHeight = 11.35f;
+
     private static readonly Masonry Bricks = new(Color.Hex(0x533a8c), Color.Hex(0x46307c), new(1.7f, 0.85f), 0.13f, 0);
     private static readonly Masonry Ashlar = new(Color.Hex(0x403c8a), Color.Hex(0x363279), new(2.4f, 1.3f), 0.05f, 0);
     private static readonly Masonry Rubble = new(Color.Hex(0x3e3a74), Color.Hex(0x312d61), new(1.3f, 0.9f), 0.3f, 1);
@@ -31,6 +34,12 @@ public static class RoomTemplets
             room.Place("eyes", 1.7f, Ground + 0.22f),
             Furnisher.Clip(4).Stretch("", (0, 1, 1), (3.7f, 1, 1), (3.85f, 1, 0.1f), (4, 1, 1))
         );
+
+        // Only a wide window shows these.
+        room.PlacePair("shield", 10.8f, 1.6f, 1.3f);
+        room.PlacePair("banner", 16.4f, 3.4f);
+        room.Place("barrels", 13.6f, Ground);
+
         room.Torch(-5.6f, -3.7f);
         room.Torch(5.6f, -3.7f);
         room.Motes(Color.Hex(0xffd9a8, 0.35f));
@@ -68,8 +77,12 @@ public static class RoomTemplets
         room.Place("web", -6.2f, 10.95f, 1.25f);
         room.Place("web", 6.2f, 10.95f, 1.25f).LocalRotation = Rotations.Roll(-90);
         room.Place("web", 6.2f, Ground, 0.9f).LocalRotation = Rotations.Roll(180);
-        room.Stretch("post", -6.4f, Ground, Masonry.Reach);
-        room.Stretch("post", 6.4f, Ground, Masonry.Reach);
+        foreach (var x in (float[])[-16.4f, -6.4f, 6.4f, 16.4f])
+            room.Stretch("post", x, Ground, Masonry.Reach);
+        room.Stretch("post", Masonry.Reach, BeamHeight, 2 * Masonry.Reach).LocalRotation = Rotations.Roll(90);
+        room.PlacePair("grate", 11.4f, 6.6f);
+        room.PlacePair("chain", 10.2f, -1.5f);
+        room.PlacePair("crates", 13.4f, Ground);
         room.Place("crates", -5.3f, Ground);
         foreach (var x in (float[])[-1.5f, 5.1f])
         {
@@ -77,8 +90,8 @@ public static class RoomTemplets
             room.Place("mushrooms", x, Ground, 0.9f);
         }
 
-        var spider = room.Place("spider", 5.1f, 2.2f);
-        room.Stretch("thread", 5.1f, 2.2f, Masonry.Reach).SetParent(spider);
+        var spider = room.Place("spider", 5.3f, 4.6f);
+        room.Stretch("thread", 5.3f, 4.6f, Masonry.Reach).SetParent(spider);
         Furnisher.Loop(spider, Furnisher.Clip(9).Move("", (0, 0, 0), (3, 0, -1.6f), (5.5f, 0, -1.4f), (9, 0, 0)));
         room.Motes(Color.Hex(0x8fe6ff, 0.4f));
     }

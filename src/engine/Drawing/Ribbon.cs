@@ -6,7 +6,7 @@ namespace Rendo;
 /// </summary>
 public static class Ribbon
 {
-    /// <summary>Replaces the mesh with two vertices for each point, and returns the length of the line.</summary>
+    /// <summary>Replaces the mesh with three vertices for each point, and returns the length of the line.</summary>
     public static float Build(Mesh mesh, ReadOnlySpan<Vector3> line, float halfWidth)
     {
         mesh.Clear();
@@ -18,12 +18,17 @@ public static class Ribbon
             var across = new Vector3(along.Y, -along.X, 0);
             length += Vector2.Distance(before.XY(), point.XY());
 
-            foreach (var offset in (ReadOnlySpan<float>)[-halfWidth, halfWidth])
+            // Without the middle one, whatever is drawn on a bend would zigzag from triangle to triangle.
+            foreach (var offset in (ReadOnlySpan<float>)[-halfWidth, 0, halfWidth])
                 mesh.Vertices.Add(
                     new Vertex(point + across * offset, new Vector2(offset, length), Color.White, across)
                 );
-            if (i > 0)
-                mesh.AddQuad(2 * i - 2, 2 * i - 1, 2 * i + 1, 2 * i);
+            if (i == 0)
+                continue;
+
+            var middle = 3 * i + 1;
+            mesh.AddQuad(middle - 4, middle - 3, middle, middle - 1);
+            mesh.AddQuad(middle - 3, middle - 2, middle + 1, middle);
         }
 
         return length;

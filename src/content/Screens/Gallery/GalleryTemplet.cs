@@ -26,8 +26,13 @@ internal static class GalleryTemplet
         List<Label> amounts = [];
         var video = panel.AddVideoOffer(
             "MoreTickets",
-            Bottom(214, 206, 410, 160),
-            (front, size) => amounts.Add(front.AddTicketAmount(size * 0.85f))
+            Bottom(194, 206, 450, 160),
+            (front, _) =>
+            {
+                // Beside a price, a bare amount would read as another one.
+                front.AddWord("Caption", "GET", 46);
+                amounts.Add(front.AddTicketAmount(46));
+            }
         );
 
         return frame.Root.Add(
@@ -37,7 +42,7 @@ internal static class GalleryTemplet
                 Canvas = frame.Canvas,
                 Animator = frame.PopsIn(),
                 TabsHandler = tabs,
-                OpenNewButton = panel.AddOpenNew(Bottom(-214, 206, 410, 160)),
+                OpenNewButton = panel.AddOpenNew(Bottom(-234, 206, 370, 160)),
                 AdsButton = video,
                 AdsButtonSoftCurrencyLabels = [.. amounts],
                 CloseButton = panel.AddCloseButton(),
@@ -92,8 +97,8 @@ internal static class GalleryTemplet
 
         static Label AddPrice(Scenode front)
         {
-            front.AddWord("Caption", "NEW", 52);
-            return front.AddTicketAmount(52);
+            front.AddWord("Caption", "NEW", 46);
+            return front.AddTicketAmount(46);
         }
     }
 }

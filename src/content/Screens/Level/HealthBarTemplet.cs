@@ -14,7 +14,7 @@ internal static class HealthBarTemplet
     public static HealthBar Build()
     {
         var bar = new Scenode("HealthBar") { LocalScale = new Vector3(WorldUnitsPerPixel) };
-        bar.Add(Middle(0, 0, 210, 44));
+        bar.Add(Middle(0, 0, 180, 40));
         bar.Add(new Canvas { Mode = CanvasMode.World, SortingOrder = PaintOrder.HealthBar });
 
         var glow = bar.AddPicture("Glow", Art("Frames/Halo"), Whole(-36), Poison);
@@ -23,7 +23,7 @@ internal static class HealthBarTemplet
         var track = bar.AddPicture("Track", Art("Frames/Capsule"), Whole(7), Color.Hex(0x4a3480)).Node;
         var fill = track.AddPicture("Fill", Art("Frames/Tube"), Whole(), Remedy);
         var danger = track.AddPicture("Danger", Art("Frames/Tube"), Whole(), Alarm);
-        bar.AddPicture("Heart", Art("Icons/Heart"), Left(-4, 78, 78));
+        bar.AddPicture("Heart", Art("Icons/Heart"), Left(10, 68, 68));
 
         bar.Add(
             new ProgressBar

@@ -27,7 +27,7 @@ internal static class MainTemplet
         settings.Node.Add(new SettingsButton { Button = settings });
         header.AddTicketCounter();
 
-        var title = frame.Body.AddChild("Title", Top(0, 390, 740, 390));
+        var title = frame.Body.AddChild("Title", Top(0, 382, 744, 444));
         title.AddPicture("Logo", Art("Logo"), Whole()).Node.Floating(by: 8);
 
         var middle = frame.Body.AddChild("Middle", Top(0, PlayLine, 500, 200));

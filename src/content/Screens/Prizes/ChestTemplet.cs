@@ -15,11 +15,11 @@ public static class ChestTemplet
     public static SingleChestScreen Build()
     {
         var frame = ItemFrame.ForScreen(UiScreenType.SingleChest, backdrop: Curtain);
-        frame.Body.AddSunburst(Top(0, 960, 1700, 1700));
+        frame.Body.AddSunburst(Top(0, 1000, 1700, 1700));
         frame.Body.AddRibbon("MYSTERY CHEST", Top(0, 370, 1000, 200));
-        frame.Body.AddHeading("Hint", "There is a new skin inside!", 58, Top(0, 540, 900, 90), Sunlight);
-        var safe = frame.Body.AddChest(Top(0, 1000, 600, 600));
-        var treasure = frame.Body.AddChild("Treasure", Top(0, 980, 0, 0));
+        frame.Body.AddHeading("Hint", "There is a new skin inside!", 58, Top(0, 524, 900, 90), Sunlight);
+        var safe = frame.Body.AddChest(Top(0, 1044, 600, 600));
+        var treasure = frame.Body.AddChild("Treasure", Top(0, 1024, 0, 0));
 
         var buttons = frame.Body.AddChild("Buttons", Top(0, 1440, 560, 184));
         var open = buttons.AddVideoOffer(

@@ -1,0 +1,20 @@
+namespace Ductlander.Content;
+
+/// <summary>Lets a jet of poison die down once it has done its work, so that the hero does not cheer in a cloud of it.</summary>
+internal sealed class DiesDownOnWin : GameScenelet
+{
+    // As long as the goblin takes to turn to jelly.
+    private const float Seconds = 0.8f;
+
+    protected override void OnCreate() => LevelEvents.LevelWon += OnLevelWon;
+
+    protected override void OnDestroy() => LevelEvents.LevelWon -= OnLevelWon;
+
+    private void OnLevelWon() => StartWaitline(DieDown());
+
+    private IEnumerator<Wait> DieDown()
+    {
+        yield return Wait.Seconds(Seconds);
+        Node.Require<ParticleSystem>().Stop();
+    }
+}
