@@ -218,17 +218,18 @@ internal static class EmotionEffects
             }
         );
 
-        // Each cloud swells inside the one before it, so that there always is one.
+        // One cloud, which pops up and outlasts the level.
         Emit(
             root,
             "cloud",
             new(0, 2.1f, 0),
             new()
             {
-                Rate = 1,
-                Lifetime = 2,
+                Loops = false,
+                Bursts = [new(0, 1)],
+                Lifetime = 30,
                 Size = 1.35f,
-                SizeOverLife = PopAndShrink,
+                SizeOverLife = AnimationCurve.Through((0, 0), (0.01f, 1.15f), (0.02f, 1), (0.03f, 1), (0.99f, 1), (1, 0)),
                 Sway = 0.03f,
                 SwayRate = 0.5f,
             }

@@ -82,18 +82,25 @@ public static class PlumbingTemplets
         return mesh;
     }
 
-    /// <summary>A hose that rears up from its foot on the origin, as tall as a character.</summary>
+    /// <summary>A hose that rears up from its foot on the origin, as tall as a character, and sways like a charmed snake.</summary>
     private static Scenode PrizeHose()
     {
         var root = new Scenode("NewItemUnlock_Hose");
-        var foot = AddEnd("Foot", Vector2.Zero, outward: -Vector2.UnitY);
-        var head = AddEnd("Head", new Vector2(0.45f, 3), outward: new Vector2(1, 0.7f));
+        var neck = root.AddChild("Neck", new Vector3(0, 2.2f, 0));
+        neck.Play(
+            new AnimationClip(2.6f, loops: true)
+                .Turn("", (0, -32), (1.3f, 32), (2.6f, -32))
+                .Move("", (0, -0.16f, 0), (1.3f, 0.16f, 0), (2.6f, -0.16f, 0))
+        );
+
+        var foot = AddEnd(root, "Foot", Vector2.Zero, outward: -Vector2.UnitY);
+        var head = AddEnd(neck, "Head", new Vector2(0, 0.95f), outward: Vector2.UnitY);
         AddHose(root, foot, head).FlexCycles = 13;
         return root;
 
-        Scenode AddEnd(string name, Vector2 position, Vector2 outward)
+        static Scenode AddEnd(Scenode parent, string name, Vector2 position, Vector2 outward)
         {
-            var end = root.AddChild(name, position.WithZ());
+            var end = parent.AddChild(name, position.WithZ());
             end.LocalRotation = Rotations.Look(outward.WithZ(), Vectors.Back);
             return end;
         }
