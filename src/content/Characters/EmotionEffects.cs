@@ -229,7 +229,14 @@ internal static class EmotionEffects
                 Bursts = [new(0, 1)],
                 Lifetime = 30,
                 Size = 1.35f,
-                SizeOverLife = AnimationCurve.Through((0, 0), (0.01f, 1.15f), (0.02f, 1), (0.03f, 1), (0.99f, 1), (1, 0)),
+                SizeOverLife = AnimationCurve.Through(
+                    (0, 0),
+                    (0.01f, 1.15f),
+                    (0.02f, 1),
+                    (0.03f, 1),
+                    (0.99f, 1),
+                    (1, 0)
+                ),
                 Sway = 0.03f,
                 SwayRate = 0.5f,
             }

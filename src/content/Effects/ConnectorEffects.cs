@@ -75,21 +75,23 @@ internal static class ConnectorEffects
     /// <summary>Rings that ripple out of a pool of light.</summary>
     public static Scenode TutorialLight() =>
         Effect(
-            "TutorialLight",
-            new ParticleSystem
-            {
-                Sprites = Sprites("Ring"),
-                SharedMaterial = PlumbingMaterials.Light,
-                Rate = 1.3f,
-                Lifetime = 1.4f,
-                Size = 2.7f,
-                SizeOverLife = AnimationCurve.Through((0, 0.4f), (0.5f, 0.78f), (1, 1)),
-                Colors = [Gold],
-                ColorOverLife = Gradient.Fade(0.15f, 0.3f),
-                SortingOrder = PaintOrder.Socket - 1,
-            },
-            Light(Gold.WithAlpha(0.4f), diameter: 3.4f)
-        ).Add<HiddenOnLoss>().Node;
+                "TutorialLight",
+                new ParticleSystem
+                {
+                    Sprites = Sprites("Ring"),
+                    SharedMaterial = PlumbingMaterials.Light,
+                    Rate = 1.3f,
+                    Lifetime = 1.4f,
+                    Size = 2.7f,
+                    SizeOverLife = AnimationCurve.Through((0, 0.4f), (0.5f, 0.78f), (1, 1)),
+                    Colors = [Gold],
+                    ColorOverLife = Gradient.Fade(0.15f, 0.3f),
+                    SortingOrder = PaintOrder.Socket - 1,
+                },
+                Light(Gold.WithAlpha(0.4f), diameter: 3.4f)
+            )
+            .Add<HiddenOnLoss>()
+            .Node;
 
     private static ParticleSystem Shockwave(float diameter, Color color) =>
         new()

@@ -31,9 +31,7 @@ public sealed class HoseMeshTests : IDisposable
 
         new DrawList().Record();
 
-        var line = hose.Mesh!.Vertices.Chunk(3)
-            .Select(row => hose.Node.TransformPoint(row[1].Position))
-            .ToList();
+        var line = hose.Mesh!.Vertices.Chunk(3).Select(row => hose.Node.TransformPoint(row[1].Position)).ToList();
         Assert.InRange(Vector3.Distance(line[0], new Vector3(0, -hose.Inset, 0)), 0, 1e-4f);
         Assert.InRange(Vector3.Distance(line[^1], new Vector3(4 - hose.Inset, -2, 0)), 0, 1e-4f);
         Assert.InRange(Vectors.Angle(line[1] - line[0], -Vector3.UnitY), 0, 5);

@@ -19,7 +19,7 @@ internal static class NewItemTemplets
         var frame = ItemFrame.ForPopup(PopupType.NewItemUnlock, backdrop: Curtain);
         frame.Body.AddSunburst(Square(1700));
         frame.Body.AddRibbon("NEW SKIN!", Top(0, 370, 860, 200));
-        var close = frame.Body.AddButton("Close", ButtonColor.Gold, Top(0, 1540, 560, 184), "GREAT!");
+        var close = frame.Body.AddButton("Close", ButtonColor.Gold, Top(0, 1590, 560, 184), "GREAT!");
 
         var entrance = new AnimationClip(0.65f)
             .Pop("Body/Ribbon")

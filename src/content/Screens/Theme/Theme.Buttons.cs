@@ -83,7 +83,7 @@ public static partial class Theme
 
     /// <summary>The red cross on the top right corner of a panel.</summary>
     public static Button AddCloseButton(this Scenode panel) =>
-        panel.AddButton("Close", ButtonColor.Red, TopRight(62, 54, 124, 132), icon: "Close");
+        panel.AddButton("Close", ButtonColor.Red, TopRight(64, 58, 136, 146), icon: "Close");
 
     /// <summary>Makes an object's whole rectangle a button that clicks, whatever it looks like.</summary>
     public static Button MakeButton(this Scenode node)
