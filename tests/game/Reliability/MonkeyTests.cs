@@ -14,6 +14,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     private HashSet<InventoryItem> owned = [];
     private int levelReached;
     private int winsSinceLaunch;
+    private int payoutsSinceLaunch;
     private int? levelAtLaunch;
 
     public static TheoryData<int> Seeds() =>
@@ -67,8 +68,11 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         if (hasAllAds)
             VkMoPubSettings.ModuleInfos.AddRange([new(AdModule.Interstitial, "i"), new(AdModule.Banner, "b")]);
 
-        (levelAtLaunch, winsSinceLaunch) = (null, 0);
-        ServicesHub.Instance.GameEventService.LevelEvents.LevelWon += () => winsSinceLaunch++;
+        (levelAtLaunch, winsSinceLaunch, payoutsSinceLaunch) = (null, 0, 0);
+        var events = ServicesHub.Instance.GameEventService;
+        events.LevelEvents.LevelWon += () => winsSinceLaunch++;
+        events.CurrencyEvents.SoftCurrencyChanged += (_, _) =>
+            payoutsSinceLaunch += GameStateManager.Instance.GameState == GameStateType.ResultWin ? 1 : 0;
     }
 
     private void AssertNothingIsLost(GameSession game)
@@ -84,9 +88,10 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         Assert.Superset(new HashSet<InventoryItem> { new(worn.Hero), new(worn.Hose) }, inventory);
         owned = inventory;
 
-        // A win counts once, when its rewards are over.
+        // A win is paid once, and counts once when its rewards are over.
         var levelsPassed = game.LevelNumber - (levelAtLaunch ??= game.LevelNumber);
         Assert.InRange(levelsPassed, winsSinceLaunch - 1, winsSinceLaunch);
+        Assert.InRange(payoutsSinceLaunch, levelsPassed, winsSinceLaunch);
         Assert.InRange(game.LevelNumber, levelReached, int.MaxValue);
         levelReached = game.LevelNumber;
 
