@@ -1,12 +1,11 @@
 using Ductlander.Content;
 using Ductlander.Desktop;
 using Ductlander.UiKit;
-using Newtonsoft.Json.Linq;
 
 namespace Ductlander.Ads.Tests;
 
 /// <summary>Starts the ad manager as the game does, over the real bridge, stand-ins, analytics and sound manager.</summary>
-public abstract class AdsTest : IDisposable
+public abstract class AdsTest : HeadlessTest
 {
     protected AdsTest()
     {
@@ -17,8 +16,6 @@ public abstract class AdsTest : IDisposable
         Resources.Mount(templets);
         Settings = new() { AdvertisingInfo = new AdsNecessaryInfoServiceImplementation(), AbTestData = [Pacing] };
     }
-
-    protected HeadlessHost Host { get; } = new();
 
     protected DefaultAdvertisingTestData Pacing { get; } = new();
 
@@ -31,8 +28,6 @@ public abstract class AdsTest : IDisposable
 
     protected bool IsMusicHeard => Host.Speaker.Audible.Count > 0;
 
-    public virtual void Dispose() => Host.Dispose();
-
     /// <summary>The mediation service, with these modules listed.</summary>
     protected static MoPubAdvertisingServiceImplementor Mediation(params AdModule[] modules) =>
         new(
@@ -41,19 +36,6 @@ public abstract class AdsTest : IDisposable
                 ModuleInfos = [.. modules.Select(module => new VkMoPubSettings.ModuleInfo(module, $"{module}-unit"))],
             }
         );
-
-    /// <summary>The parameters of every event of this name in the analytics log.</summary>
-    protected static List<JToken> Events(string name)
-    {
-        WorkerThread.WaitUntilAllIdle();
-        return
-        [
-            .. File.ReadLines(Path.Combine(Application.DataFolder, "events.jsonl"))
-                .Select(JObject.Parse)
-                .Where(line => (string?)line["name"] == name)
-                .Select(line => line["parameters"]!),
-        ];
-    }
 
     protected void BeginStartup(params IAdvertisingService[] services)
     {

@@ -64,6 +64,9 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Everything logged so far, from any thread.</summary>
     public IReadOnlyCollection<LogEntry> Logged => log;
 
+    /// <summary>The texts of <see cref="Logged"/>.</summary>
+    public IEnumerable<string> Messages => log.Select(entry => entry.Message);
+
     public void Step(int frames = 1, float frameSeconds = FrameSeconds)
     {
         // For a host made in a test class's constructor, xunit wraps the engine's context in its own, and after the test

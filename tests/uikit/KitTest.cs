@@ -1,7 +1,7 @@
 namespace Ductlander.UiKit.Tests;
 
 /// <summary>A started UI root with its services, and the means to give it bare screens and popups.</summary>
-public abstract class KitTest : IDisposable
+public abstract class KitTest : HeadlessTest
 {
     protected const int PopupOrder = 1000;
     protected const float TransitionSeconds = 0.2f;
@@ -18,8 +18,6 @@ public abstract class KitTest : IDisposable
         Start(Ui = Scenode.Instantiate(RootTemplet()));
     }
 
-    protected HeadlessHost Host { get; } = new();
-
     protected ScriptedAds Ads { get; } = new();
 
     protected SoundManager Sounds { get; }
@@ -33,8 +31,6 @@ public abstract class KitTest : IDisposable
     protected IEnumerable<string> OpenPopups => Popups.ActiveItems.Select(popup => popup.ItemType.PopupType);
 
     protected static IStatisticsManager Statistics => Services.StatisticsManager!;
-
-    public void Dispose() => Host.Dispose();
 
     /// <summary>Lists a templet, whose builder is given its root with a canvas and a canvas group.</summary>
     protected void AddPopup(string key, Func<Scenode, UiPopup> build) => Popups.ItemsTemplets[key] = List(key, build);

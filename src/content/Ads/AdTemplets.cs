@@ -19,25 +19,9 @@ public static class AdTemplets
         table.Add(Constants.WebViewPath, CrossPromoTemplets.WebView);
     }
 
-    /// <summary>The root of an ad: a canvas over all cameras.</summary>
-    public static Scenode Overlay(string name, int sortingOrder)
-    {
-        var root = new Scenode(name) { Layer = Layers.Ui };
-        root.Add(Whole());
-        root.Add(
-            new Canvas
-            {
-                Mode = CanvasMode.Overlay,
-                SortingLayerName = SortingLayers.Ui,
-                SortingOrder = sortingOrder,
-            }
-        );
-        return root;
-    }
-
     private static AdvertisingEditorCanvas EditorCanvas()
     {
-        var root = Overlay(AdvertisingEditorCanvas.ResourcePath, FullScreenOrder);
+        var root = UiNodes.NewOverlay(AdvertisingEditorCanvas.ResourcePath, FullScreenOrder);
         var banner = root.AddPlate("Banner", Square(0));
         banner.Require<Image>().RaycastTarget = true;
 

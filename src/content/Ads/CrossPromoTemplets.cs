@@ -12,7 +12,7 @@ public static class CrossPromoTemplets
 
     public static InterstitialViewController Interstitial()
     {
-        var root = AdTemplets.Overlay("InterstitialView", AdTemplets.FullScreenOrder);
+        var root = UiNodes.NewOverlay("InterstitialView", AdTemplets.FullScreenOrder);
         var background = root.AddBackdrop();
         var video = root.AddVideo(Whole());
         var picture = root.AddChild("EndCard", Whole()).Add(new RawImage { PreserveAspect = true });

@@ -1,42 +1,7 @@
 namespace Ductlander.Content;
 
-/// <summary>What lies at an opening.</summary>
-public enum MouthKind
-{
-    /// <summary>Nothing: a hose can be plugged in.</summary>
-    Socket,
-
-    /// <summary>Nothing, and it takes no hose.</summary>
-    Spout,
-
-    /// <summary>Another opening, fixed to it.</summary>
-    Joint,
-
-    /// <summary>Several other pipes.</summary>
-    Fork,
-}
-
-/// <summary>An opening of a tank, a pipe or the cage, and the way that it points.</summary>
-public sealed record Mouth(Vector2 Position, Vector2 Outward, MouthKind Kind);
-
 /// <summary>A pipe by all its points, from one mouth to the other.</summary>
 public sealed record PipePlan(Vector2[] Points, Mouth Start, Mouth End);
-
-/// <summary>A hose, and the mouth that it is fixed on.</summary>
-public sealed record HosePlan(string Name, Mouth Base, HoseEntry Entry)
-{
-    /// <summary>No nearer than this do its two ends come, or their collars would meet.</summary>
-    public const float MinLength = 1.4f;
-
-    /// <summary>Where its free end rests.</summary>
-    public Vector2 Rest => Base.Position + Base.Outward * Entry.Length;
-
-    public bool Reaches(Vector2 point) =>
-        (point - Base.Position) is var offset
-        && offset.Length() > MinLength
-        && offset.Length() <= Entry.Reach + 1e-4f
-        && Vector2.Dot(offset, Base.Outward) >= -1e-4f;
-}
 
 /// <summary>The plumbing of a level file with its names resolved. It refuses plumbing whose joints do not meet.</summary>
 public sealed class PlumbingPlan
@@ -195,10 +160,4 @@ public sealed class PlumbingPlan
             },
             hose
         );
-}
-
-/// <summary>How a refusal quotes a place.</summary>
-internal static class PointText
-{
-    public static string Written(this Vector2 point) => $"[{point.X:0.##}, {point.Y:0.##}]";
 }

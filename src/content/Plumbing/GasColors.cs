@@ -3,8 +3,8 @@ namespace Ductlander.Content;
 /// <summary>The three tones of a gas. Poison is the darker throughout, so that hue alone never has to tell them apart.</summary>
 internal sealed record GasColors(Color Body, Color Shade, Color Bright)
 {
-    private static readonly GasColors Poison = new(Color.Hex(0xff3d45), Color.Hex(0xb80d3a), Color.Hex(0xffb08a));
-    private static readonly GasColors Remedy = new(Color.Hex(0x59ff7a), Color.Hex(0x17b866), Color.Hex(0xf0ffe0));
+    private static readonly GasColors Poison = new(Theme.Poison, Color.Hex(0xb80d3a), Color.Hex(0xffb08a));
+    private static readonly GasColors Remedy = new(Theme.Remedy, Color.Hex(0x17b866), Color.Hex(0xf0ffe0));
 
     public static GasColors Of(GasType gas) => gas == GasType.Poison ? Poison : Remedy;
 }

@@ -6,7 +6,7 @@ namespace Ductlander.Content;
 /// </summary>
 public static class RoomTemplets
 {
-    private const float Ground = -8.3f;
+    private const float Ground = LevelFile.FloorHeight;
 
     // Just above the level's view: a tall window shows what the drapes and the webs hang from.
     private const float BeamHeight = 11.35f;

@@ -51,10 +51,7 @@ internal static class DevLook
     /// <summary>The root of a widget that is as high as the rows in it.</summary>
     public static Scenode NewStack(string name) => NewCard(name).Stacking();
 
-    public static Scenode NewOverlay(string name, int order = MenuOrder) =>
-        new Scenode(name) { Layer = Layers.Ui }
-            .Add(new Canvas { SortingLayerName = SortingLayers.Ui, SortingOrder = order })
-            .Node;
+    public static Scenode NewOverlay(string name, int order = MenuOrder) => UiNodes.NewOverlay(name, order);
 
     extension(Scenode node)
     {

@@ -68,7 +68,7 @@ public sealed class InGameWindowTests : CrossPromoTest
         Connect();
         PlayUntil(() => Service.IsAdAvailable(AdType.InGameVideo));
         return Scenode
-            .Instantiate(AdTemplets.Overlay("Menu", 0).AddPromoWindow(placement, Theme.Square(0)).Node.Parent!)
+            .Instantiate(UiNodes.NewOverlay("Menu", 0).AddPromoWindow(placement, Theme.Square(0)).Node.Parent!)
             .RequireInChildren<InGameVideoViewController>();
     }
 }

@@ -109,7 +109,7 @@ public sealed class WaterfallTests : CrossPromoTest
         Assert.Equal("-P-P---", string.Concat(Enumerable.Range(0, 7).Select(_ => WatchOne())));
         Host.Clock.Jump(TimeSpan.FromDays(1));
         Assert.Equal("P", WatchOne());
-        Assert.Empty(Events("crosspromo_interstitial_show"));
+        Assert.Empty(EventLog.Sent("crosspromo_interstitial_show"));
 
         string WatchOne()
         {

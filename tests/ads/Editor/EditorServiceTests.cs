@@ -61,7 +61,7 @@ public sealed class EditorServiceTests : AdsTest
         Host.Run(1);
         Request(RewardedVideo);
 
-        Assert.Equal((1, 1), (Events("mopub_video_show").Count, Events("editor_video_show").Count));
+        Assert.Equal((1, 1), (EventLog.Sent("mopub_video_show").Count, EventLog.Sent("editor_video_show").Count));
     }
 
     [Fact]

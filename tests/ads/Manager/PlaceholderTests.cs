@@ -1,5 +1,3 @@
-using Newtonsoft.Json.Linq;
-
 namespace Ductlander.Ads.Tests;
 
 /// <summary>The whole road: manager, mediation service, bridge and the desktop's stand-in, with all three modules.</summary>
@@ -96,7 +94,7 @@ public sealed class PlaceholderTests : AdsTest
         Host.Run(31);
         Manager.UpdateInactivityTimer(59);
         Assert.False(Manager.IsFullScreenAdShowing);
-        Assert.Contains("Inactivity", Assert.Single(Events("mopub_interstitial_show")).ToString());
+        Assert.Contains("Inactivity", Assert.Single(EventLog.Sent("mopub_interstitial_show")).Values);
     }
 
     [Theory]
@@ -161,20 +159,23 @@ public sealed class PlaceholderTests : AdsTest
         Request(RewardedVideo, "gallery");
         Press(Close);
 
-        var show = Assert
-            .Single(Events("mopub_video_show"))
-            .Children<JProperty>()
-            .Select(member => (string?)member.Value)
-            .ToList();
+        var show = Assert.Single(EventLog.Sent("mopub_video_show")).Values;
         Assert.Contains("gallery", show);
         Assert.Contains("Success", show);
         Assert.Contains("RewardedVideo-unit", show);
         Assert.Equal(
             (2, 2, 2),
-            (Events("mopub_video_request").Count, Events("mopub_video_answer").Count, Events("mopub_banner_show").Count)
+            (
+                EventLog.Sent("mopub_video_request").Count,
+                EventLog.Sent("mopub_video_answer").Count,
+                EventLog.Sent("mopub_banner_show").Count
+            )
         );
         Assert.Empty(
-            Events("mopub_banner_request").Concat(Events("mopub_banner_answer")).Concat(Events("af_mopub_ilrd_revenue"))
+            EventLog
+                .Sent("mopub_banner_request")
+                .Concat(EventLog.Sent("mopub_banner_answer"))
+                .Concat(EventLog.Sent("af_mopub_ilrd_revenue"))
         );
     }
 
@@ -188,9 +189,9 @@ public sealed class PlaceholderTests : AdsTest
             Host.Run(1);
         }
 
-        var checks = Events("mopub_interstitial_availability_check");
+        var checks = EventLog.Sent("mopub_interstitial_availability_check");
         Assert.Equal(2, checks.Count);
-        Assert.All(checks, check => Assert.Contains("BeforeResult", check.ToString()));
+        Assert.All(checks, check => Assert.Contains("BeforeResult", check.Values));
     }
 
     [Fact]

@@ -146,12 +146,15 @@ public sealed class UnrulyPlugInTests : AdsTest
         Assert.Equal(
             (1, 0, 1),
             (
-                Events("mopub_banner_click").Count,
-                Events("mopub_banner_expire").Count,
-                Events("mopub_interstitial_expire").Count
+                EventLog.Sent("mopub_banner_click").Count,
+                EventLog.Sent("mopub_banner_expire").Count,
+                EventLog.Sent("mopub_interstitial_expire").Count
             )
         );
-        Assert.Contains("0.25", Assert.Single(Events("af_mopub_ilrd_revenue")).ToString());
+        Assert.Contains(
+            Assert.Single(EventLog.Sent("af_mopub_ilrd_revenue")).Values,
+            value => value.StartsWith("0.25")
+        );
     }
 
     [Fact]

@@ -77,7 +77,7 @@ public sealed class PlacementTests : AdsTest
 
         Assert.False(IsOpen("Roulette"));
         Assert.Equal(["early Roulette", "late Roulette"], asked);
-        Assert.Single(Events("mopub_interstitial_availability_check"));
+        Assert.Single(EventLog.Sent("mopub_interstitial_availability_check"));
 
         isOn = true;
         Assert.True(IsOpen("Roulette"));

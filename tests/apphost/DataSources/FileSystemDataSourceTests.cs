@@ -51,7 +51,7 @@ public sealed class FileSystemDataSourceTests : IDisposable
         Assert.Equal((3, 1), (LoadCoins(), source.Peek(DataSourceFileKind.Backup)!.Coins));
         Save(4, source);
         Assert.Equal((4, 3), (LoadCoins(), source.Peek(DataSourceFileKind.Backup)!.Coins));
-        Assert.Contains($"Failed to deserialize object from file '{Actual}'. See below for details.", Messages());
+        Assert.Contains($"Failed to deserialize object from file '{Actual}'. See below for details.", engine.Messages);
     }
 
     [Fact]
@@ -93,7 +93,7 @@ public sealed class FileSystemDataSourceTests : IDisposable
 
         Assert.False(Save(6, Source(serializer: new Formless())));
 
-        Assert.Contains($"Unsupported serializer type: {typeof(Formless).FullName}", Messages());
+        Assert.Contains($"Unsupported serializer type: {typeof(Formless).FullName}", engine.Messages);
         Assert.Equal(5, Source(serializer: new TextOnly()).Peek(DataSourceFileKind.Actual)!.Coins);
     }
 
@@ -117,8 +117,6 @@ public sealed class FileSystemDataSourceTests : IDisposable
         engine.CatchLogged(source.Load);
         return source.DataModel!.Coins;
     }
-
-    private IEnumerable<string> Messages() => engine.Logged.Select(entry => entry.Message);
 
     private sealed class Formless : ISerializer;
 

@@ -3,11 +3,9 @@ using Ductlander.Meta;
 
 namespace Ductlander.Content.Tests;
 
-public sealed class CharacterTempletsTests : IDisposable
+public sealed class CharacterTempletsTests : HeadlessTest
 {
     private const string HeroTriggers = "Pensive Fear Coughing Healed Failure Joy Idle";
-
-    private readonly HeadlessHost host = new();
     private readonly ResourceTable table = [];
 
     public CharacterTempletsTests()
@@ -29,8 +27,6 @@ public sealed class CharacterTempletsTests : IDisposable
         return cast;
     }
 
-    public void Dispose() => host.Dispose();
-
     [Theory]
     [MemberData(nameof(Cast))]
     public void Each_trigger_leads_to_a_state_with_a_face_of_its_own(string who, string triggers)
@@ -41,7 +37,7 @@ public sealed class CharacterTempletsTests : IDisposable
         foreach (var trigger in triggers.Split(' '))
         {
             animator.SetTrigger(trigger);
-            host.Run(0.6f);
+            Host.Run(0.6f);
 
             Assert.Equal(trigger, animator.CurrentState.Name);
             Assert.True(faces.Add((SpriteOf(Bones.Eyes), SpriteOf(Bones.Mouth))), $"{trigger} repeats a face.");
@@ -63,8 +59,8 @@ public sealed class CharacterTempletsTests : IDisposable
 
         animator.SetTrigger(Triggers.Joy);
 
-        Assert.InRange(host.RunUntil(() => exits > 0), 1, 2.5f);
-        host.Run(10);
+        Assert.InRange(Host.RunUntil(() => exits > 0), 1, 2.5f);
+        Host.Run(10);
         Assert.Equal(1, exits);
     }
 
@@ -75,9 +71,9 @@ public sealed class CharacterTempletsTests : IDisposable
         Framework.InitializationQueue.Instance.AddService<Framework.StatisticsManager>().Apply();
         foreach (var path in table)
             Scenode.Instantiate(Resources.Require<Scenode>(path));
-        host.Run(5);
+        Host.Run(5);
 
-        Assert.Equal(0, host.MeasureAllocations());
+        Assert.Equal(0, Host.MeasureAllocations());
     }
 
     /// <summary>A character's figure alone, without the components that need a level around it.</summary>

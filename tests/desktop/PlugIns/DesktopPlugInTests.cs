@@ -3,17 +3,13 @@ using Ductlander.Platform;
 
 namespace Ductlander.Desktop.Tests;
 
-public sealed class DesktopPlugInTests : IDisposable
+public sealed class DesktopPlugInTests : HeadlessTest
 {
-    private readonly HeadlessHost host = new();
-
     public DesktopPlugInTests()
     {
         DesktopPlugIns.Register();
         PlatformBridges.Register();
     }
-
-    public void Dispose() => host.Dispose();
 
     [Fact]
     public void The_system_release_is_this_machines()
@@ -30,15 +26,15 @@ public sealed class DesktopPlugInTests : IDisposable
         );
         var isStarted = false;
         new AnalyticsManager().Register(Services.Container, () => isStarted = true, null);
-        host.RunUntil(() => isStarted, timeout: 0.05f);
+        Host.RunUntil(() => isStarted, timeout: 0.05f);
 
         foreach (var seconds in new[] { 9.7f, 3.5f })
         {
-            host.Run(seconds);
-            host.Engine.SetPaused(true);
-            host.Run(20);
+            Host.Run(seconds);
+            Host.Engine.SetPaused(true);
+            Host.Run(20);
             Assert.Equal("session_finish", EventLog.Read(Application.DataFolder)[^1].Name);
-            host.Engine.SetPaused(false);
+            Host.Engine.SetPaused(false);
         }
 
         var events = EventLog.Read(Application.DataFolder);
@@ -58,7 +54,7 @@ public sealed class DesktopPlugInTests : IDisposable
         handler.NetworkReachabilityStatusChanged += status => reports.Add((status, MainThread.IsCurrent));
 
         Network.Reachability = NetworkReachability.NotReachable;
-        host.Step();
+        Host.Step();
         handler.SetNetworkStatus(NetworkStatus.NotReachable);
 
         Assert.Equal([(NetworkStatus.NotReachable, false)], reports);
@@ -80,16 +76,16 @@ public sealed class DesktopPlugInTests : IDisposable
             ],
             true
         );
-        host.Run(0.5f);
-        host.Pointer.Tap(new Vector2(20, 20));
-        Assert.True(host.Pointer.CanClick("Yes"));
-        Assert.Equal(2, host.Scene.FindAll<Button>().Count);
+        Host.Run(0.5f);
+        Host.Pointer.Tap(new Vector2(20, 20));
+        Assert.True(Host.Pointer.CanClick("Yes"));
+        Assert.Equal(2, Host.Scene.FindAll<Button>().Count);
 
-        host.Pointer.Click("Later");
-        host.Step();
+        Host.Pointer.Click("Later");
+        Host.Step();
 
         Assert.Equal(["Later"], answers);
-        Assert.Empty(host.Scene.FindAll<Button>());
+        Assert.Empty(Host.Scene.FindAll<Button>());
 
         VkAndroidButtonOnPopup Answer(string label, ButtonIndex index) => new(label, () => answers.Add(label), index);
     }
@@ -99,11 +95,11 @@ public sealed class DesktopPlugInTests : IDisposable
     {
         VkActivity.ShowToast("First");
         VkActivity.ShowToast("Second");
-        host.Run(1);
-        Assert.Equal("Second", Assert.Single(host.Scene.FindAll<Label>()).Text);
+        Host.Run(1);
+        Assert.Equal("Second", Assert.Single(Host.Scene.FindAll<Label>()).Text);
 
-        host.Run(3);
-        Assert.Empty(host.Scene.FindAll<Label>());
+        Host.Run(3);
+        Assert.Empty(Host.Scene.FindAll<Label>());
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Ductlander.Desktop.Tests;
 
-public sealed class StartAndStopTests : ProbeFixture
+public sealed class StartAndStopTests : ProbeTest
 {
     [WindowFact]
     public void Without_a_display_the_game_says_so_in_one_line_and_fails()

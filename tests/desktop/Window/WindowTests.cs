@@ -2,7 +2,7 @@ using Ductlander.Probe;
 
 namespace Ductlander.Desktop.Tests;
 
-public sealed class WindowTests : ProbeFixture
+public sealed class WindowTests : ProbeTest
 {
     [WindowFact]
     public void Twenty_instant_clicks_are_twenty_clicks()

@@ -1,6 +1,6 @@
 namespace Rendo.Tests;
 
-public sealed class AnimatorTests : IDisposable
+public sealed class AnimatorTests : HeadlessTest
 {
     private static readonly AnimatorController Chest = new AnimatorController()
         .State("Shut", new AnimationClip(1, loops: true).Scale("Lid", (0, 1), (0.5f, 2), (1, 1)))
@@ -16,8 +16,6 @@ public sealed class AnimatorTests : IDisposable
         .OnTrigger("open", to: "Opening", fade: 0.2f, from: "Shut")
         .OnTrigger("shut", to: "Shut", from: "Open")
         .OnEnd("Opening", "Open");
-
-    private readonly HeadlessHost host = new();
     private readonly Animator templet;
     private readonly Animator animator;
     private readonly Scenode lid;
@@ -31,8 +29,6 @@ public sealed class AnimatorTests : IDisposable
         animator = Scenode.Instantiate(templet);
         lid = animator.Node.Children[0];
     }
-
-    public void Dispose() => host.Dispose();
 
     [Fact]
     public void A_state_fades_in_from_the_last_pose_raises_its_event_and_leaves_at_its_end()
@@ -48,7 +44,7 @@ public sealed class AnimatorTests : IDisposable
         animator.Advance(0.1f);
         Assert.Equal((1, 3, 1), (lid.LocalScale.X, lid.LocalPosition.Y, lamp.Glow));
 
-        host.Run(1);
+        Host.Run(1);
         Assert.Equal(Animator.StringToHash("Open"), animator.CurrentStateHash);
         Assert.Equal((false, 1, 0, 1), (lid.Active, lid.LocalPosition.Y, lamp.Glow, lamp.Flashes));
     }
@@ -60,7 +56,7 @@ public sealed class AnimatorTests : IDisposable
         animator.SetTrigger("shut");
         animator.SetTrigger("open");
 
-        host.Run(1);
+        Host.Run(1);
 
         Assert.Equal(("Shut", true), (animator.CurrentState.Name, lid.Active));
         Assert.Equal(["enter", "exit"], animator.GetBehaviour<Diary>()!.Entries);
@@ -74,11 +70,11 @@ public sealed class AnimatorTests : IDisposable
     {
         animator.KeepsStateWhenInactive = keep;
         animator.SetTrigger("open");
-        host.Run(1);
+        Host.Run(1);
 
         animator.Node.Active = false;
         animator.Node.Active = true;
-        host.Step();
+        Host.Step();
 
         Assert.Equal((state, !keep), (animator.CurrentState.Name, lid.Active));
     }
@@ -93,10 +89,10 @@ public sealed class AnimatorTests : IDisposable
         var lamp = Scenode.Create("Lamp").Add<Lamp>();
         lamp.Node.Add(new Animator { Controller = new AnimatorController().State("Blink", blink) });
 
-        host.Run(1);
+        Host.Run(1);
 
         Assert.Equal(304, lamp.Flashes);
-        Assert.Equal(0, host.MeasureAllocations());
+        Assert.Equal(0, Host.MeasureAllocations());
     }
 
     private sealed class Lamp : Scenelet

@@ -1,11 +1,10 @@
 namespace Rendo.Tests;
 
-public sealed class DrawListTests : IDisposable
+public sealed class DrawListTests : HeadlessTest
 {
-    private readonly HeadlessHost host = new();
-    private readonly Camera camera = Scenode.Create("camera").Add(new Camera { OrthographicSize = 9.6f });
+    private readonly Camera camera;
 
-    public void Dispose() => host.Dispose();
+    public DrawListTests() => camera = Scenode.Create("camera").Add(new Camera { OrthographicSize = 9.6f });
 
     [Fact]
     public void Painting_goes_by_camera_then_layer_then_order_then_far_to_near()
@@ -26,7 +25,7 @@ public sealed class DrawListTests : IDisposable
             ["far", "near", "higher order", "upper layer", "late camera"],
             picture.Batches.ToArray().Select(batch => batch.Texture!.Name)
         );
-        Assert.Equal(0, host.MeasureAllocations());
+        Assert.Equal(0, Host.MeasureAllocations());
     }
 
     [Fact]

@@ -1,8 +1,7 @@
 namespace Rendo.Tests;
 
-public sealed class HoseMeshTests : IDisposable
+public sealed class HoseMeshTests : HeadlessTest
 {
-    private readonly HeadlessHost host = new();
     private readonly HoseMesh hose;
 
     public HoseMeshTests()
@@ -22,8 +21,6 @@ public sealed class HoseMeshTests : IDisposable
         Scenode.Create("Camera").Add(new Camera());
     }
 
-    public void Dispose() => host.Dispose();
-
     [Fact]
     public void It_leaves_both_collars_straight_and_follows_them_when_drawn()
     {
@@ -41,12 +38,12 @@ public sealed class HoseMeshTests : IDisposable
     [Fact]
     public void New_ribs_slide_in_without_garbage()
     {
-        host.Step();
+        Host.Step();
         hose.FlexCycles = 11;
 
-        host.Step();
+        Host.Step();
         Assert.InRange(Ribs(), 10.05f, 10.5f);
-        Assert.Equal(0, host.MeasureAllocations());
+        Assert.Equal(0, Host.MeasureAllocations());
         Assert.Equal(11, Ribs(), 0.01f);
 
         float Ribs()

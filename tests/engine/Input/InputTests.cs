@@ -1,11 +1,7 @@
 namespace Rendo.Tests;
 
-public sealed class InputTests : IDisposable
+public sealed class InputTests : HeadlessTest
 {
-    private readonly HeadlessHost host = new();
-
-    public void Dispose() => host.Dispose();
-
     [Fact]
     public void Taps_within_one_frame_are_each_seen_to_begin_and_to_end()
     {
@@ -35,7 +31,7 @@ public sealed class InputTests : IDisposable
         List<string> seen = [];
         while (seen.Count < frames)
         {
-            host.Step();
+            Host.Step();
             seen.Add(string.Join(", ", Input.Touches.ToArray().Select(touch => $"{touch.Phase} {touch.Position.X}")));
         }
 

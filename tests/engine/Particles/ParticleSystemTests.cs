@@ -1,25 +1,24 @@
 namespace Rendo.Tests;
 
-public sealed class ParticleSystemTests : IDisposable
+public sealed class ParticleSystemTests : HeadlessTest
 {
-    private readonly HeadlessHost host = new();
-    private readonly Scenode node = Scenode.Create("Effect");
+    private readonly Scenode node;
 
-    public void Dispose() => host.Dispose();
+    public ParticleSystemTests() => node = Scenode.Create("Effect");
 
     [Fact]
     public void A_prewarmed_stream_is_full_at_once_and_dies_out_with_its_children_when_stopped()
     {
         var stream = node.Add(new ParticleSystem { Rate = 20, Prewarm = true });
         var child = node.AddChild("Sparks").Add(new ParticleSystem { Rate = 500, MaxParticles = 30 });
-        host.Step();
+        Host.Step();
         Assert.InRange(stream.ParticleCount, 19, 21);
 
-        host.Run(0.5f);
+        Host.Run(0.5f);
         stream.Stop();
         Assert.Equal((30, false), (child.ParticleCount, child.IsPlaying));
 
-        host.Run(1.1f);
+        Host.Run(1.1f);
         Assert.Equal(0, stream.ParticleCount + child.ParticleCount);
     }
 
@@ -37,7 +36,7 @@ public sealed class ParticleSystemTests : IDisposable
             }
         );
 
-        host.Run(2.5f);
+        Host.Run(2.5f);
 
         Assert.Equal((count, loops), (system.ParticleCount, system.IsPlaying));
     }
@@ -57,7 +56,7 @@ public sealed class ParticleSystemTests : IDisposable
                 InWorldSpace = inWorld,
             }
         );
-        host.Step(31);
+        Host.Step(31);
         node.Position = new(0, 3, 0);
 
         var picture = new DrawList();
@@ -71,13 +70,13 @@ public sealed class ParticleSystemTests : IDisposable
     public void Writing_back_a_short_buffer_changes_only_the_first_particles()
     {
         var system = node.Add(new ParticleSystem { Bursts = [new(0, 5)] });
-        host.Step();
+        Host.Step();
         var buffer = new Particle[2];
 
         Assert.Equal(2, system.GetParticles(buffer));
         buffer[0].RemainingLifetime = buffer[1].RemainingLifetime = 0;
         system.SetParticles(buffer);
-        host.Step();
+        Host.Step();
 
         Assert.Equal(3, system.ParticleCount);
     }
@@ -96,6 +95,6 @@ public sealed class ParticleSystemTests : IDisposable
             }
         );
 
-        Assert.Equal(0, host.MeasureAllocations());
+        Assert.Equal(0, Host.MeasureAllocations());
     }
 }

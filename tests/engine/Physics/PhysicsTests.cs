@@ -1,11 +1,8 @@
 namespace Rendo.Tests;
 
-public sealed class PhysicsTests : IDisposable
+public sealed class PhysicsTests : HeadlessTest
 {
-    private readonly HeadlessHost host = new();
     private readonly Collider[] hits = new Collider[2];
-
-    public void Dispose() => host.Dispose();
 
     [Fact]
     public void An_overlap_answers_in_a_stable_order_without_handles_or_what_is_being_destroyed()

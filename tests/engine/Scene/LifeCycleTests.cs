@@ -1,11 +1,8 @@
 namespace Rendo.Tests;
 
-public sealed class LifeCycleTests : IDisposable
+public sealed class LifeCycleTests : HeadlessTest
 {
-    private readonly HeadlessHost host = new();
     private readonly List<string> calls = [];
-
-    public void Dispose() => host.Dispose();
 
     [Fact]
     public void A_component_lives_through_its_calls_in_order()
@@ -14,17 +11,17 @@ public sealed class LifeCycleTests : IDisposable
         node.Add(NewProbe());
         Assert.Equal("a.Create a.Enable", TakeCalls());
 
-        host.Step(frameSeconds: 0.045f);
+        Host.Step(frameSeconds: 0.045f);
         Assert.Equal("a.Start a.Fixed a.Fixed a.Update a.Late", TakeCalls());
 
         node.Destroy();
         Assert.Equal("a.Disable", TakeCalls());
         Assert.True(node.IsAlive());
 
-        host.Step();
+        Host.Step();
         Assert.Equal("a.Destroy", TakeCalls());
         Assert.False(node.IsAlive());
-        Assert.Empty(host.Scene.Roots);
+        Assert.Empty(Host.Scene.Roots);
     }
 
     [Fact]
@@ -51,10 +48,10 @@ public sealed class LifeCycleTests : IDisposable
     {
         MainThread.Post(() => Scenode.Create("a").Add(NewProbe()));
 
-        host.Step(frameSeconds: 0.001f);
+        Host.Step(frameSeconds: 0.001f);
         Assert.Equal("a.Create a.Enable a.Start", TakeCalls());
 
-        host.Step(frameSeconds: 0.001f);
+        Host.Step(frameSeconds: 0.001f);
         Assert.Equal("a.Update a.Late", TakeCalls());
     }
 
@@ -62,12 +59,12 @@ public sealed class LifeCycleTests : IDisposable
     public void Toggling_a_component_never_doubles_its_updates()
     {
         var probe = Scenode.Create("a").Add(NewProbe());
-        host.Step();
+        Host.Step();
 
         probe.Enabled = false;
         probe.Enabled = true;
         calls.Clear();
-        host.Step();
+        Host.Step();
 
         Assert.Single(calls, "a.Update");
     }
@@ -78,9 +75,9 @@ public sealed class LifeCycleTests : IDisposable
         Scenode.Create("faulty").Add(new Probe(call => _ = call.EndsWith("Update") ? throw new IOException() : 0));
         Scenode.Create("sound").Add(NewProbe());
 
-        Assert.IsType<IOException>(Assert.Single(host.CatchLogged(() => host.Step())));
+        Assert.IsType<IOException>(Assert.Single(Host.CatchLogged(() => Host.Step())));
         Assert.Contains("sound.Update", calls);
-        Assert.Throws<AggregateException>(() => host.Step());
+        Assert.Throws<AggregateException>(() => Host.Step());
     }
 
     [Fact]
@@ -92,9 +89,9 @@ public sealed class LifeCycleTests : IDisposable
         scene.AddChild("held back").Add(NewProbe());
         scene.AddChild("new").Add(NewProbe());
 
-        host.Scene.Load(scene, tree => tree.Find("held back")!.Active = false);
+        Host.Scene.Load(scene, tree => tree.Find("held back")!.Active = false);
 
-        Assert.Equal(["kept", "held back", "new"], host.Scene.Roots.Select(root => root.Name));
+        Assert.Equal(["kept", "held back", "new"], Host.Scene.Roots.Select(root => root.Name));
         Assert.Equal("new.Create new.Enable", TakeCalls());
     }
 
@@ -106,10 +103,10 @@ public sealed class LifeCycleTests : IDisposable
         probe.StartWaitline(Routine());
         Assert.Equal("began", TakeCalls());
 
-        Assert.Equal(2, host.RunUntil(() => calls.Contains("waited")), tolerance: 0.02f);
+        Assert.Equal(2, Host.RunUntil(() => calls.Contains("waited")), tolerance: 0.02f);
         probe.Node.Active = false;
         probe.Node.Active = true;
-        host.Run(1);
+        Host.Run(1);
         Assert.Equal("waited", TakeCalls());
 
         IEnumerator<Wait> Routine()

@@ -1,11 +1,7 @@
 namespace Rendo.Tests;
 
-public sealed class TempletTests : IDisposable
+public sealed class TempletTests : HeadlessTest
 {
-    private readonly HeadlessHost host = new();
-
-    public void Dispose() => host.Dispose();
-
     [Fact]
     public void A_copy_points_into_itself_and_shares_only_assets_and_outsiders()
     {

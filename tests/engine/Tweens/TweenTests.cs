@@ -1,25 +1,24 @@
 namespace Rendo.Tests;
 
-public sealed class TweenTests : IDisposable
+public sealed class TweenTests : HeadlessTest
 {
-    private readonly HeadlessHost host = new();
-    private readonly Scenode node = Scenode.Create("Node");
+    private readonly Scenode node;
     private readonly List<string> calls = [];
 
-    public void Dispose() => host.Dispose();
+    public TweenTests() => node = Scenode.Create("Node");
 
     [Fact]
     public void A_tween_reads_its_start_when_its_delay_ends_and_eases_out_even_while_inactive()
     {
         node.LocalMoveTo(new(10, 0, 0), 0.2f).WithDelay(0.1f).OnComplete(Note("done")).OnKill(Note("gone"));
         node.Active = false;
-        host.Step(frameSeconds: 0.05f);
+        Host.Step(frameSeconds: 0.05f);
         node.LocalPosition = new(2, 0, 0);
 
-        host.Step(3, 0.05f);
+        Host.Step(3, 0.05f);
         Assert.Equal(2 + 8 * 0.75f, node.LocalPosition.X, 0.001f);
 
-        host.Run(1);
+        Host.Run(1);
         Assert.Equal(10, node.LocalPosition.X);
         Assert.Equal(["done", "gone"], calls);
     }
@@ -29,9 +28,9 @@ public sealed class TweenTests : IDisposable
     {
         Tweens.After(0, () => Tweens.After(0, Note("second")));
 
-        host.Step();
+        Host.Step();
         Assert.Empty(calls);
-        host.Step();
+        Host.Step();
         Assert.Equal(["second"], calls);
     }
 
@@ -44,9 +43,9 @@ public sealed class TweenTests : IDisposable
         var value = 0f;
         Tweens.Between(0, 10, 0.4f, x => value = x).WithEase(Ease.Linear).WithLoops(2, type);
 
-        host.Step(5, 0.1f);
+        Host.Step(5, 0.1f);
         Assert.Equal(earlyInSecondLoop, value, 0.001f);
-        host.Run(1);
+        Host.Run(1);
         Assert.Equal(atEnd, value);
     }
 
@@ -62,7 +61,7 @@ public sealed class TweenTests : IDisposable
             .AppendCallback(() => calls.Add($"to {node.LocalPosition.X} at {node.LocalScale.X}"))
             .WithLoops(2);
 
-        host.Step(frameSeconds: 0.1f);
+        Host.Step(frameSeconds: 0.1f);
 
         Assert.Equal(["from 0", "to 2 at 3", "from 0", "to 2 at 3"], calls);
     }
@@ -77,9 +76,9 @@ public sealed class TweenTests : IDisposable
         Tweens.Kill(node, complete: true);
         Assert.Equal((2, false, true), (node.LocalScale.X, Tweens.IsTweening(node), Tweens.IsTweening(this)));
 
-        host.Run(0.5f);
+        Host.Run(0.5f);
         Tweens.Kill(this);
-        host.Run(1);
+        Host.Run(1);
         Assert.Equal(0.75f, node.LocalPosition.X, 0.001f);
         Assert.Equal(["scaled"], calls);
     }
@@ -93,7 +92,7 @@ public sealed class TweenTests : IDisposable
             .AppendCallback(Note("late"))
             .OnComplete(Note("done"));
 
-        host.Step(2);
+        Host.Step(2);
 
         Assert.Empty(calls);
     }
@@ -105,7 +104,7 @@ public sealed class TweenTests : IDisposable
         Tweens.After(0.1f, () => throw new InvalidOperationException()).AppendCallback(Note("after"));
         node.Destroy();
 
-        Assert.Single(host.CatchLogged(() => host.Run(0.5f)));
+        Assert.Single(Host.CatchLogged(() => Host.Run(0.5f)));
         Assert.Equal(["after"], calls);
     }
 
@@ -117,7 +116,7 @@ public sealed class TweenTests : IDisposable
         Tweens.After(0.1f, Note("late")).Unscaled().Late();
         Tweens.After(0.1f, Note("unscaled")).Unscaled();
 
-        host.Run(1);
+        Host.Run(1);
 
         Assert.Equal(["unscaled", "late"], calls);
     }
@@ -130,7 +129,7 @@ public sealed class TweenTests : IDisposable
         node.LocalEulerAngles = new(0, 0, -30);
         node.LocalRotateTo(new(0, 0, 750), 0.2f, mode).WithEase(Ease.Linear);
 
-        host.Step(frameSeconds: 0.1f);
+        Host.Step(frameSeconds: 0.1f);
 
         Assert.Equal(0, Maths.DeltaAngle(halfway, node.LocalEulerAngles.Z), 0.01f);
     }
@@ -142,11 +141,11 @@ public sealed class TweenTests : IDisposable
         node.ShakePosition(0.5f, Vector3.One);
         node.PunchScale(Vector3.One, 0.5f);
 
-        host.Run(0.1f);
+        Host.Run(0.1f);
         Assert.InRange(Vector3.Distance(new(3, 4, 5), node.LocalPosition), 0.5f, 1.01f);
         Assert.Equal(2, node.LocalScale.X, 0.01f);
 
-        host.Run(0.5f);
+        Host.Run(0.5f);
         Assert.Equal((new Vector3(3, 4, 5), Vector3.One), (node.LocalPosition, node.LocalScale));
     }
 
@@ -169,7 +168,7 @@ public sealed class TweenTests : IDisposable
         Tweens.Sequence().Append(node.ScaleTo(2, 0.1f)).AppendCallback(() => { }).Forever(LoopType.Yoyo);
         node.ShakePosition(0.2f, Vector3.One).Forever();
 
-        Assert.Equal(0, host.MeasureAllocations());
+        Assert.Equal(0, Host.MeasureAllocations());
     }
 
     private Action Note(string call) => () => calls.Add(call);

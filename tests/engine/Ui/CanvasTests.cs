@@ -1,6 +1,6 @@
 namespace Rendo.Tests;
 
-public sealed class CanvasTests : UiFixture
+public sealed class CanvasTests : UiTest
 {
     [Fact]
     public void A_templet_takes_its_place_by_its_anchors_and_follows_its_parent()

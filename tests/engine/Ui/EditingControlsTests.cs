@@ -1,10 +1,8 @@
 namespace Rendo.Tests;
 
-public sealed class EditingControlsTests : IDisposable
+public sealed class EditingControlsTests : HeadlessTest
 {
     private static readonly Vector2 Middle = Screen.Area.Center;
-
-    private readonly HeadlessHost host = new();
     private readonly Scenode box;
 
     public EditingControlsTests() =>
@@ -15,8 +13,6 @@ public sealed class EditingControlsTests : IDisposable
             .Add<Image>()
             .Node;
 
-    public void Dispose() => host.Dispose();
-
     [Fact]
     public void A_slider_follows_a_drag_in_whole_numbers_and_stops_at_its_end()
     {
@@ -25,7 +21,7 @@ public sealed class EditingControlsTests : IDisposable
         slider.SetRange(10, 14, wholeNumbers: true);
         slider.ValueChanged += heard.Add;
 
-        host.Pointer.Drag(Middle, Middle + new Vector2(500, 300));
+        Host.Pointer.Drag(Middle, Middle + new Vector2(500, 300));
 
         Assert.Equal([12, 13, 14], heard);
     }
@@ -39,7 +35,7 @@ public sealed class EditingControlsTests : IDisposable
         var (input, ended) = AddInput("");
         input.ContentType = content;
 
-        host.Pointer.Tap(Middle);
+        Host.Pointer.Tap(Middle);
         Input.Feed.Type("-1.5.щ-");
         Press(Key.Enter);
 
@@ -52,7 +48,7 @@ public sealed class EditingControlsTests : IDisposable
         var (input, ended) = AddInput("-3");
         input.ContentType = ContentType.Decimal;
 
-        host.Pointer.Tap(Middle - new Vector2(195, 0));
+        Host.Pointer.Tap(Middle - new Vector2(195, 0));
         Input.Feed.Type("5.-");
         Press(Key.Enter);
 
@@ -64,11 +60,11 @@ public sealed class EditingControlsTests : IDisposable
     {
         var (_, ended) = AddInput("abcd");
 
-        host.Pointer.Tap(Middle);
+        Host.Pointer.Tap(Middle);
         Press(Key.Left, Key.Left, Key.Backspace, Key.Delete);
         Input.Feed.Type("x");
-        host.Pointer.Tap(Vector2.Zero);
-        host.Pointer.Tap(Middle);
+        Host.Pointer.Tap(Vector2.Zero);
+        Host.Pointer.Tap(Middle);
         Press(Key.Backspace, Key.Escape);
 
         Assert.Equal(["axd", "axd"], ended);
@@ -88,9 +84,9 @@ public sealed class EditingControlsTests : IDisposable
         picker.CurrentColor = new Color(0, 1, 1, 0.5f);
         picker.ValueChanged += picker.SetWithoutNotify;
 
-        host.Pointer.Drag(Middle, Vector2.Zero);
+        Host.Pointer.Drag(Middle, Vector2.Zero);
         Assert.Equal(new Color(0, 0, 0, 0.5f), picker.CurrentColor);
-        host.Pointer.Drag(Middle, Screen.Size);
+        Host.Pointer.Drag(Middle, Screen.Size);
         Assert.Equal(new Color(0, 1, 1, 0.5f), picker.CurrentColor);
     }
 
@@ -127,7 +123,7 @@ public sealed class EditingControlsTests : IDisposable
         foreach (var key in keys)
         {
             Input.Feed.PressKey(key);
-            host.Step();
+            Host.Step();
         }
     }
 }

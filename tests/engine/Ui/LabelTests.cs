@@ -1,6 +1,6 @@
 namespace Rendo.Tests;
 
-public sealed class LabelTests : UiFixture
+public sealed class LabelTests : UiTest
 {
     [Theory]
     [InlineData("", 1)]

@@ -1,6 +1,6 @@
 namespace Rendo.Tests;
 
-public sealed class LayoutTests : UiFixture
+public sealed class LayoutTests : UiTest
 {
     [Fact]
     public void A_column_fits_its_active_children_and_a_row_in_it_shares_the_spare_width()

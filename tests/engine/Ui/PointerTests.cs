@@ -1,6 +1,6 @@
 namespace Rendo.Tests;
 
-public sealed class PointerTests : UiFixture
+public sealed class PointerTests : UiTest
 {
     private static readonly Dictionary<string, Action<Button>> Obstacles = new()
     {

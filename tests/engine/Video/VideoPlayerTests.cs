@@ -1,8 +1,7 @@
 namespace Rendo.Tests;
 
-public sealed class VideoPlayerTests : IDisposable
+public sealed class VideoPlayerTests : HeadlessTest
 {
-    private readonly HeadlessHost host = new();
     private readonly TempFolder folder = new();
     private readonly VideoPlayer player;
     private string? error;
@@ -19,9 +18,9 @@ public sealed class VideoPlayerTests : IDisposable
 
     private bool IsBlue => player.Texture!.Pixels is [< 50, < 50, > 200, 255, ..];
 
-    public void Dispose()
+    public override void Dispose()
     {
-        host.Dispose();
+        base.Dispose();
         folder.Dispose();
     }
 
@@ -33,16 +32,16 @@ public sealed class VideoPlayerTests : IDisposable
             (TestMedia.VideoWidth, TestMedia.VideoHeight, TestMedia.VideoFrames),
             (player.Texture!.Width, player.Texture.Height, player.FrameCount)
         );
-        host.Run(2);
+        Host.Run(2);
         Assert.True(IsRed);
 
         var start = Time.UnscaledTime;
         Time.TimeScale = 0;
         player.Play();
-        host.WaitFor(() => ends > 0, HeadlessHost.FrameSeconds);
+        Host.WaitFor(() => ends > 0, HeadlessHost.FrameSeconds);
 
         Assert.True(Time.UnscaledTime - start > 0.95f);
-        host.Run(2);
+        Host.Run(2);
         Assert.Equal((1, false, true), (ends, player.IsPlaying, IsBlue));
     }
 
@@ -52,11 +51,11 @@ public sealed class VideoPlayerTests : IDisposable
         Open("clip.mp4", TestMedia.Video);
         player.IsLooping = true;
         player.Play();
-        host.WaitFor(() => ends > 0 && IsRed, HeadlessHost.FrameSeconds);
+        Host.WaitFor(() => ends > 0 && IsRed, HeadlessHost.FrameSeconds);
 
         player.Pause();
         var frame = player.Frame;
-        host.Run(1);
+        Host.Run(1);
 
         Assert.Equal(frame, player.Frame);
     }
@@ -81,7 +80,7 @@ public sealed class VideoPlayerTests : IDisposable
         player.Url = $"{server.Url}/clip.mp4";
 
         player.Prepare();
-        host.WaitFor(() => error is not null);
+        Host.WaitFor(() => error is not null);
 
         Assert.Empty(server.Requests);
     }
@@ -90,6 +89,6 @@ public sealed class VideoPlayerTests : IDisposable
     {
         File.WriteAllBytes(player.Url = folder[name], content);
         player.Prepare();
-        host.WaitFor(() => player.IsPrepared || error is not null);
+        Host.WaitFor(() => player.IsPrepared || error is not null);
     }
 }

@@ -1,6 +1,6 @@
 namespace Ductlander.Framework.Tests;
 
-public sealed class CollectionTests : FrameworkTest
+public sealed class CollectionTests : HeadlessTest
 {
     [Fact]
     public void Shuffling_reaches_every_order_and_random_picks_stay_within_the_list()

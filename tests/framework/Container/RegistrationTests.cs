@@ -2,7 +2,7 @@ using static Ductlander.Framework.ServiceBindingOptions;
 
 namespace Ductlander.Framework.Tests;
 
-public sealed class RegistrationTests : FrameworkTest
+public sealed class RegistrationTests : HeadlessTest
 {
     private readonly ServiceContainer container = new(new ServiceContainerOptions());
 

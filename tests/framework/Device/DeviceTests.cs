@@ -1,6 +1,6 @@
 namespace Ductlander.Framework.Tests;
 
-public sealed class DeviceTests : FrameworkTest
+public sealed class DeviceTests : HeadlessTest
 {
     [Fact]
     public void The_relay_hooks_in_once_and_turns_visibility_round()

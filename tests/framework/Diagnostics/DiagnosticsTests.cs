@@ -1,6 +1,6 @@
 namespace Ductlander.Framework.Tests;
 
-public sealed class DiagnosticsTests : FrameworkTest
+public sealed class DiagnosticsTests : HeadlessTest
 {
     private static readonly Vector2 Corner = new(50, 1880);
 

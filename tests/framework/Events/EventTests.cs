@@ -1,6 +1,6 @@
 namespace Ductlander.Framework.Tests;
 
-public sealed class EventTests : FrameworkTest
+public sealed class EventTests : HeadlessTest
 {
     private readonly EventAggregator aggregator = new();
     private readonly List<string> heard = [];

@@ -1,6 +1,6 @@
 namespace Ductlander.Framework.Tests;
 
-public sealed class PoolTests : FrameworkTest
+public sealed class PoolTests : HeadlessTest
 {
     private readonly Pool pool;
     private readonly Scenode templet = new Scenode("Puff").Add<Puff>().Node;

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Ductlander.Framework.Tests;
 
-public sealed class PreferencesTests : FrameworkTest
+public sealed class PreferencesTests : HeadlessTest
 {
     [Fact]
     public void Values_keep_their_stored_forms_in_a_culture_with_a_decimal_comma()
@@ -39,7 +39,7 @@ public sealed class PreferencesTests : FrameworkTest
 
         Assert.Equal((false, true), (CustomStowbox.GetBool("two", true), CustomStowbox.GetBool("missing", true)));
         Assert.Equal(["default"], CustomStowbox.GetObjectValue<string[]>("null", ["default"]));
-        Assert.Empty(Messages);
+        Assert.Empty(Host.Messages);
     }
 
     [Theory]
@@ -55,7 +55,7 @@ public sealed class PreferencesTests : FrameworkTest
 
         Assert.Equal(DateTime.UnixEpoch, CustomStowbox.GetDateTime("key", DateTime.UnixEpoch));
         Assert.Equal(["default"], CustomStowbox.GetObjectValue<string[]>("key", ["default"]));
-        Assert.Equal(2, Messages.Count(message => message.Contains("'key' is damaged")));
+        Assert.Equal(2, Host.Messages.Count(message => message.Contains("'key' is damaged")));
     }
 
     [Fact]

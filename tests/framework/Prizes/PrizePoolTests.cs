@@ -1,6 +1,6 @@
 namespace Ductlander.Framework.Tests;
 
-public sealed class PrizePoolTests : FrameworkTest
+public sealed class PrizePoolTests : HeadlessTest
 {
     [Fact]
     public void A_prize_reserved_for_one_list_is_passed_over_by_the_others_until_it_is_received()

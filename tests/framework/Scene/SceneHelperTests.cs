@@ -1,6 +1,6 @@
 namespace Ductlander.Framework.Tests;
 
-public sealed class SceneHelperTests : FrameworkTest
+public sealed class SceneHelperTests : HeadlessTest
 {
     private readonly Scenode root;
 

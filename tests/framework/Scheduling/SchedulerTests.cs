@@ -1,6 +1,6 @@
 namespace Ductlander.Framework.Tests;
 
-public sealed class SchedulerTests : FrameworkTest
+public sealed class SchedulerTests : HeadlessTest
 {
     private const float Tick = 1 / 16f;
 

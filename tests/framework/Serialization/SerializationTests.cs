@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Ductlander.Framework.Tests;
 
-public sealed class SerializationTests : FrameworkTest
+public sealed class SerializationTests : HeadlessTest
 {
     [Theory]
     [InlineData("['a','b','a']", "[1,2,3]", """{"a":3,"b":2}""")]

@@ -1,6 +1,6 @@
 namespace Ductlander.Framework.Tests;
 
-public sealed class SingletonTests : FrameworkTest
+public sealed class SingletonTests : HeadlessTest
 {
     [Fact]
     public void A_missing_singleton_is_created_once_and_never_after_its_destruction()
@@ -11,7 +11,7 @@ public sealed class SingletonTests : FrameworkTest
 
         Assert.Same(clock, Clock.Instance);
         Assert.Equal("/AutoSingletons/Clock", clock.Node.FullTransformName());
-        Assert.Equal(["Create singleton : Clock"], Messages);
+        Assert.Equal(["Create singleton : Clock"], Host.Messages);
 
         clock.DestroyImmediately();
         Assert.Null(Clock.Instance);
@@ -24,7 +24,7 @@ public sealed class SingletonTests : FrameworkTest
         Scenode.Create("Second").Add<Clock>().DestroyImmediately();
 
         Assert.Same(first, Clock.Instance);
-        Assert.Equal(["More than one awake of SingletonScenelet Clock"], Messages);
+        Assert.Equal(["More than one awake of SingletonScenelet Clock"], Host.Messages);
     }
 
     [Fact]
@@ -33,7 +33,7 @@ public sealed class SingletonTests : FrameworkTest
         Assert.False(Tuning.DoesInstanceExist);
         Assert.Same(Tuning.Instance, Tuning.Instance);
         Assert.True(Tuning.DoesInstanceExist);
-        Assert.Equal(["No instance of Tuning found, using default values"], Messages);
+        Assert.Equal(["No instance of Tuning found, using default values"], Host.Messages);
     }
 
     private sealed class Clock : SingletonScenelet<Clock>;

@@ -1,6 +1,6 @@
 namespace Ductlander.Framework.Tests;
 
-public sealed class InitializationQueueTests : FrameworkTest
+public sealed class InitializationQueueTests : HeadlessTest
 {
     private readonly List<string> story = [];
     private readonly InitializationQueue queue;
@@ -69,7 +69,7 @@ public sealed class InitializationQueueTests : FrameworkTest
             "Supplied Type is null for Nowhere",
             Assert.Throws<ArgumentNullException>(() => queue.Apply(configuration)).ParamName
         );
-        Assert.Empty(Messages);
+        Assert.Empty(Host.Messages);
     }
 
     [Fact]
@@ -81,7 +81,7 @@ public sealed class InitializationQueueTests : FrameworkTest
 
         Assert.Equal(
             ["ServiceC::registered", "ServiceB:: register", "ServiceA:: register", "ServiceA::Test", "ServiceB::Test"],
-            Messages.Skip(2).SkipLast(1)
+            Host.Messages.Skip(2).SkipLast(1)
         );
     }
 

@@ -2,7 +2,7 @@ using static Ductlander.Framework.InitializationStatus;
 
 namespace Ductlander.Framework.Tests;
 
-public sealed class ServicesInitializerTests : FrameworkTest
+public sealed class ServicesInitializerTests : HeadlessTest
 {
     private readonly Manager manager = new();
 
@@ -52,7 +52,7 @@ public sealed class ServicesInitializerTests : FrameworkTest
         Assert.Equal(["before Failed", "Failed", "after Failed"], manager.Story);
         Assert.Equal([sound], manager.Available);
         Assert.Equal(calls, string.Join(' ', sound.Calls));
-        Assert.Contains("Service BackEnd initialized with status Failed", Messages);
+        Assert.Contains("Service BackEnd initialized with status Failed", Host.Messages);
     }
 
     private sealed class Manager : ServicesInitializer

@@ -25,10 +25,7 @@ public sealed class AdsInPlayTests
 
         Services.AdvertisingManager!.TryShowAdByModule(AdModule.Interstitial, AdPlacementType.BeforeResult);
         Assert.False(IsAdUp);
-        Assert.Contains(
-            File.ReadLines(Path.Combine(Application.DataFolder, "events.jsonl")),
-            line => line.Contains("mopub_interstitial_show") && line.Contains("BeforeResult")
-        );
+        Assert.Contains(EventLog.Sent("mopub_interstitial_show"), sent => sent.ContainsValue("BeforeResult"));
     }
 
     [Fact]

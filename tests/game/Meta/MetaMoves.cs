@@ -32,12 +32,7 @@ internal static class MetaMoves
 
         /// <summary>The values of one parameter in all the analytics events of a name.</summary>
         public string[] Reported(string name, params string[] parameters) =>
-            [
-                .. EventLog
-                    .Read(Application.DataFolder)
-                    .Where(sent => sent.Name == name)
-                    .Select(sent => string.Join(' ', parameters.Select(key => sent.Parameters[key]))),
-            ];
+            [.. EventLog.Sent(name).Select(sent => string.Join(' ', parameters.Select(key => sent[key])))];
 
         public string[] VideoRewards => game.Reported("af_mopub_video_reward", "placement", "reward");
 

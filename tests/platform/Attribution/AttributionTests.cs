@@ -1,14 +1,11 @@
 namespace Ductlander.Platform.Tests;
 
-public sealed class AttributionTests : IDisposable
+public sealed class AttributionTests : HeadlessTest
 {
-    private readonly HeadlessHost host = new();
-    private readonly ScriptedPlugIn plugIn = Java.Register(
-        "com.vormkit.VkAppsFlyerManager.VkAppsFlyerManager",
-        new ScriptedPlugIn()
-    );
+    private readonly ScriptedPlugIn plugIn;
 
-    public void Dispose() => host.Dispose();
+    public AttributionTests() =>
+        plugIn = Java.Register("com.vormkit.VkAppsFlyerManager.VkAppsFlyerManager", new ScriptedPlugIn());
 
     [Theory]
     [InlineData(0, InitializationStatus.Failed)]
@@ -59,10 +56,10 @@ public sealed class AttributionTests : IDisposable
         UseLinkServer(server.Url);
 
         new AppsFlyerCrossPromoTracker().TrackClickAndOpenStore(new Ad("../x?y&z"), "menu", "1.0");
-        host.WaitFor(() => server.Requests.Count == 1);
+        Host.WaitFor(() => server.Requests.Count == 1);
 
         Assert.StartsWith("/click/..%2Fx%3Fy%26z?pid=a%26b%3D%23&c=", server.Requests[0].Target);
-        Assert.Equal(["market://details?id=..%2Fx%3Fy%26z"], host.OpenedUrls);
+        Assert.Equal(["market://details?id=..%2Fx%3Fy%26z"], Host.OpenedUrls);
     }
 
     [Theory]
@@ -77,7 +74,7 @@ public sealed class AttributionTests : IDisposable
         bool? result = null;
 
         VkAppsFlyerManager.TrackCrossPromoImpression("app", null, isAccepted => result = isAccepted);
-        host.WaitFor(() => result is not null);
+        Host.WaitFor(() => result is not null);
 
         Assert.Equal(expected, result);
     }
@@ -86,13 +83,13 @@ public sealed class AttributionTests : IDisposable
     public void The_test_panel_sends_its_event()
     {
         Scenode.Create("Panel").Add<TestAppsFlyer>();
-        host.Step();
-        host.Pointer.Click(
-            host.Scene.FindAll<Label>()
+        Host.Step();
+        Host.Pointer.Click(
+            Host.Scene.FindAll<Label>()
                 .Single(label => label.Text == "Send Event = TEST")
                 .Node.RequireInParent<Button>()
         );
-        host.Step();
+        Host.Step();
         Assert.Equal(["TEST 1 af_param_1 080"], plugIn.Calls);
     }
 

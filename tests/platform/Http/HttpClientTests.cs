@@ -1,12 +1,8 @@
 namespace Ductlander.Platform.Tests;
 
-public sealed class HttpClientTests : IDisposable
+public sealed class HttpClientTests : HeadlessTest
 {
-    private readonly HeadlessHost host = new();
-
     private static string Download => Path.Combine(Application.DataFolder, "clip.mp4");
-
-    public void Dispose() => host.Dispose();
 
     [Fact]
     public void Requests_go_out_as_they_were_built_and_share_no_headers()
@@ -14,7 +10,7 @@ public sealed class HttpClientTests : IDisposable
         using var server = new LoopbackServer(new ServedReply(200, "привет") { ETag = "abc" });
         var client = new RendoHttpClient(server.Url + "/v2//");
 
-        var response = host.Await(
+        var response = Host.Await(
             client
                 .Get("/a")
                 .SetParameter("b", 2)
@@ -23,8 +19,8 @@ public sealed class HttpClientTests : IDisposable
                 .IfNonMatch(null)
                 .SendAsync()
         );
-        host.Await(client.DownloadFile("/b", Download).IfNonMatch("bare").SendAsync());
-        host.Await(client.Post(server.Url + "/c", "{\"é\":1}").SendAsync());
+        Host.Await(client.DownloadFile("/b", Download).IfNonMatch("bare").SendAsync());
+        Host.Await(client.Post(server.Url + "/c", "{\"é\":1}").SendAsync());
 
         Assert.Equal((200, "привет", "abc"), (response.ResponseCode, response.Body, response.ETag));
         Assert.Equal(
@@ -44,8 +40,8 @@ public sealed class HttpClientTests : IDisposable
         using var other = new LoopbackServer(new ServedReply(200));
         var client = new RendoHttpClient(own.Url + "/v2").SetBasicAuthorizationToken("secret").SetHeader("X-Game", "1");
 
-        host.Await(client.Get(own.Url + "/media").SendAsync());
-        host.Await(client.Get(other.Url + "/media").UseAuthorizationHeader().SendAsync());
+        Host.Await(client.Get(own.Url + "/media").SendAsync());
+        Host.Await(client.Get(other.Url + "/media").UseAuthorizationHeader().SendAsync());
 
         Assert.Equal("Basic secret", own.Requests[0].Headers["Authorization"]);
         Assert.DoesNotContain("Authorization", other.Requests[0].Headers);
@@ -60,7 +56,7 @@ public sealed class HttpClientTests : IDisposable
     public void A_download_keeps_its_file_by_the_status(int status, bool isKept)
     {
         using var server = new LoopbackServer(new ServedReply(status));
-        var response = host.Await(new RendoHttpClient(server.Url).DownloadFile("/clip", Download).SendAsync());
+        var response = Host.Await(new RendoHttpClient(server.Url).DownloadFile("/clip", Download).SendAsync());
         Assert.Equal((status, isKept), (response.ResponseCode, File.Exists(Download)));
     }
 
@@ -72,7 +68,7 @@ public sealed class HttpClientTests : IDisposable
 
         Assert.Equal(
             "Network or http exception",
-            Assert.Throws<HttpRequestException>(() => host.Await(sending)).Message
+            Assert.Throws<HttpRequestException>(() => Host.Await(sending)).Message
         );
         Assert.False(File.Exists(Download));
         Assert.Single(server.Requests);
@@ -91,15 +87,15 @@ public sealed class HttpClientTests : IDisposable
             [0, 1, 2.5, 4],
             SecondsOfAttempts(failing.AddIncrementalRepeater().SetMaxDelay(1500).SetMaxAttempts(4))
         );
-        Assert.Equal("[BaseRepeater] Retry to perform operation in 1000 milliseconds.", host.Logged.First().Message);
+        Assert.Equal("[BaseRepeater] Retry to perform operation in 1000 milliseconds.", Host.Logged.First().Message);
         Assert.True(new Answering(304).AddUniformRepeater().SendAsync().IsCompletedSuccessfully);
 
         IEnumerable<double> SecondsOfAttempts(IHttpOperation<IHttpResponse> repeater)
         {
             failing.Times.Clear();
             var sending = repeater.SendAsync();
-            host.RunUntil(() => sending.IsCompleted);
-            Assert.Equal(500, host.Await(sending).ResponseCode);
+            Host.RunUntil(() => sending.IsCompleted);
+            Assert.Equal(500, Host.Await(sending).ResponseCode);
             return failing.Times.Select(time => Math.Round((time - failing.Times[0]) * 2) / 2);
         }
     }
@@ -113,13 +109,13 @@ public sealed class HttpClientTests : IDisposable
         var patient = operation.AddInternetReachabilityWaiter().SendAsync();
         var impatient = operation.AddInternetReachabilityWaiter().SendAsync(cancellation.Token);
 
-        host.Run(2.5f);
+        Host.Run(2.5f);
         cancellation.Cancel();
         Network.Reachability = NetworkReachability.CarrierDataNetwork;
-        host.RunUntil(() => patient.IsCompleted);
+        Host.RunUntil(() => patient.IsCompleted);
 
         Assert.Equal(3, Assert.Single(operation.Times), 0.1);
-        Assert.ThrowsAny<OperationCanceledException>(() => host.Await(impatient));
+        Assert.ThrowsAny<OperationCanceledException>(() => Host.Await(impatient));
     }
 
     [Fact]
@@ -140,13 +136,13 @@ public sealed class HttpClientTests : IDisposable
         ];
 
         files.ForEach(queue.Enqueue);
-        host.WaitFor(() => server.Requests.Count == 4);
+        Host.WaitFor(() => server.Requests.Count == 4);
         cancellation.Cancel();
-        host.WaitFor(() => !queue.InProgress);
+        Host.WaitFor(() => !queue.InProgress);
 
-        Assert.Throws<HttpRequestException>(() => host.Await(files[0].Task));
-        Assert.Equal(new(200, Download + 1, "new"), host.Await(files[1].Task));
-        Assert.Equal(new(304, null, "old"), host.Await(files[2].Task));
+        Assert.Throws<HttpRequestException>(() => Host.Await(files[0].Task));
+        Assert.Equal(new(200, Download + 1, "new"), Host.Await(files[1].Task));
+        Assert.Equal(new(304, null, "old"), Host.Await(files[2].Task));
         Assert.True(files[3].Task.IsCanceled && files[4].Task.IsCanceled);
         Assert.Equal("whole", File.ReadAllText(Assert.Single(Directory.GetFiles(Application.DataFolder))));
     }

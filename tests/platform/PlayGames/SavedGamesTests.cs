@@ -2,24 +2,22 @@ using Saved = Ductlander.Platform.VkSavedGamesGPGS;
 
 namespace Ductlander.Platform.Tests;
 
-public sealed class SavedGamesTests : IDisposable
+public sealed class SavedGamesTests : HeadlessTest
 {
-    private readonly HeadlessHost host = new();
-    private readonly ScriptedPlayGames plugIn = new() { SavedGame = """{"coins":5,"name":"Ann"}""" };
+    private readonly ScriptedPlayGames plugIn;
 
     public SavedGamesTests()
     {
+        plugIn = new ScriptedPlayGames { SavedGame = """{"coins":5,"name":"Ann"}""" };
         Saved.OnProgressLoad += success => plugIn.Calls.Add($"loaded {success} {Saved.IsLoaded}");
         Saved.OnProgressSaved += success => plugIn.Calls.Add($"saved {success} {Saved.IsLoaded}");
     }
-
-    public void Dispose() => host.Dispose();
 
     [Fact]
     public void Starting_signs_in_and_loads_and_numbers_then_serve_as_any_kind_but_a_date()
     {
         Saved.Initialize();
-        host.Step();
+        Host.Step();
         Saved.Initialize();
 
         Assert.Equal(["init", "sign in", "init", "load", "loaded True False"], plugIn.Calls);
@@ -42,7 +40,7 @@ public sealed class SavedGamesTests : IDisposable
         Saved.SetInt("unsaved", 1);
 
         Saved.LoadGameProgress();
-        host.Step();
+        Host.Step();
 
         Assert.Equal(
             (true, 0.1f, Math.PI),
@@ -63,7 +61,7 @@ public sealed class SavedGamesTests : IDisposable
         plugIn.SavedGame = answer;
 
         Saved.LoadGameProgress();
-        host.Step();
+        Host.Step();
 
         Assert.Equal(["load", "loaded False False"], plugIn.Calls);
         Assert.Equal((false, coins), (Saved.IsLoaded, Saved.GetInt("coins")));
@@ -77,7 +75,7 @@ public sealed class SavedGamesTests : IDisposable
 
         Saved.DeleteKey("missing");
         Saved.DeleteKey("coins");
-        host.Step();
+        Host.Step();
 
         Assert.Equal(["save", "load", "saved False False", "loaded True False"], plugIn.Calls);
         Assert.Equal(5, Saved.GetInt("coins"));
@@ -103,7 +101,7 @@ public sealed class SavedGamesTests : IDisposable
     private void Start()
     {
         Saved.Initialize();
-        host.Step();
+        Host.Step();
         plugIn.Calls.Clear();
     }
 }

@@ -1,14 +1,10 @@
 namespace Ductlander.Platform.Tests;
 
-public sealed class SocialTests : IDisposable
+public sealed class SocialTests : HeadlessTest
 {
     private const string Own = """{"score":5000000000,"timestampMillis":1500,"playerId":"me","rank":9}""";
     private const string Table = """[{"score":7,"displayScore":"7 m"},{"score":6}]""";
-
-    private readonly HeadlessHost host = new();
     private readonly List<bool> answers = [];
-
-    public void Dispose() => host.Dispose();
 
     [Theory]
     [InlineData("", "init null", "")]
@@ -37,7 +33,7 @@ public sealed class SocialTests : IDisposable
         var user = VkSocialGPGS.Instance.LocalUser;
 
         user.Authenticate(success => answers.Add(success && !MainThread.IsCurrent));
-        host.Step();
+        Host.Step();
 
         Assert.Equal((true, true, id, name), (Assert.Single(answers), user.Authenticated, user.Id, user.UserName));
     }
@@ -54,7 +50,7 @@ public sealed class SocialTests : IDisposable
         Assert.Equal([false], answers);
         achievement.PercentCompleted = 100;
         achievement.ReportProgress(answers.Add);
-        host.Step();
+        Host.Step();
 
         Assert.Equal([false, true], answers);
         Assert.Equal(["unlock plumber"], plugIn.Calls);
@@ -76,7 +72,7 @@ public sealed class SocialTests : IDisposable
         VkSocialGPGS.Instance.LoadAchievements(all =>
             loads.Add(all is null ? null : string.Join(' ', all.Select(one => one.PercentCompleted)))
         );
-        host.Step();
+        Host.Step();
 
         Assert.Equal([percents], loads);
     }
@@ -105,7 +101,7 @@ public sealed class SocialTests : IDisposable
 
         board.LoadScores(answers.Add);
         Assert.True(board.Loading);
-        host.Step();
+        Host.Step();
 
         Assert.Equal(requests.Split(", "), plugIn.Calls);
         Assert.Equal([success], answers);
@@ -119,7 +115,7 @@ public sealed class SocialTests : IDisposable
         plugIn.Answers.Enqueue(Own);
         IScore? score = null;
         VkSocialGPGS.Instance.LoadScores("b", scores => score = Assert.Single(scores!));
-        host.Step();
+        Host.Step();
 
         score!.ReportScore(null);
 

@@ -21,7 +21,7 @@ internal sealed class CrossPromoScene : Scenelet
 
     protected override void OnCreate()
     {
-        var menu = AdTemplets.Overlay("Menu", 0).Hidden();
+        var menu = UiNodes.NewOverlay("Menu", 0).Hidden();
         menu.AddPromoWindow(Placement.MainMenu, Theme.Bottom(0, 560, 0, 0));
         window = Scenode.Instantiate(menu);
 

@@ -36,7 +36,7 @@ internal static class PlaceholderTemplets
     {
         var (anchor, size) = (AnchorOf(settings.Position), Vector2.Min(SizeOf(settings) * BannerScale, Screen.Size));
         var inwards = Anchors.Center - anchor;
-        var root = AdTemplets.Overlay("BannerPlaceholder", AdTemplets.BannerOrder);
+        var root = UiNodes.NewOverlay("BannerPlaceholder", AdTemplets.BannerOrder);
         var strip = root.AddPlate("Strip", UiRect.At(anchor, inwards * (size + new Vector2(2 * BannerMargin)), size));
         strip.Require<Image>().RaycastTarget = true;
 
@@ -57,7 +57,7 @@ internal static class PlaceholderTemplets
 
     private static FullScreenPlaceholder FullScreen(string name, string title, string[] captions, bool isVideo)
     {
-        var root = AdTemplets.Overlay(name, AdTemplets.FullScreenOrder);
+        var root = UiNodes.NewOverlay(name, AdTemplets.FullScreenOrder);
         root.Add<CanvasGroup>();
         root.AddBackdrop(AdTemplets.Wall);
         root.AddSunburst(Middle(0, 40, 2000, 2000));

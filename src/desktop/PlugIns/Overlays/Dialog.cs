@@ -1,3 +1,5 @@
+using Ductlander.Content;
+
 namespace Ductlander.Desktop;
 
 /// <summary>A button of a <see cref="Dialog"/>. A bold one is the answer that is suggested.</summary>
@@ -16,8 +18,7 @@ internal static class Dialog
         var root = Scenode.Instantiate(OverlayLook.Canvas(nameof(Dialog)));
         root.IsPersistent = true;
 
-        var shade = root.AddChild("Shade", UiRect.Stretched());
-        shade.Add(new Image { Color = OverlayLook.Ink.WithAlpha(0.7f), CoversWindow = true });
+        var shade = root.AddBackdrop(Theme.Ink.WithAlpha(0.7f)).Node;
 
         // One with no button would otherwise lock the game for good.
         if (isCancelable || buttons.Count == 0)

@@ -1,3 +1,5 @@
+using Ductlander.Content;
+
 namespace Ductlander.Desktop;
 
 /// <summary>The pieces of what a phone's system would draw over the game.</summary>
@@ -7,24 +9,10 @@ internal static class OverlayLook
 
     private const int SortingOrder = 32_000;
 
-    public static Color Ink { get; } = Color.Hex(0x241539);
-
     public static Sprite Part(string name) => Resources.Require<Sprite>($"Textures/System/Dialog/{name}");
 
     /// <summary>A dormant canvas above all of the game's.</summary>
-    public static Scenode Canvas(string name)
-    {
-        var root = new Scenode(name);
-        root.Add(
-            new Canvas
-            {
-                Mode = CanvasMode.Overlay,
-                SortingLayerName = SortingLayers.Ui,
-                SortingOrder = SortingOrder,
-            }
-        );
-        return root;
-    }
+    public static Scenode Canvas(string name) => UiNodes.NewOverlay(name, SortingOrder);
 
     /// <summary>A panel that is as tall as the column of things put into it.</summary>
     public static Scenode AddPanel(this Scenode parent, UiRect rect, Insets padding, bool takesPointer)
@@ -58,7 +46,7 @@ internal static class OverlayLook
             FontSize = size,
             Outline = 0.12f,
             Shadow = 0.06f,
-            OutlineColor = Ink,
+            OutlineColor = Theme.Ink,
         };
 
     public static Label Body(string text) =>

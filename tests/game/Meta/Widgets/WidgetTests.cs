@@ -1,11 +1,7 @@
 namespace Ductlander.Game.Tests;
 
-public sealed class WidgetTests : IDisposable
+public sealed class WidgetTests : HeadlessTest
 {
-    private readonly HeadlessHost host = new();
-
-    public void Dispose() => host.Dispose();
-
     [Fact]
     public void A_templet_holder_has_a_fresh_copy_at_each_activation()
     {
@@ -15,7 +11,7 @@ public sealed class WidgetTests : IDisposable
 
         holder.Active = false;
         holder.Active = true;
-        host.Step();
+        Host.Step();
 
         Assert.NotSame(first, Assert.Single(holder.Children));
     }
@@ -37,10 +33,10 @@ public sealed class WidgetTests : IDisposable
         var (value, isDone) = (0f, false);
 
         copy.Play(next => value = next, this, () => isDone = true, isReversed: true);
-        host.Run(0.75f);
+        Host.Run(0.75f);
         Assert.Equal(8, value, 0.2f);
 
-        host.Run(0.8f);
+        Host.Run(0.8f);
         Assert.Equal((2, true), (value, isDone));
     }
 
@@ -61,7 +57,7 @@ public sealed class WidgetTests : IDisposable
         progress.IncrementStar();
         Assert.Equal((0.6f, "3/5"), (progress.Curtain.FillAmount, progress.Label.Text));
 
-        host.Run(0.25f);
+        Host.Run(0.25f);
         Assert.Equal((0.8f, "4/5"), (progress.Curtain.FillAmount, progress.Label.Text));
     }
 }

@@ -1,22 +1,18 @@
 namespace Rendo.Tests;
 
 /// <summary>A running engine with an empty canvas in front of a camera that lies well away from the origin.</summary>
-public abstract class UiFixture : IDisposable
+public abstract class UiTest : HeadlessTest
 {
-    protected UiFixture()
+    protected UiTest()
     {
         var camera = Scenode.Create("Camera").Add(new Camera { OrthographicSize = 5 });
         camera.Node.Position = new Vector3(30, -7, -10);
         Root = Scenode.Create("Root").Add(new Canvas { Mode = CanvasMode.Camera, WorldCamera = camera }).Node;
     }
 
-    protected HeadlessHost Host { get; } = new();
-
     protected Scenode Root { get; }
 
     protected static Vector2 Middle => Screen.Size / 2;
-
-    public void Dispose() => Host.Dispose();
 
     protected static Image AddBox(Scenode parent, string name, float width = 200, float height = 100) =>
         parent.AddChild(name, UiRect.Sized(new Vector2(width, height))).Add<Image>();

@@ -62,6 +62,11 @@ public sealed class GameProcess : IDisposable
 
     private string LogFile => Path.Combine(DataFolder, "game.log");
 
+    /// <summary>
+    /// The pixel that shows a point of the logical screen, in the half-sized window of a display 1080 pixels high.
+    /// </summary>
+    public static Vector2 ToWindow(Vector2 point) => new Vector2(point.X, Screen.Height - point.Y) / 2;
+
     public Picture Screenshot() =>
         new(Display.Run(["import", "-silent", "-window", Window, "-strip", "-depth", "8", "ppm:-"]));
 

@@ -27,13 +27,14 @@ public sealed class Player : IDisposable
     public int Reported(string name) => Read("events.jsonl").AsSpan().Count($"\"{name}\"");
 
     /// <param name="offset">From the button's middle, in logical pixels.</param>
-    public void Press(string button, Vector2 offset = default) => Game.Click(ToWindow(rehearsal[button] + offset));
+    public void Press(string button, Vector2 offset = default) =>
+        Game.Click(GameProcess.ToWindow(rehearsal[button] + offset));
 
     public void Drag(Stroke stroke)
     {
-        Game.MoveTo(ToWindow(stroke.From));
+        Game.MoveTo(GameProcess.ToWindow(stroke.From));
         display.Xdotool("mousedown 1 sleep 0.2");
-        Game.MoveTo(ToWindow(stroke.To));
+        Game.MoveTo(GameProcess.ToWindow(stroke.To));
         display.Xdotool("sleep 0.4 mouseup 1 sleep 0.5");
     }
 
@@ -75,9 +76,6 @@ public sealed class Player : IDisposable
         Game.Dispose();
         display.Dispose();
     }
-
-    // On a display that is 1080 pixels high, the window opens at half the logical screen's size.
-    private static Vector2 ToWindow(Vector2 point) => new Vector2(point.X, Screen.Height - point.Y) / 2;
 
     private string? Read(string name) =>
         Path.Combine(Game.DataFolder, name) is var file && File.Exists(file) ? File.ReadAllText(file) : null;

@@ -3,11 +3,10 @@ using Ductlander.Probe;
 namespace Ductlander.Desktop.Tests;
 
 /// <summary>Runs the <see cref="ProbeScene"/> in a real window, on a display that is 1080 pixels high.</summary>
-public abstract class ProbeFixture : IDisposable
+public abstract class ProbeTest : IDisposable
 {
-    /// <summary>The middle of the button in the window as it opens, which is half the logical screen's size.</summary>
-    protected static Vector2 OnButton { get; } =
-        new Vector2(ProbeScene.ButtonArea.Center.X, Screen.Height - ProbeScene.ButtonArea.Center.Y) / 2;
+    /// <summary>The middle of the button in the window as it opens.</summary>
+    protected static Vector2 OnButton { get; } = GameProcess.ToWindow(ProbeScene.ButtonArea.Center);
 
     protected VirtualDisplay Display { get; } = new(width: 2600);
 
