@@ -6,6 +6,9 @@ namespace Ductlander.DevMenu;
 /// </summary>
 public sealed class DevContent : Scenelet
 {
+    public const string UaDataFilename = "ua_data.json";
+    public const string UaDataVersionKey = "appVersion";
+
     /// <summary>In place of a tab's index: the tab of <see cref="SetDefaultTabIndex"/>.</summary>
     public const int DefaultTab = -1;
 

@@ -5,9 +5,6 @@ namespace Ductlander.DevMenu;
 /// <summary>The menu's save file: the version of the application, and then each widget under its id.</summary>
 public sealed class UaDataFile
 {
-    public const string UaDataFilename = "ua_data.json";
-    public const string UaDataVersionKey = "appVersion";
-
     private static readonly RunLocal<JsonSerializer> SharedSerializer = new(() =>
         new JsonSerializer
         {
@@ -25,7 +22,7 @@ public sealed class UaDataFile
 
     private UaDataFile(JObject data) => this.data = data;
 
-    public static string FilePath => Path.Combine(Application.DataFolder, UaDataFilename);
+    public static string FilePath => Path.Combine(Application.DataFolder, DevContent.UaDataFilename);
 
     internal static JsonSerializer Serializer => SharedSerializer.Value;
 
@@ -33,13 +30,14 @@ public sealed class UaDataFile
     internal static UaDataFile Load()
     {
         var data = Read();
-        return new(data[UaDataVersionKey] is { } version && version.ToString() != Application.Version ? [] : data);
+        var version = data[DevContent.UaDataVersionKey]?.ToString() ?? Application.Version;
+        return new(version == Application.Version ? data : []);
     }
 
     /// <summary>Of widgets that share an id, the first is written.</summary>
     internal static void Save(IEnumerable<WidgetModel> widgets)
     {
-        var data = new JObject { [UaDataVersionKey] = Application.Version };
+        var data = new JObject { [DevContent.UaDataVersionKey] = Application.Version };
         foreach (var widget in widgets.Where(widget => widget.ShouldBeSerialized))
             data.TryAdd(widget.Id, JObject.FromObject(widget, Serializer));
 

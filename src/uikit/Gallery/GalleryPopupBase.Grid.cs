@@ -60,7 +60,12 @@ public partial class GalleryPopupBase
 
     private int PageSize => GridColumnsCount * GridColumnsCount;
 
-    public virtual void SetActiveTab(int index) => OnTabChanged(index);
+    /// <summary>Turns a tab's toggle on, as the player would, and builds the tab even if it was on already.</summary>
+    public virtual void SetActiveTab(int index)
+    {
+        TabsToggles.ElementAtOrDefault(index)?.IsOn = true;
+        OnTabChanged(index);
+    }
 
     /// <summary>Appends to each tab the placeholders that it asks for.</summary>
     protected virtual void Fill()

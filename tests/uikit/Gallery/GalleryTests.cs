@@ -44,7 +44,8 @@ public sealed class GalleryTests : OfferScreenTest
         Host.Pointer.Click("Tab1");
         Host.Pointer.Click("Tab0");
 
-        Assert.Equal(["selected 0/0", "selected 0/3", "selected 1/1", "selected 0/3"], calls);
+        // The first tab is built twice, since its toggle was off.
+        Assert.Equal(["selected 0/0", "selected 0/0", "selected 0/3", "selected 1/1", "selected 0/3"], calls);
         Assert.Equal([false, false, false, true], Cells.Select(cell => cell.PremiumSelectedBorder.Active));
         Assert.DoesNotContain(Cells, cell => cell.SelectedBorder.Active);
         Assert.False(gallery.TabsToggles[2].Node.Active);

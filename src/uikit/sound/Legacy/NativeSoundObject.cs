@@ -32,7 +32,8 @@ public sealed class NativeSoundObject : SoundObject
             CustomDebug.LogError($"register Native Sound Object twice : {so}", so);
     }
 
-    public static void Unregister(string uniqueID) => PlayingSounds.Value.TryRemove(uniqueID, out _);
+    public static void Unregister(NativeSoundObject so, string uniqueID) =>
+        PlayingSounds.Value.TryRemove(KeyValuePair.Create(uniqueID, so));
 
     /// <summary>Takes note that the plug-in has ended a sound.</summary>
     public static void VkCallback(string uid)
@@ -48,7 +49,7 @@ public sealed class NativeSoundObject : SoundObject
     {
         base.StopSound();
         VkSoundManager.StopSound(uniqueID);
-        Unregister(uniqueID);
+        Unregister(this, uniqueID);
     }
 
     protected override void OnPlay()
