@@ -3,7 +3,7 @@ uniform float _Edge; // the distance at which the letter is cut out: below 0.5 i
 
 void main()
 {
-    float distance = texel(uv).a;
+    float distance = texel(uv).r;
     float perPixel = max(length(vec2(dFdx(distance), dFdy(distance))), 0.0001);
     result = premultiplied(tint) * clamp((distance - _Edge) / perPixel + 0.5, 0.0, 1.0);
 }

@@ -1,5 +1,10 @@
 using Ductlander.Content;
 using Ductlander.Desktop;
 
-var host = new DesktopHost { Title = "Ductlander", Icon = "Textures/Common/Common_Icon" };
+var host = new DesktopHost
+{
+    Title = "Ductlander",
+    Icon = "Textures/Common/Common_Icon",
+    WarmUps = Rehearsals.All,
+};
 return host.Run(GameScene.Load);

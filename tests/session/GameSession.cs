@@ -43,11 +43,7 @@ public sealed class GameSession : IDisposable
         (this.ownLevel, this.beforeStart, this.seed) = (ownLevel, beforeStart, seed);
         Host = new HeadlessHost(dataFolder.Path, seed: seed);
         if (level > 1)
-        {
-            Stowbox.SetInt(LevelNumberKey, level);
-            CustomStowbox.SetBool(PrefsKeys.Roulette.WasRefreshedRouletteShowed, true);
-        }
-
+            SkipTo(level);
         Launch();
     }
 
@@ -77,6 +73,13 @@ public sealed class GameSession : IDisposable
 
     /// <summary>A game in which every level is the one in a level file's text.</summary>
     public static GameSession WithLevel(string text) => new(Level.Parse("own-level", text), 1, null);
+
+    /// <summary>Saves, in the running engine, that the player has reached a level and seen its roulette.</summary>
+    public static void SkipTo(int level)
+    {
+        Stowbox.SetInt(LevelNumberKey, level);
+        CustomStowbox.SetBool(PrefsKeys.Roulette.WasRefreshedRouletteShowed, true);
+    }
 
     /// <summary>Presses a button, such as "Main/Gallery", as soon as a player could.</summary>
     public void Click(string button) => Host.Pointer.ClickWhenReady(button);

@@ -2,12 +2,9 @@ using Raylib_cs;
 
 namespace Ductlander.Desktop;
 
-/// <summary>A decoded image file, as RGBA bytes with the top row first.</summary>
+/// <summary>A decoded PNG or JPEG file, as RGBA bytes with the top row first.</summary>
 internal sealed class ImageFile : IDisposable
 {
-    public ImageFile(string file)
-        : this(file, File.ReadAllBytes(file)) { }
-
     public ImageFile(string name, byte[] content)
     {
         var image = Raylib.LoadImageFromMemory(ImageHeader.Read(content)?.Extension ?? "", content);

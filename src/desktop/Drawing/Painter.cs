@@ -14,6 +14,9 @@ internal sealed class Painter : IDisposable
     {
         Rlgl.Viewport(0, 0, (int)fit.Pixels.X, (int)fit.Pixels.Y);
         Rlgl.DisableBackfaceCulling();
+
+        // Nothing reads the depth buffer, and this keeps it from being cleared.
+        Rlgl.DisableDepthMask();
         Clear(picture.Background);
 
         stream.Fill(picture.Vertices, picture.Indices);
@@ -40,7 +43,8 @@ internal sealed class Painter : IDisposable
 
     private void Draw(in DrawBatch batch, ScreenFit fit)
     {
-        if (ShaderNamed(batch.Material.Shader) is not { } shader)
+        var name = batch is { Material.Shader: "plain", Texture: null } ? "flat" : batch.Material.Shader;
+        if (ShaderNamed(name) is not { } shader)
             return;
 
         var clip = fit.ToPixels(batch.Clip);

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Ductlander.Desktop;
@@ -72,15 +73,34 @@ internal sealed unsafe class TextureCache : IDisposable
 
         try
         {
-            using var file = texture.Encoded is { } encoded
-                ? new ImageFile(texture.Name, encoded)
-                : new ImageFile(texture.File!);
+            if (texture.Encoded is not { } encoded)
+                return UploadBaked(texture);
+
+            using var file = new ImageFile(texture.Name, encoded);
             return Upload(file.Pixels, file.Image.Width, file.Image.Height, texture);
         }
         catch (Exception exception) when (exception is IOException or InvalidDataException)
         {
             Log.Exception(exception);
             return Upload([0, 0, 0, 0], 1, 1, texture);
+        }
+    }
+
+    private static uint UploadBaked(Texture texture)
+    {
+        using var image = new BakedImage(texture.File!);
+        var format = image.BytesPerPixel == 1 ? PixelFormat.UncompressedGrayscale : Format;
+
+        // An array of this size would stay in the heap until the next full collection, which may never come.
+        var data = NativeMemory.Alloc((nuint)image.Length);
+        try
+        {
+            image.Read(new Span<byte>(data, image.Length));
+            return SetSampling(Rlgl.LoadTexture(data, image.Width, image.Height, format, image.Mipmaps), texture);
+        }
+        finally
+        {
+            NativeMemory.Free(data);
         }
     }
 
@@ -94,7 +114,11 @@ internal sealed unsafe class TextureCache : IDisposable
             id = Rlgl.LoadTexture(data, width, height, Format, 1);
         if (texture.HasMipMaps)
             Rlgl.GenTextureMipmaps(id, width, height, Format, &mipmaps);
+        return SetSampling(id, texture);
+    }
 
+    private static uint SetSampling(uint id, Texture texture)
+    {
         var shrinking = texture.HasMipMaps ? Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Rlgl.TEXTURE_FILTER_LINEAR;
         var wrap = texture.Repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_S, wrap);

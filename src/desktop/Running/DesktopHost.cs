@@ -21,6 +21,9 @@ public sealed class DesktopHost
     /// <summary>The resource path of the window's icon.</summary>
     public string? Icon { get; init; }
 
+    /// <summary>Work like that of the first frames, each piece for a <see cref="WarmUp"/> of its own.</summary>
+    public IReadOnlyList<Action> WarmUps { get; init; } = [];
+
     // Unless told not to check, a folder that does not exist yet comes back as "".
     private string DataFolder =>
         Path.Combine(
@@ -35,6 +38,9 @@ public sealed class DesktopHost
     /// <summary>Opens the window, has <paramref name="start"/> set the scene, and plays. Returns the exit code.</summary>
     public int Run(Action start)
     {
+        foreach (var work in WarmUps)
+            WarmUp.Start(work);
+
         using var stop = new StopSignals();
         using var window = GameWindow.TryOpen(Title, out var problem);
         if (window is null)
@@ -80,6 +86,12 @@ public sealed class DesktopHost
         var pacer = new FramePacer(Time.Clock);
         var picture = new DrawList();
 
+        // The first frame starts everything and is long, so the scene is shown as it was loaded before that.
+        Screen.Visible = window.Fit.Visible;
+        Canvas.FitAll();
+        Show(window.Fit);
+        pacer.Restart();
+
         while (!stop.WasReceived && !Application.IsQuitRequested)
         {
             window.PollEvents();
@@ -100,12 +112,17 @@ public sealed class DesktopHost
             input.Report(fit);
             engine.RunFrame(pacer.BeginFrame());
 
+            Show(fit);
+            pacer.SleepUntilNextFrame(Application.TargetFrameRate);
+        }
+
+        void Show(ScreenFit fit)
+        {
             picture.Record();
             painter.Paint(picture, fit);
             while (ScreenCapture.TryTakeRequest(out var file))
                 Log.Guard(file, window.SavePicture);
             window.Present();
-            pacer.SleepUntilNextFrame(Application.TargetFrameRate);
         }
     }
 }

@@ -56,10 +56,13 @@ internal sealed class GameWindow : IDisposable
         return new GameWindow();
     }
 
-    public void SetIcon(Texture icon)
+    public unsafe void SetIcon(Texture icon)
     {
-        using var image = new ImageFile(icon.File!);
-        Raylib.SetWindowIcon(image.Image);
+        using var image = new BakedImage(icon.File!);
+        var pixels = new byte[image.Width * image.Height * image.BytesPerPixel];
+        image.Read(pixels);
+        fixed (byte* data = pixels)
+            Raylib.SetWindowIcon(ImageOf(data, image.Width, image.Height));
     }
 
     public void PollEvents() => Raylib.PollInputEvents();
@@ -70,14 +73,7 @@ internal sealed class GameWindow : IDisposable
     public unsafe void SavePicture(string file)
     {
         var (width, height) = ((int)Fit.Pixels.X, (int)Fit.Pixels.Y);
-        var image = new Raylib_cs.Image
-        {
-            Data = Rlgl.ReadScreenPixels(width, height),
-            Width = width,
-            Height = height,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        };
+        var image = ImageOf(Rlgl.ReadScreenPixels(width, height), width, height);
         bool saved = Raylib.ExportImage(image, file);
         Raylib.UnloadImage(image);
         if (!saved)
@@ -85,6 +81,16 @@ internal sealed class GameWindow : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    private static unsafe Raylib_cs.Image ImageOf(byte* pixels, int width, int height) =>
+        new()
+        {
+            Data = pixels,
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
 
     private static void CentreOnMonitor()
     {

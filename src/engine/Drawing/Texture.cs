@@ -1,6 +1,6 @@
 namespace Rendo;
 
-/// <summary>A picture for the renderer: an image file that it reads when first drawn, or pixels held here.</summary>
+/// <summary>A picture for the renderer: a baked file that it reads when first drawn, or pixels held here.</summary>
 public sealed class Texture : Asset
 {
     private Texture(int width, int height) => (Width, Height) = (width, height);
@@ -8,6 +8,7 @@ public sealed class Texture : Asset
     public int Width { get; private set; }
     public int Height { get; private set; }
 
+    /// <summary>The path of its <see cref="BakedImage"/>.</summary>
     public string? File { get; private set; }
 
     /// <summary>The bytes of a PNG or JPEG file, which the renderer decodes when it is first drawn.</summary>

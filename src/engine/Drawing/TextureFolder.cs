@@ -4,7 +4,7 @@ namespace Rendo;
 
 /// <summary>
 /// Hands out the baked sprites: "Textures/A/B" is the picture <c>A/B</c>, or the part B of the sheet <c>A</c>. It reads
-/// only the small index beside each texture; the image is decoded by the host when it is first drawn.
+/// only the small index beside each texture; the image is read by the host when it is first drawn.
 /// </summary>
 internal sealed class TextureFolder : IResourceSource
 {
@@ -38,7 +38,7 @@ internal sealed class TextureFolder : IResourceSource
 
         var lines = File.ReadAllLines(stem + ".sprites");
         var header = Numbers(lines[0]);
-        var texture = Texture.FromFile(stem + ".png", (int)header[0], (int)header[1]);
+        var texture = Texture.FromFile(stem + BakedImage.Extension, (int)header[0], (int)header[1]);
         foreach (var line in lines.AsSpan(1))
         {
             var fields = line.Split('\t');

@@ -48,6 +48,7 @@ public sealed class LoaderScreen : Scenelet
     private void CompleteHide()
     {
         LoaderImage.Node.Active = false;
+        LoaderImage.Texture?.Release();
         OnLoaderHide?.Invoke();
     }
 }

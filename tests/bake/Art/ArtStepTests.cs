@@ -72,15 +72,15 @@ public sealed class ArtStepTests : IDisposable
         foreach (var name in (string[])["Kept", "Changed", "Gone"])
             File.SetLastWriteTimeUtc(Draw(name, Square), DateTime.UnixEpoch);
         Bake();
-        File.WriteAllText(folder["baked/textures/Kept.png"], "untouched");
-        File.WriteAllText(folder["baked/textures/Changed.png"], "untouched");
+        File.WriteAllText(folder["baked/textures/Kept.texture"], "untouched");
+        File.WriteAllText(folder["baked/textures/Changed.texture"], "untouched");
 
         Draw("Changed", Square);
         File.Delete(folder["art/Gone.svg"]);
         Bake();
 
-        Assert.Equal("untouched", File.ReadAllText(folder["baked/textures/Kept.png"]));
-        Assert.NotEqual("untouched", File.ReadAllText(folder["baked/textures/Changed.png"]));
+        Assert.Equal("untouched", File.ReadAllText(folder["baked/textures/Kept.texture"]));
+        Assert.NotEqual("untouched", File.ReadAllText(folder["baked/textures/Changed.texture"]));
         Assert.Empty(Directory.GetFiles(folder["baked/textures"], "Gone.*"));
     }
 
@@ -121,7 +121,9 @@ public sealed class ArtStepTests : IDisposable
 
     private static SKColor PixelOf(Sprite sprite, float u, float v)
     {
-        using var bitmap = SKBitmap.Decode(sprite.Texture.File);
+        using var image = new BakedImage(sprite.Texture.File!);
+        using var bitmap = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        image.Read(bitmap.GetPixelSpan());
         var at = sprite.Uv.PointAt(new Vector2(u, v));
         return bitmap.GetPixel((int)(at.X * bitmap.Width), (int)((1 - at.Y) * bitmap.Height));
     }

@@ -12,14 +12,6 @@ internal static class MetaMoves
     {
         public int Tickets => game.Hub.CurrencyService.GetSoftCurrency();
 
-        /// <summary>The keys of the open popups, the top one last.</summary>
-        public string[] Popups =>
-            [.. UiManager.Instance.PopupManager.ActiveItems.Select(popup => popup.ItemType.PopupType)];
-
-        public string? Screen => UiManager.Instance.ScreenManager.GetActiveScreen<UiScreen>()?.ItemType.ScreenType;
-
-        public bool IsAdShowing => Services.AdvertisingManager!.IsFullScreenAdShowing;
-
         /// <summary>The plans of the video placements, which a test may change as a remote manifest would.</summary>
         public RewardedVideoAbTestData VideoPlans => Services.AbTestService!.GetTestData<RewardedVideoAbTestData>()!;
 

@@ -4,15 +4,13 @@ using SkiaSharp;
 namespace Ductlander.Bake;
 
 /// <summary>
-/// Bakes each SVG under <c>art</c> into a PNG under <c>textures</c>, with a ".sprites" index beside it. The index's
+/// Bakes each SVG under <c>art</c> into a <see cref="TextureFile"/> under <c>textures</c>, with a ".sprites" index beside it. The index's
 /// first line holds the texture's width and height and the drawn units in a world unit. Each further line is a sprite:
 /// its name (empty for a whole picture), a tab, and then its texture rectangle, size, pivot, border and origin.
 /// A file whose name begins with an underscore is not baked: it is there for <see cref="Borrowing"/>.
 /// </summary>
 public sealed class ArtStep : IBakeStep
 {
-    private static readonly SKPngEncoderOptions QuickPng = new(SKPngEncoderFilterFlags.Sub, zLibLevel: 3);
-
     public IEnumerable<BakeJob> Plan(BakeFolders folders)
     {
         var art = Path.Combine(folders.Assets, "art");
@@ -23,8 +21,15 @@ public sealed class ArtStep : IBakeStep
         foreach (var svg in drawings.Where(file => !Path.GetFileName(file).StartsWith('_')))
         {
             var target = Path.Combine(folders.Baked, "textures", Path.GetRelativePath(art, svg));
-            var (png, index) = (Path.ChangeExtension(target, "png"), Path.ChangeExtension(target, "sprites"));
-            yield return new BakeJob(SourcesOf(svg) ?? [svg, .. drawings], [png, index], () => Bake(svg, png, index));
+            var (texture, index) = (
+                Path.ChangeExtension(target, TextureFile.Extension),
+                Path.ChangeExtension(target, "sprites")
+            );
+            yield return new BakeJob(
+                SourcesOf(svg) ?? [svg, .. drawings],
+                [texture, index],
+                () => Bake(svg, texture, index)
+            );
         }
     }
 
@@ -41,13 +46,12 @@ public sealed class ArtStep : IBakeStep
         }
     }
 
-    private static void Bake(string svg, string png, string index)
+    private static void Bake(string svg, string texture, string index)
     {
         var drawing = new Drawing(svg);
         var cutouts = drawing.Cut();
         using var sheet = new Sheet(cutouts);
-        using (var file = File.Create(png))
-            sheet.Pixels.PeekPixels().Encode(file, QuickPng);
+        TextureFile.Write(texture, sheet.Pixels);
 
         var header = $"{sheet.Pixels.Width} {sheet.Pixels.Height} {drawing.Unit}";
         File.WriteAllLines(index, [header, .. cutouts.Select(cutout => Describe(cutout, sheet.UvOf(cutout), drawing))]);

@@ -27,15 +27,15 @@ public sealed class FontStep : IBakeStep
         foreach (var ttf in Directory.GetFiles(fonts, "*.ttf"))
         {
             var target = Path.Combine(folders.Baked, "fonts", Path.GetFileNameWithoutExtension(ttf));
-            var (png, metrics) = (target + ".png", target + ".metrics");
-            yield return new BakeJob([ttf], [png, metrics], () => Bake(ttf, png, metrics));
+            var (atlas, metrics) = (target + TextureFile.Extension, target + ".metrics");
+            yield return new BakeJob([ttf], [atlas, metrics], () => Bake(ttf, atlas, metrics));
         }
     }
 
     private static IEnumerable<char> Range(char first, char last) =>
         Enumerable.Range(first, last - first + 1).Select(code => (char)code);
 
-    private static void Bake(string ttf, string png, string metrics)
+    private static void Bake(string ttf, string atlas, string metrics)
     {
         using var typeface = SKTypeface.FromFile(ttf) ?? throw new InvalidDataException("It is not a typeface.");
         using var font = new SKFont(typeface, PixelsPerEm)
@@ -53,8 +53,7 @@ public sealed class FontStep : IBakeStep
             .ToList();
 
         using var sheet = new Sheet(cutouts);
-        using (var file = File.Create(png))
-            sheet.Pixels.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+        TextureFile.Write(atlas, sheet.Pixels, SKColorType.Alpha8);
 
         using var writer = new BinaryWriter(File.Create(metrics));
         writer.Write(sheet.Pixels.Width);

@@ -14,9 +14,9 @@ internal static class MainTemplet
         frame
             .Body.AddChild("Shade", Whole())
             .Add(
-                new Image
+                new TopShade
                 {
-                    Sprite = Art("TopShade"),
+                    Color = Color.Hex(0x1c0d38),
                     CoversWindow = true,
                     RaycastTarget = false,
                 }

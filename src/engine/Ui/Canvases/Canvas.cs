@@ -79,6 +79,20 @@ public sealed class Canvas : Renderer
     private (float, int, int, long) Rank =>
         (Viewer?.Depth ?? float.MaxValue, SortingLayers.IndexOf(SortingLayerName), SortingOrder, CreationIndex);
 
+    /// <summary>Fits every canvas to the screen and runs its layouts, as the end of each frame does.</summary>
+    public static void FitAll()
+    {
+        var canvases = EnabledCanvases.Value;
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            if (canvases[i].Outer is not null)
+                continue;
+
+            canvases[i].FitScreen();
+            Layout.Rebuild(canvases[i].Node);
+        }
+    }
+
     /// <summary>The topmost graphic of all canvases that takes the pointer at a point of the screen.</summary>
     internal static Graphic? GraphicAt(Vector2 point)
     {
@@ -112,19 +126,6 @@ public sealed class Canvas : Renderer
     {
         base.OnDisable();
         EnabledCanvases.Value.Remove(this);
-    }
-
-    private static void FitAll()
-    {
-        var canvases = EnabledCanvases.Value;
-        for (var i = 0; i < canvases.Count; i++)
-        {
-            if (canvases[i].Outer is not null)
-                continue;
-
-            canvases[i].FitScreen();
-            Layout.Rebuild(canvases[i].Node);
-        }
     }
 
     private static bool BelongsToParentsCanvas(Scenode node) =>

@@ -93,6 +93,6 @@ public sealed class Font : Asset
     {
         var path = Path.Combine(Application.AssetsFolder, "fonts", name);
         using var metrics = new BinaryReader(new MemoryStream(File.ReadAllBytes(path + ".metrics")));
-        return new Font(metrics, path + ".png") { Name = name };
+        return new Font(metrics, path + BakedImage.Extension) { Name = name };
     }
 }

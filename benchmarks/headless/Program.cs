@@ -1,4 +1,4 @@
-// dotnet run --configuration Release --project benchmarks [-- --filter "*Level*"]
+// dotnet run --configuration Release --project benchmarks/headless [-- --filter "*Level*"]
 using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Running;

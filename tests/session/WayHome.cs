@@ -1,9 +1,11 @@
+using Ductlander.Framework;
+using Ductlander.Game;
 using Ductlander.UiKit;
 
-namespace Ductlander.Game.Tests;
+namespace Ductlander.Testing;
 
-/// <summary>How a patient player gets back to the menu from wherever the game is.</summary>
-internal static class WayHome
+/// <summary>Where the game is, and how a patient player gets back to the menu from there.</summary>
+public static class WayHome
 {
     private const float PatienceSeconds = 120;
     private const float SettleSeconds = 1.5f;
@@ -14,6 +16,14 @@ internal static class WayHome
 
     extension(GameSession game)
     {
+        /// <summary>The keys of the open popups, the top one last.</summary>
+        public string[] Popups =>
+            [.. UiManager.Instance.PopupManager.ActiveItems.Select(popup => popup.ItemType.PopupType)];
+
+        public string? Screen => UiManager.Instance.ScreenManager.GetActiveScreen<UiScreen>()?.ItemType.ScreenType;
+
+        public bool IsAdShowing => Services.AdvertisingManager!.IsFullScreenAdShowing;
+
         public string Whereabouts =>
             $"{game.State} on {string.Join(" under ", [game.Screen, .. game.Popups])}{(game.IsAdShowing ? " under an ad" : "")}";
 
@@ -25,7 +35,9 @@ internal static class WayHome
             while (Time.UnscaledTime - inMenuSince < SettleSeconds)
             {
                 if (Time.UnscaledTime - start > PatienceSeconds)
-                    Assert.Fail($"Stuck in {game.Whereabouts}, with: {string.Join(", ", pointer.PressableNames())}.");
+                    throw new TimeoutException(
+                        $"Stuck in {game.Whereabouts}, with: {string.Join(", ", pointer.PressableNames())}."
+                    );
 
                 if (
                     game is not { State: GameStateType.Main, Screen: UiScreenType.Main, Popups: [], IsAdShowing: false }
@@ -37,6 +49,16 @@ internal static class WayHome
                 }
 
                 game.Run(0.25f);
+            }
+        }
+
+        /// <summary>Wins level after level, going back to the menu from each.</summary>
+        public void WinLevels(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                game.WinLevel();
+                game.GoToMenu();
             }
         }
     }

@@ -1,4 +1,3 @@
-using Ductlander.Content;
 using Ductlander.Game;
 
 namespace Ductlander.Benchmarks;
@@ -17,13 +16,7 @@ public class LevelFrame
     [ParamsSource(nameof(Busiest))]
     public int Level { get; set; }
 
-    public static IEnumerable<int> Busiest()
-    {
-        int count;
-        using (new HeadlessHost())
-            count = LevelCatalogue.Names().Count;
-        return [Enumerable.Range(1, count).MaxBy(CountComponents)];
-    }
+    public static IEnumerable<int> Busiest() => [BusiestLevel.Find()];
 
     [IterationSetup(Target = nameof(Idling))]
     public void StartLevel()
@@ -66,13 +59,5 @@ public class LevelFrame
             Input.Feed.Move(hoseEnd + new Vector2(cos, sin) * 60);
             game.Host.Step();
         }
-    }
-
-    private static int CountComponents(int level)
-    {
-        using var game = new GameSession(level);
-        game.Play();
-        game.Run(3);
-        return game.LevelRoot.GetAllInChildren<Scenelet>().Count;
     }
 }

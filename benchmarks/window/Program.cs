@@ -1,0 +1,30 @@
+// Started by benchmark.sh, on an empty display of 1920 x 1080, with the path of the published game.
+// Each trial has a process to itself, so that none finds code compiled or memory taken by another.
+using Ductlander.Speed;
+
+switch (args)
+{
+    case [nameof(EmptyWindow)]:
+        EmptyWindow.Show();
+        break;
+    case [nameof(FrameTrial), var level]:
+        FrameTrial.Run(int.Parse(level));
+        break;
+    case [nameof(BuildTrial)]:
+        BuildTrial.Run();
+        break;
+    case [nameof(GrowthTrial)]:
+        GrowthTrial.Run();
+        break;
+    case [var game]:
+        var busiest = BusiestLevel.Find();
+        Table.Head();
+        StartTrial.Run(game);
+        FootprintTrial.Run(game, busiest);
+        Child.RunSelf(nameof(FrameTrial), $"{busiest}");
+        Child.RunSelf(nameof(BuildTrial));
+        Child.RunSelf(nameof(GrowthTrial));
+        break;
+    default:
+        throw new ArgumentException("Give the path of the published game.");
+}

@@ -1,0 +1,43 @@
+using System.IO.Compression;
+
+namespace Rendo;
+
+/// <summary>An open ".texture" file, as the bake tool writes it: a picture with all its mipmaps, multiplied by its alpha.</summary>
+public sealed class BakedImage : IDisposable
+{
+    internal const string Extension = ".texture";
+
+    private readonly BinaryReader reader;
+
+    public BakedImage(string file)
+    {
+        reader = new BinaryReader(new DeflateStream(File.OpenRead(file), CompressionMode.Decompress));
+        (Width, Height, BytesPerPixel) = (reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32());
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Four for RGBA, or one for a font's distances.</summary>
+    public int BytesPerPixel { get; }
+
+    /// <summary>The picture itself is the first of them.</summary>
+    public int Mipmaps => int.Log2(Math.Max(Width, Height)) + 1;
+
+    /// <summary>The bytes of all mipmaps together.</summary>
+    public int Length
+    {
+        get
+        {
+            var pixels = 0;
+            for (var level = 0; level < Mipmaps; level++)
+                pixels += Math.Max(1, Width >> level) * Math.Max(1, Height >> level);
+            return pixels * BytesPerPixel;
+        }
+    }
+
+    /// <summary>Fills the span with the next bytes of the mipmaps: the largest first, and each from its top row.</summary>
+    public void Read(Span<byte> bytes) => reader.ReadExactly(bytes);
+
+    public void Dispose() => reader.Dispose();
+}
