@@ -159,6 +159,14 @@ public sealed class HeadlessHost : IDisposable
         }
     }
 
+    /// <summary>What a window would show now.</summary>
+    public DrawList Draw()
+    {
+        var picture = new DrawList();
+        picture.Record();
+        return picture;
+    }
+
     /// <summary>The bytes that this thread allocates in a number of frames, each of them recorded for drawing too.</summary>
     public long MeasureAllocations(int frames = 60)
     {

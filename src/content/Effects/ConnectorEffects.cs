@@ -5,14 +5,13 @@ namespace Ductlander.Content;
 /// <summary>The bursts of plugging and unplugging a hose, and the light that the tutorial puts on a connector.</summary>
 internal static class ConnectorEffects
 {
-    private static readonly Color Gold = Color.Hex(0xffd94a);
     private static readonly Color Cream = Color.Hex(0xfff6d0);
 
     /// <summary>A ring, sparks and stars.</summary>
     public static Scenode Plug() =>
         Effect(
             "Plug",
-            Shockwave(diameter: 2.8f, Gold),
+            Shockwave(diameter: 2.8f, Theme.Gold),
             new ParticleSystem
             {
                 Sprites = Sprites("Streak"),
@@ -26,7 +25,7 @@ internal static class ConnectorEffects
                 Size = (0.45f, 0.7f),
                 AlignsToVelocity = true,
                 SizeOverLife = AnimationCurve.Through((0, 1), (0.6f, 0.8f), (1, 0)),
-                Colors = [Gold, Cream],
+                Colors = [Theme.Gold, Cream],
                 SortingOrder = PaintOrder.Effect + 3,
             },
             new ParticleSystem
@@ -43,7 +42,7 @@ internal static class ConnectorEffects
                 Size = (0.35f, 0.6f),
                 Spin = (-180, 180),
                 SizeOverLife = Twinkle,
-                Colors = [Gold, Color.White],
+                Colors = [Theme.Gold, Color.White],
                 SortingOrder = PaintOrder.Effect + 3,
             }
         );
@@ -84,11 +83,11 @@ internal static class ConnectorEffects
                     Lifetime = 1.4f,
                     Size = 2.7f,
                     SizeOverLife = AnimationCurve.Through((0, 0.4f), (0.5f, 0.78f), (1, 1)),
-                    Colors = [Gold],
+                    Colors = [Theme.Gold],
                     ColorOverLife = Gradient.Fade(0.15f, 0.3f),
                     SortingOrder = PaintOrder.Socket - 1,
                 },
-                Light(Gold.WithAlpha(0.4f), diameter: 3.4f)
+                Light(Theme.Gold.WithAlpha(0.4f), diameter: 3.4f)
             )
             .Add<HiddenOnLoss>()
             .Node;

@@ -61,11 +61,9 @@ public sealed class PlumbingLooksTests : IDisposable
         Assert.Equal(GasColors.Of(GasType.Poison).Body, gas.SharedMaterial!.Color);
     }
 
-    private static Dictionary<string, float> DrawnInPipe(GasType gas)
-    {
-        var picture = new DrawList();
-        picture.Record();
-        return picture
+    private Dictionary<string, float> DrawnInPipe(GasType gas) =>
+        game
+            .Host.Draw()
             .Batches.ToArray()
             .Select(batch => batch.Material)
             .Single(material =>
@@ -74,5 +72,4 @@ public sealed class PlumbingLooksTests : IDisposable
                 && material.Floats["_Bore"] == PlumbingMaterials.PipeBore
             )
             .Floats;
-    }
 }

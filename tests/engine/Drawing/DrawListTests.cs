@@ -18,8 +18,7 @@ public sealed class DrawListTests : HeadlessTest
         AddSprite("far", z: 1);
         AddSprite("unseen").Node.Layer = Layers.Ui;
 
-        var picture = new DrawList();
-        picture.Record();
+        var picture = Host.Draw();
 
         Assert.Equal(
             ["far", "near", "higher order", "upper layer", "late camera"],

@@ -26,7 +26,7 @@ public sealed class HoseMeshTests : HeadlessTest
     {
         hose.To.Position = new Vector3(4, -2, 0);
 
-        new DrawList().Record();
+        Host.Draw();
 
         var line = hose.Mesh!.Vertices.Chunk(3).Select(row => hose.Node.TransformPoint(row[1].Position)).ToList();
         Assert.InRange(Vector3.Distance(line[0], new Vector3(0, -hose.Inset, 0)), 0, 1e-4f);

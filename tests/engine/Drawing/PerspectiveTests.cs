@@ -9,9 +9,8 @@ public sealed class PerspectiveTests
         var camera = Scenode.Create("Camera").Add(new Camera { IsOrthographic = false, FieldOfView = 90 });
         var point = new Vector3(0, 2, 4);
         Scenode.Create("Line").Add(new LineRenderer { Positions = [point, point + Vector3.UnitX], Width = 0 });
-        var picture = new DrawList();
 
-        picture.Record();
+        var picture = host.Draw();
 
         var drawn = picture.Vertices[0].Position;
         Assert.Equal(Screen.Height * 0.75f, drawn.Y, 0.01f);

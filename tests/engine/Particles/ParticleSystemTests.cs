@@ -59,8 +59,7 @@ public sealed class ParticleSystemTests : HeadlessTest
         Host.Step(31);
         node.Position = new(0, 3, 0);
 
-        var picture = new DrawList();
-        picture.Record();
+        var picture = Host.Draw();
 
         var centre = (picture.Vertices[0].Position + picture.Vertices[2].Position) / 2;
         Assert.Equal(0, Vector3.Distance(new(-2, y, 0), camera.ScreenToWorldPoint(centre)), 0.01f);

@@ -42,7 +42,7 @@ public sealed class CanvasTests : UiTest
         raised.Node.Add(new Canvas { OverrideSorting = true, SortingOrder = 1 });
         var later = AddBox(Root, "Later");
 
-        var picture = Picture();
+        var picture = Host.Draw();
 
         Assert.Equal([1, 0.5f], picture.Vertices.ToArray().Select(vertex => vertex.Color.A).Distinct());
         AssertNear(new Rect(515, 935, 50, 50), picture.Batches[^1].Clip);
@@ -84,7 +84,7 @@ public sealed class CanvasTests : UiTest
             Border = new Vector4(30),
         };
 
-        var vertices = Picture().Vertices;
+        var vertices = Host.Draw().Vertices;
 
         AssertNear(
             new Rect(440, 960 - height / 2, corner, corner),

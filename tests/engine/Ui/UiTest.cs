@@ -23,17 +23,10 @@ public abstract class UiTest : HeadlessTest
             $"Expected {expected}, but it is {actual}."
         );
 
-    protected static DrawList Picture()
-    {
-        var picture = new DrawList();
-        picture.Record();
-        return picture;
-    }
-
     /// <summary>The part of the screen that everything drawn lies in.</summary>
-    protected static Rect DrawnArea()
+    protected Rect DrawnArea()
     {
-        var corners = Picture().Vertices.ToArray().Select(vertex => vertex.Position.XY()).ToList();
+        var corners = Host.Draw().Vertices.ToArray().Select(vertex => vertex.Position.XY()).ToList();
         return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 }

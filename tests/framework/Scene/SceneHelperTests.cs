@@ -70,8 +70,7 @@ public sealed class SceneHelperTests : HeadlessTest
         };
         var templet = new Scenode("Templet") { Position = Vector3.One };
         templet.AddChild("Part", Vector3.UnitY).Add(new MeshRenderer { Mesh = mesh });
-        var list = new DrawList();
-        list.Record();
+        var list = Host.Draw();
 
         templet.Render(list, new Vector3(10, 0, 0), Quaternion.Identity, new Vector3(2));
 

@@ -59,17 +59,9 @@ public sealed class UiRect : Scenelet
         set => SizeDelta = value - AnchorSpan;
     }
 
-    public float Width
-    {
-        get => Size.X;
-        set => Size = Size with { X = value };
-    }
+    public float Width => Size.X;
 
-    public float Height
-    {
-        get => Size.Y;
-        set => Size = Size with { Y = value };
-    }
+    public float Height => Size.Y;
 
     /// <summary>What it covers in its object's own space.</summary>
     public Rect Area => new(-Pivot * Size, Size);
