@@ -30,6 +30,16 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void The_hand_is_put_away_when_the_level_is_lost()
+    {
+        Assert.True(Tutorial.HandRoot.ActiveInHierarchy);
+
+        game.RunUntilDecided();
+
+        Assert.False(Tutorial.HandRoot.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_step_done_before_its_turn_does_not_end_the_tutorial()
     {
         game.Drag("green", TestLevels.CageTop);

@@ -14,7 +14,7 @@ internal static class MainTemplet
         frame
             .Body.AddChild("Shade", Whole())
             .Add(
-                new TopShade
+                new MenuShade
                 {
                     Color = Color.Hex(0x1c0d38),
                     CoversWindow = true,
