@@ -1,6 +1,8 @@
 namespace Ductlander.Benchmarks;
 
-/// <summary>A steady frame with all of the engine at work: updates, tweens, animators, particles, overlaps and UI.</summary>
+/// <summary>
+/// A steady frame with all of the engine at work: updates, tweens, animators, particles, overlaps and UI.
+/// </summary>
 [IterationCount(15)]
 [WarmupCount(2)]
 public class EngineFrame

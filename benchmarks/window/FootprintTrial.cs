@@ -38,7 +38,9 @@ internal static class FootprintTrial
         Table.AtMost("Share of a core while minimised", 100 * ((game.ProcessorTime - before) / Watch), 2, "%");
     }
 
-    /// <summary>Plays the tour without a window to learn where things lie, and gives it as xdotool's commands.</summary>
+    /// <summary>
+    /// Plays the tour without a window to learn where things lie, and gives it as xdotool's commands.
+    /// </summary>
     private static string Rehearse(int level)
     {
         using var game = new GameSession(level);

@@ -1,6 +1,8 @@
 namespace Ductlander.Speed;
 
-/// <summary>How soon the published game shows a picture, and how soon an impatient click on Play starts a level.</summary>
+/// <summary>
+/// How soon the published game shows a picture, and how soon an impatient click on Play starts a level.
+/// </summary>
 internal static class StartTrial
 {
     private const int Launches = 9;

@@ -2,7 +2,9 @@ using Ductlander.Framework;
 
 namespace Ductlander.Content;
 
-/// <summary>The one scene of the game: a camera, a root for the level, the loader, and the starter that does the rest.</summary>
+/// <summary>
+/// The one scene of the game: a camera, a root for the level, the loader, and the starter that does the rest.
+/// </summary>
 public static class GameScene
 {
     private const float CameraDistance = 20;

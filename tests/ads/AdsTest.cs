@@ -4,7 +4,9 @@ using Ductlander.UiKit;
 
 namespace Ductlander.Ads.Tests;
 
-/// <summary>Starts the ad manager as the game does, over the real bridge, stand-ins, analytics and sound manager.</summary>
+/// <summary>
+/// Starts the ad manager as the game does, over the real bridge, stand-ins, analytics and sound manager.
+/// </summary>
 public abstract class AdsTest : HeadlessTest
 {
     protected AdsTest()

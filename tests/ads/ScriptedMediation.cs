@@ -1,6 +1,8 @@
 namespace Ductlander.Ads.Tests;
 
-/// <summary>A mediation plug-in that reports only what a test tells it to, from its own thread as the real one does.</summary>
+/// <summary>
+/// A mediation plug-in that reports only what a test tells it to, from its own thread as the real one does.
+/// </summary>
 public sealed class ScriptedMediation : JavaPlugIn
 {
     private JavaProxy? onConsent;

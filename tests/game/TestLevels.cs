@@ -1,6 +1,8 @@
 namespace Ductlander.Game.Tests;
 
-/// <summary>Small levels that stay as they are whatever becomes of the game's own, and ways to look into them.</summary>
+/// <summary>
+/// Small levels that stay as they are whatever becomes of the game's own, and ways to look into them.
+/// </summary>
 internal static class TestLevels
 {
     /// <summary>The left socket leads to the goblin and the right one to the hero.</summary>

@@ -17,7 +17,9 @@ public sealed class HeadlessHost : IDisposable
     private readonly ConcurrentQueue<Exception> unexpected = new();
     private readonly TempFolder? ownDataFolder;
 
-    /// <param name="dataFolder">A folder that outlives this host, to start again on; by default a new, empty one.</param>
+    /// <param name="dataFolder">
+    /// A folder that outlives this host, to start again on; by default a new, empty one.
+    /// </param>
     /// <param name="clock">The clock of an earlier host, to start again at its time.</param>
     /// <param name="assetsFolder">A folder of the test's own, in place of the game's assets.</param>
     public HeadlessHost(
@@ -69,8 +71,8 @@ public sealed class HeadlessHost : IDisposable
 
     public void Step(int frames = 1, float frameSeconds = FrameSeconds)
     {
-        // For a host made in a test class's constructor, xunit wraps the engine's context in its own, and after the test
-        // waits for whatever was started on that: for ever, since no more frames come.
+        // For a host made in a test class's constructor, xunit wraps the engine's context in its own, and after the
+        // test waits for whatever was started on that: for ever, since no more frames come.
         SynchronizationContext.SetSynchronizationContext(MainThread.Context);
 
         for (var i = 0; i < frames; i++)
@@ -108,7 +110,9 @@ public sealed class HeadlessHost : IDisposable
     /// Runs frames in which no time passes until something holds that depends on another thread or on the network,
     /// so that a slow machine never trips a timeout of the game's.
     /// </summary>
-    /// <param name="frameSeconds">The time that does pass in each frame, where the other side waits for that too.</param>
+    /// <param name="frameSeconds">
+    /// The time that does pass in each frame, where the other side waits for that too.
+    /// </param>
     public void WaitFor(
         Func<bool> condition,
         float frameSeconds = 0,
@@ -132,7 +136,9 @@ public sealed class HeadlessHost : IDisposable
         return task.GetAwaiter().GetResult();
     }
 
-    /// <summary>Runs something in which the engine is meant to log exceptions, and returns them instead of failing.</summary>
+    /// <summary>
+    /// Runs something in which the engine is meant to log exceptions, and returns them instead of failing.
+    /// </summary>
     public List<Exception> CatchLogged(Action action)
     {
         List<Exception> caught = [];
@@ -167,7 +173,9 @@ public sealed class HeadlessHost : IDisposable
         return picture;
     }
 
-    /// <summary>The bytes that this thread allocates in a number of frames, each of them recorded for drawing too.</summary>
+    /// <summary>
+    /// The bytes that this thread allocates in a number of frames, each of them recorded for drawing too.
+    /// </summary>
     public long MeasureAllocations(int frames = 60)
     {
         var picture = new DrawList();

@@ -5,7 +5,9 @@ public sealed partial class ScriptedPointer
 {
     private const float StillDistance = 1;
 
-    /// <summary>Taps the middle of the one control of that name that a player could press now, or says why none can be.</summary>
+    /// <summary>
+    /// Taps the middle of the one control of that name that a player could press now, or says why none can be.
+    /// </summary>
     public void Click(string name)
     {
         var named = Named(name);

@@ -1,6 +1,8 @@
 namespace Ductlander.UiKit.Tests;
 
-/// <summary>The parts that the screens with video offers are made of, and a record of the rewards that they report.</summary>
+/// <summary>
+/// The parts that the screens with video offers are made of, and a record of the rewards that they report.
+/// </summary>
 public abstract class OfferScreenTest : KitTest
 {
     private readonly RewardLog analytics = new();

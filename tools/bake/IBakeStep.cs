@@ -3,7 +3,9 @@ namespace Ductlander.Bake;
 /// <summary>Turns one kind of source into files that the game loads.</summary>
 public interface IBakeStep
 {
-    /// <summary>Lists all its work, stale or not, without doing any. Baked files that no job names are removed.</summary>
+    /// <summary>
+    /// Lists all its work, stale or not, without doing any. Baked files that no job names are removed.
+    /// </summary>
     IEnumerable<BakeJob> Plan(BakeFolders folders);
 }
 

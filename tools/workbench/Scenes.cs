@@ -1,6 +1,8 @@
 namespace Ductlander.Workbench;
 
-/// <summary>A scene for developers. <paramref name="Load"/> is given what follows its name on the command line.</summary>
+/// <summary>
+/// A scene for developers. <paramref name="Load"/> is given what follows its name on the command line.
+/// </summary>
 public sealed record WorkbenchScene(string Description, Action<string[]> Load);
 
 /// <summary>Every scene of the workbench, by name.</summary>

@@ -5,7 +5,9 @@ public sealed class AdAnalyticsTracker
 {
     private IReadOnlyDictionary<AdModule, float> availabilityEventIntervals = new Dictionary<AdModule, float>();
 
-    /// <summary>Sets the least seconds between two availability events of a placement. A module left out sends none.</summary>
+    /// <summary>
+    /// Sets the least seconds between two availability events of a placement. A module left out sends none.
+    /// </summary>
     public void SetAdvertisingAvailabilityEventInfo(IReadOnlyDictionary<AdModule, float> intervals) =>
         availabilityEventIntervals = intervals;
 
@@ -71,7 +73,9 @@ public sealed class AdAnalyticsTracker
             CommonEvents.SendAdExpire(service.ServiceName, WordFor(module), delay, adIdentifier);
     }
 
-    /// <summary>Sends the event unless this placement sent one a short while ago, in this run or an earlier one.</summary>
+    /// <summary>
+    /// Sends the event unless this placement sent one a short while ago, in this run or an earlier one.
+    /// </summary>
     public void SendAdAvailabilityCheck(
         IAdvertisingService service,
         AdModule module,

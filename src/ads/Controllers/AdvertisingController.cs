@@ -18,7 +18,9 @@ public abstract class AdvertisingController<T>
     /// <summary>A load has ended: the module, the delay, the result, the error and the ad's identifier.</summary>
     public event Action<AdModule, int, AdActionResultType, string, string>? OnAdRespond;
 
-    /// <summary>An ad is up or has failed: the module, the result, the delay, the error, the identifier and the placement.</summary>
+    /// <summary>
+    /// An ad is up or has failed: the module, the result, the delay, the error, the identifier and the placement.
+    /// </summary>
     public event Action<AdModule, AdActionResultType, int, string, string, string>? OnAdShow;
 
     /// <summary>An ad has gone: the module, the result, the error and the identifier.</summary>
@@ -82,7 +84,9 @@ public abstract class AdvertisingController<T>
         return false;
     }
 
-    /// <summary>Takes on a full-screen request and gives the implementor to show it, or refuses it and gives none.</summary>
+    /// <summary>
+    /// Takes on a full-screen request and gives the implementor to show it, or refuses it and gives none.
+    /// </summary>
     protected T? BeginFullScreenShow(string placement, Action<AdActionResultType>? callback)
     {
         if (!IsShowing && !serviceInfos.IsEmpty)

@@ -47,7 +47,9 @@ public sealed class CrossPromoService : IDisposable
 
     private Setup Started => setup ?? throw NotInitialized();
 
-    /// <summary>Sets everything up, and connects as soon as the tracker knows which campaign this install came from.</summary>
+    /// <summary>
+    /// Sets everything up, and connects as soon as the tracker knows which campaign this install came from.
+    /// </summary>
     public void Initialize(
         ICrossPromoSettings settings,
         IAdvertisingNecessaryInfo? gameData,
@@ -104,7 +106,9 @@ public sealed class CrossPromoService : IDisposable
             callback?.Invoke(new AdImpressionResult(AdImpressionStatus.NotSupported, placement));
     }
 
-    /// <summary>Asks the server for a fresh list. When none comes, the sources go on with the one that they have.</summary>
+    /// <summary>
+    /// Asks the server for a fresh list. When none comes, the sources go on with the one that they have.
+    /// </summary>
     public void ReloadWaterfall()
     {
         _ = ReloadAsync(Started, reloads.Token);

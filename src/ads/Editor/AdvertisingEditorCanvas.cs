@@ -3,7 +3,9 @@ using ShowCallback = System.Action<Ductlander.Framework.AdActionResultType, int,
 
 namespace Ductlander.Ads;
 
-/// <summary>Where the test ad service shows its ads. Like a real service, it reports a frame after it is asked.</summary>
+/// <summary>
+/// Where the test ad service shows its ads. Like a real service, it reports a frame after it is asked.
+/// </summary>
 public sealed class AdvertisingEditorCanvas : Scenelet
 {
     public const string ResourcePath = "AdvertisingEditorCanvas";

@@ -67,7 +67,9 @@ public sealed class AdvertisingEditorRewardedVideoModuleImplementor : RewardedVi
         AdvertisingEditorCanvas.Instance.ShowRewardedVideo(placementName, module.Settings.Video, Invoke_OnAdShow);
 }
 
-/// <summary>What the three share: they are loaded from their first respond on, and hide when the canvas says so.</summary>
+/// <summary>
+/// What the three share: they are loaded from their first respond on, and hide when the canvas says so.
+/// </summary>
 internal sealed class EditorModule
 {
     public EditorModule(EventAdsImplementor ads, AdvertisingEditorSettings settings)

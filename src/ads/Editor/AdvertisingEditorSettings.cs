@@ -56,7 +56,9 @@ public sealed class AdvertisingEditorSettings(
             : (int)DeviceDPI.IphoneX;
     }
 
-    /// <summary>The banner's size and place, and the pixels that it leaves free for the notch and the home button.</summary>
+    /// <summary>
+    /// The banner's size and place, and the pixels that it leaves free for the notch and the home button.
+    /// </summary>
     public sealed record CustomBannerSettings
     {
         public BannerSizeType SizeType { get; init; }

@@ -11,7 +11,9 @@ public enum DeviceOrientation
     LandscapeRight,
 }
 
-/// <summary>A labelled rectangle of the size, and in the place, that a real banner would have on a given phone.</summary>
+/// <summary>
+/// A labelled rectangle of the size, and in the place, that a real banner would have on a given phone.
+/// </summary>
 public sealed class BannerView : Scenelet
 {
     private const float BaseDpi = 160;

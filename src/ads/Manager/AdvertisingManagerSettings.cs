@@ -1,6 +1,8 @@
 namespace Ductlander.Ads;
 
-/// <summary>What the game hands to the ad manager, by registering it in the container before the manager starts.</summary>
+/// <summary>
+/// What the game hands to the ad manager, by registering it in the container before the manager starts.
+/// </summary>
 public sealed class AdvertisingManagerSettings : IAdvertisingManagerSettings
 {
     public IAdvertisingService[] AdServices { get; set; } = [];

@@ -104,7 +104,9 @@ public abstract class BaseAdvertisingManager : ServicesInitializer
             UpdateBannerVisibility();
     }
 
-    /// <summary>Sets up the rules and placements, the game's own after the built-in ones, and starts the services.</summary>
+    /// <summary>
+    /// Sets up the rules and placements, the game's own after the built-in ones, and starts the services.
+    /// </summary>
     protected void Initialize(
         IEnumerable<IAdvertisingService> adServices,
         IEnumerable<AdAvailabilityParameter> customRules,

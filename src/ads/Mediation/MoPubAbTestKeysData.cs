@@ -1,6 +1,8 @@
 namespace Ductlander.Ads;
 
-/// <summary>Ad unit ids and network keys from the remote configuration. What it leaves empty stays as it was shipped.</summary>
+/// <summary>
+/// Ad unit ids and network keys from the remote configuration. What it leaves empty stays as it was shipped.
+/// </summary>
 public sealed class MoPubAbTestKeysData : IAbTestData
 {
     public string? MoPubRewardedVideoModuleId { get; set; }

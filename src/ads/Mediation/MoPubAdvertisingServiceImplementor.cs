@@ -1,12 +1,16 @@
 namespace Ductlander.Ads;
 
-/// <summary>The ad service over the mediation plug-in. It is initialized once the plug-in reports the consent status.</summary>
+/// <summary>
+/// The ad service over the mediation plug-in. It is initialized once the plug-in reports the consent status.
+/// </summary>
 public sealed class MoPubAdvertisingServiceImplementor : IAdvertisingService
 {
     private readonly MoPubSettings settings;
     private readonly MoPubAbTestKeysData? keys;
 
-    /// <summary>A service with the shipped settings, and with whatever <paramref name="keys"/> hold when it starts.</summary>
+    /// <summary>
+    /// A service with the shipped settings, and with whatever <paramref name="keys"/> hold when it starts.
+    /// </summary>
     public MoPubAdvertisingServiceImplementor(MoPubAbTestKeysData? keys)
         : this(VkMoPubSettings.GetMoPubSettings()) => this.keys = keys;
 

@@ -67,7 +67,9 @@ file static class PlugInModule
         EventAdsImplementor? Own(AdModule module) => module == ads.AdModule ? ads : null;
     }
 
-    /// <summary>An ad can expire just before its show. The plug-in then says nothing, but the caller is waiting.</summary>
+    /// <summary>
+    /// An ad can expire just before its show. The plug-in then says nothing, but the caller is waiting.
+    /// </summary>
     public static void FailUnless(this EventAdsImplementor ads, bool wasStarted)
     {
         if (!wasStarted)

@@ -13,7 +13,9 @@ public enum MoPubConsentStatus
     StatusConsented,
 }
 
-/// <summary>The bridge to the mediation plug-in, which loads ads by itself and is asked about them every time.</summary>
+/// <summary>
+/// The bridge to the mediation plug-in, which loads ads by itself and is asked about them every time.
+/// </summary>
 public sealed partial class VkMoPubManager
 {
     private const string METHOD_INIT = "VkMoPubManagerInit";
@@ -68,7 +70,9 @@ public sealed partial class VkMoPubManager
         Initialize();
     }
 
-    /// <summary>Starts the plug-in. Unless consent was settled or the plug-in is to ask for it, this ends the application.</summary>
+    /// <summary>
+    /// Starts the plug-in. Unless consent was settled or the plug-in is to ask for it, this ends the application.
+    /// </summary>
     public static void Initialize(MoPubSettings settings)
     {
         var bridge = Current.Value;

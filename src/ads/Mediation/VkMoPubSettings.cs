@@ -2,12 +2,14 @@ using Newtonsoft.Json;
 
 namespace Ductlander.Ads;
 
-/// <summary>The shipped set-up of mediation: which modules it serves, how the banner lies, and the networks' keys.</summary>
+/// <summary>
+/// The shipped set-up of mediation: which modules it serves, how the banner lies, and the networks' keys.
+/// </summary>
 public sealed class VkMoPubSettings : ScriptableSingleton<VkMoPubSettings>
 {
     /// <summary>
-    /// The libraries that the plug-in's Android build needs, separated by tabs. Only the versions are settled here: each
-    /// $name is a Gradle property, by which that build says what the library is published as.
+    /// The libraries that the plug-in's Android build needs, separated by tabs. Only the versions are settled here:
+    /// each $name is a Gradle property, by which that build says what the library is published as.
     /// </summary>
     public const string DEPENDENCIES_GRADLE_ELEMENTS =
         "implementation(\"$moPubBanner:5.13.1\") { exclude module: jsonLibrary }\t"
@@ -23,7 +25,9 @@ public sealed class VkMoPubSettings : ScriptableSingleton<VkMoPubSettings>
         + "implementation \"$ironSourceAdapter\", \"$ironSourceSdk:6.18.0\"\t"
         + "implementation supportLibraries";
 
-    /// <summary>Where that build finds them, separated by tabs. The addresses, too, are Gradle properties of its own.</summary>
+    /// <summary>
+    /// Where that build finds them, separated by tabs. The addresses, too, are Gradle properties of its own.
+    /// </summary>
     public const string REPOSITORIES_GRADLE_ELEMENTS =
         "maven { url moPubRepository }\t"
         + "maven { url adColonyRepository }\t"
@@ -130,7 +134,9 @@ public sealed class VkMoPubSettings : ScriptableSingleton<VkMoPubSettings>
             [nameof(pangleMoPubAdapter)] = pangleMoPubAdapter,
         };
 
-    /// <summary>The record to start the plug-in with. It shares the asset's entries, so later remote keys reach it.</summary>
+    /// <summary>
+    /// The record to start the plug-in with. It shares the asset's entries, so later remote keys reach it.
+    /// </summary>
     public static MoPubSettings GetMoPubSettings() =>
         new()
         {

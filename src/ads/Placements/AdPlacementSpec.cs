@@ -28,7 +28,9 @@ public sealed class AdPlacementSpec(
 
     public string PlacementName => name;
 
-    /// <summary>The rules in the order in which they are asked: by rising priority, and then as they were given.</summary>
+    /// <summary>
+    /// The rules in the order in which they are asked: by rising priority, and then as they were given.
+    /// </summary>
     public IReadOnlyList<AdAvailabilityParameter> AdAvailabilityParameters => rules;
 
     /// <summary>Has the last word, once every rule has agreed.</summary>

@@ -12,7 +12,9 @@ public sealed class AdPlacementsController
     public AdPlacementSpec? GetPlacement(AdModule adModule, string placementName) =>
         placements.GetValueOrDefault((adModule, placementName));
 
-    /// <summary>Asks a placement. A name that nobody defined becomes a copy of its module's default placement.</summary>
+    /// <summary>
+    /// Asks a placement. A name that nobody defined becomes a copy of its module's default placement.
+    /// </summary>
     public bool IsAdModuleByPlacementAvailable(AdModule adModule, string placementName) =>
         (GetPlacement(adModule, placementName) ?? DeriveFromDefault(adModule, placementName))?.IsAvailable ?? false;
 

@@ -3,7 +3,9 @@ namespace Ductlander.Ads;
 /// <summary>How often ads may show and at which spots, as the remote configuration can change it.</summary>
 public interface IInGameAdvertisingAbTestData : IAdvertisingAbTestData
 {
-    /// <summary>The least seconds between two availability events of one placement. A module left out sends none.</summary>
+    /// <summary>
+    /// The least seconds between two availability events of one placement. A module left out sends none.
+    /// </summary>
     Dictionary<AdModule, float> AdvertisingAvailabilityEventInfo { get; set; }
 
     /// <summary>The last level that has no banner.</summary>

@@ -45,7 +45,9 @@ public static class CrossPromoTemplets
 
     public static WebView WebView() => new Scenode("AdWebView").Add(Whole()).Node.Add(new MissingWebView());
 
-    /// <summary>The small video window, for a screen's templet. Its size and colours come from the A/B record.</summary>
+    /// <summary>
+    /// The small video window, for a screen's templet. Its size and colours come from the A/B record.
+    /// </summary>
     public static InGameVideoViewController AddPromoWindow(this Scenode screen, Placement placement, UiRect place)
     {
         var window = screen.AddChild("PromoWindow", place);

@@ -31,7 +31,9 @@ internal static class Acting
         /// <inheritdoc cref="RightArm"/>
         public AnimationClip BothArms(params PairKey[] keys) => clip.LeftArm(keys).RightArm(keys);
 
-        /// <summary>Keys the left arm, with its weapon held leaning outwards from upright wherever the hand goes.</summary>
+        /// <summary>
+        /// Keys the left arm, with its weapon held leaning outwards from upright wherever the hand goes.
+        /// </summary>
         public AnimationClip WeaponArm(params (float Time, float Shoulder, float Elbow, float Lean)[] keys) =>
             clip.LeftArm([.. keys.Select(key => new PairKey(key.Time, key.Shoulder, key.Elbow))])
                 .Turn(
@@ -39,7 +41,9 @@ internal static class Acting
                     [.. keys.Select(key => new ClipKey<float>(key.Time, -key.Lean - key.Shoulder - key.Elbow))]
                 );
 
-        /// <summary>Rocks a bone so many times in the clip. <paramref name="lag"/> is a fraction of one swing.</summary>
+        /// <summary>
+        /// Rocks a bone so many times in the clip. <paramref name="lag"/> is a fraction of one swing.
+        /// </summary>
         public AnimationClip Swing(string bone, float degrees, int times, float lag = 0, float around = 0) =>
             clip.Turn(
                 bone,
@@ -67,7 +71,9 @@ internal static class Acting
         public AnimationClip Squash(params ClipKey<float>[] keys) =>
             clip.Stretch(Bones.Body, [.. keys.Select(key => Tall(key.Time, key.Value, key.Ease))]);
 
-        /// <summary>Crouches, leaps, kicks out and lands. Leave a third of a second between landing and take-off.</summary>
+        /// <summary>
+        /// Crouches, leaps, kicks out and lands. Leave a third of a second between landing and take-off.
+        /// </summary>
         public AnimationClip Jump(params (float TakeOff, float Landing, float Height)[] jumps)
         {
             ClipKey<float>[] flight =

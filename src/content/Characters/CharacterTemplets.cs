@@ -96,7 +96,9 @@ public static class CharacterTemplets
     private static void AddBody(Scenode character) =>
         character.Add(new BoxCollider { Size = BodySize, Center = Vector3.UnitY * BodySize.Y / 2 });
 
-    /// <summary>A material whose tint takes the place of one colour of the drawing. At first it changes nothing.</summary>
+    /// <summary>
+    /// A material whose tint takes the place of one colour of the drawing. At first it changes nothing.
+    /// </summary>
     private static Material Recolorable(int drawnRgb) =>
         new()
         {

@@ -2,7 +2,9 @@ using static Ductlander.Content.EffectParts;
 
 namespace Ductlander.Content;
 
-/// <summary>The bursts of plugging and unplugging a hose, and the light that the tutorial puts on a connector.</summary>
+/// <summary>
+/// The bursts of plugging and unplugging a hose, and the light that the tutorial puts on a connector.
+/// </summary>
 internal static class ConnectorEffects
 {
     private static readonly Color Cream = Color.Hex(0xfff6d0);

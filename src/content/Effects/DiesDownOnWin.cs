@@ -1,6 +1,8 @@
 namespace Ductlander.Content;
 
-/// <summary>Lets a jet of poison die down once it has done its work, so that the hero does not cheer in a cloud of it.</summary>
+/// <summary>
+/// Lets a jet of poison die down once it has done its work, so that the hero does not cheer in a cloud of it.
+/// </summary>
 internal sealed class DiesDownOnWin : GameScenelet
 {
     // As long as the goblin takes to turn to jelly.

@@ -13,7 +13,9 @@ internal static class EffectParts
     public static Sprite[] Sprites(params string[] names) =>
         Array.ConvertAll(names, name => Resources.Require<Sprite>($"Textures/Effects/Gas/{name}"));
 
-    /// <summary>An effect whose first system lies on its root and the others under it, so that they play as one.</summary>
+    /// <summary>
+    /// An effect whose first system lies on its root and the others under it, so that they play as one.
+    /// </summary>
     public static Scenode Effect(string name, params ParticleSystem[] systems)
     {
         var root = new Scenode(name);
@@ -23,7 +25,9 @@ internal static class EffectParts
         return root;
     }
 
-    /// <summary>A glow on the wall, made of particles, so that it fades with the rest. Each one swells as the last dies away.</summary>
+    /// <summary>
+    /// A glow on the wall, made of particles, so that it fades with the rest. Each one swells as the last dies away.
+    /// </summary>
     public static ParticleSystem Light(Color color, float diameter) =>
         new()
         {

@@ -2,7 +2,9 @@ using static Ductlander.Content.EffectParts;
 
 namespace Ductlander.Content;
 
-/// <summary>The effects of one gas. Poison is heavy smoke with skulls in it; remedy is light, with hearts and sparkles.</summary>
+/// <summary>
+/// The effects of one gas. Poison is heavy smoke with skulls in it; remedy is light, with hearts and sparkles.
+/// </summary>
 internal sealed class GasEffects(GasType gas)
 {
     private readonly GasColors colors = GasColors.Of(gas);
@@ -58,7 +60,9 @@ internal sealed class GasEffects(GasType gas)
             }
         );
 
-    /// <summary>Out of an open end, along +z, about as far as it touches. It trails behind a hose that is swung.</summary>
+    /// <summary>
+    /// Out of an open end, along +z, about as far as it touches. It trails behind a hose that is swung.
+    /// </summary>
     public Scenode Jet()
     {
         var jet = Effect(

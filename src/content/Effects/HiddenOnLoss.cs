@@ -1,6 +1,8 @@
 namespace Ductlander.Content;
 
-/// <summary>Puts away a hint once the level is lost, so that it does not go on pointing through the closing shot.</summary>
+/// <summary>
+/// Puts away a hint once the level is lost, so that it does not go on pointing through the closing shot.
+/// </summary>
 internal sealed class HiddenOnLoss : GameScenelet
 {
     protected override void OnCreate() => LevelEvents.LevelLost += Hide;

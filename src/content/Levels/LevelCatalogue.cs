@@ -1,6 +1,8 @@
 namespace Ductlander.Content;
 
-/// <summary>The level files in <c>assets/levels</c>. Each is named "NN-name.json", where NN is its number in the game.</summary>
+/// <summary>
+/// The level files in <c>assets/levels</c>. Each is named "NN-name.json", where NN is its number in the game.
+/// </summary>
 public static class LevelCatalogue
 {
     private const string TempletFolder = "Templets/Levels/";

@@ -57,14 +57,18 @@ public sealed record TankEntry
     public Facing Facing { get; init; }
 }
 
-/// <summary>The cage, by the princess's feet. It has the openings that pipes and hoses name, and those listed as sockets.</summary>
+/// <summary>
+/// The cage, by the princess's feet. It has the openings that pipes and hoses name, and those listed as sockets.
+/// </summary>
 public sealed record CageEntry
 {
     public required Vector2 At { get; init; }
     public string[] Sockets { get; init; } = [];
 }
 
-/// <summary>A hose, fixed either at a point where a pipe ends or directly on a tank or an opening of the cage.</summary>
+/// <summary>
+/// A hose, fixed either at a point where a pipe ends or directly on a tank or an opening of the cage.
+/// </summary>
 public sealed record HoseEntry
 {
     public Vector2? At { get; init; }

@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Ductlander.Content;
 
-/// <summary>Reads the text of a level file strictly: a misspelt, missing or repeated member is refused, not guessed at.</summary>
+/// <summary>
+/// Reads the text of a level file strictly: a misspelt, missing or repeated member is refused, not guessed at.
+/// </summary>
 internal static class LevelReader
 {
     private static readonly JsonSerializerOptions Options = new()

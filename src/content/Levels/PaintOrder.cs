@@ -1,6 +1,8 @@
 namespace Ductlander.Content;
 
-/// <summary>The sorting orders of a level, from back to front. Each thing may use the orders up to the next one.</summary>
+/// <summary>
+/// The sorting orders of a level, from back to front. Each thing may use the orders up to the next one.
+/// </summary>
 public static class PaintOrder
 {
     public const int Room = -100;

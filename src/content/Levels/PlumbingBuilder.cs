@@ -1,6 +1,8 @@
 namespace Ductlander.Content;
 
-/// <summary>Builds the working parts of a level's plumbing. What they look like is up to <see cref="PlumbingTemplets"/>.</summary>
+/// <summary>
+/// Builds the working parts of a level's plumbing. What they look like is up to <see cref="PlumbingTemplets"/>.
+/// </summary>
 internal sealed class PlumbingBuilder
 {
     private const float CornerRadius = 0.8f;

@@ -3,7 +3,9 @@ namespace Ductlander.Content;
 /// <summary>A pipe by all its points, from one mouth to the other.</summary>
 public sealed record PipePlan(Vector2[] Points, Mouth Start, Mouth End);
 
-/// <summary>The plumbing of a level file with its names resolved. It refuses plumbing whose joints do not meet.</summary>
+/// <summary>
+/// The plumbing of a level file with its names resolved. It refuses plumbing whose joints do not meet.
+/// </summary>
 public sealed class PlumbingPlan
 {
     private const float OutletDistance = 1.9f;

@@ -1,6 +1,8 @@
 namespace Ductlander.Content;
 
-/// <summary>The three tones of a gas. Poison is the darker throughout, so that hue alone never has to tell them apart.</summary>
+/// <summary>
+/// The three tones of a gas. Poison is the darker throughout, so that hue alone never has to tell them apart.
+/// </summary>
 internal sealed record GasColors(Color Body, Color Shade, Color Bright)
 {
     private static readonly GasColors Poison = new(Theme.Poison, Color.Hex(0xb80d3a), Color.Hex(0xffb08a));

@@ -1,8 +1,8 @@
 namespace Ductlander.Content;
 
 /// <summary>
-/// The looks of a level's plumbing, which the loader hangs on the objects that carry the gas. A connector's object looks
-/// out of its opening with its top towards the player; everything else is flat in the plane of the screen.
+/// The looks of a level's plumbing, which the loader hangs on the objects that carry the gas. A connector's object
+/// looks out of its opening with its top towards the player; everything else is flat in the plane of the screen.
 /// </summary>
 public static class PlumbingTemplets
 {
@@ -82,7 +82,9 @@ public static class PlumbingTemplets
         return mesh;
     }
 
-    /// <summary>A hose that rears up from its foot on the origin, as tall as a character, and sways like a charmed snake.</summary>
+    /// <summary>
+    /// A hose that rears up from its foot on the origin, as tall as a character, and sways like a charmed snake.
+    /// </summary>
     private static Scenode PrizeHose()
     {
         var root = new Scenode("NewItemUnlock_Hose");

@@ -1,6 +1,8 @@
 namespace Ductlander.Content;
 
-/// <summary>What can be won, in what order and at what price: the settings of the gallery, the chests and the roulette.</summary>
+/// <summary>
+/// What can be won, in what order and at what price: the settings of the gallery, the chests and the roulette.
+/// </summary>
 public static class PrizeData
 {
     private const int NewSkinTickets = 180;

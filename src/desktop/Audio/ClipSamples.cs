@@ -22,7 +22,9 @@ internal sealed record ClipSamples(short[] Data, int Channels, int SampleRate)
         return samples;
     }
 
-    /// <summary>The left and right levels, from -1 to 1, between two frames. In a loop the first follows the last.</summary>
+    /// <summary>
+    /// The left and right levels, from -1 to 1, between two frames. In a loop the first follows the last.
+    /// </summary>
     public Vector2 At(double position, bool loops)
     {
         var frame = (int)position;

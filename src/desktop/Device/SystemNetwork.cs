@@ -5,7 +5,9 @@ namespace Ductlander.Desktop;
 /// <summary>Keeps the engine's <see cref="Network.Reachability"/> true to this machine's network adapters.</summary>
 internal static class SystemNetwork
 {
-    /// <summary>Asks the system off the main thread, now and at each change, for as long as the process lives.</summary>
+    /// <summary>
+    /// Asks the system off the main thread, now and at each change, for as long as the process lives.
+    /// </summary>
     public static void Watch()
     {
         var watcher = new WorkerThread(nameof(SystemNetwork));

@@ -3,7 +3,9 @@ using Material = Rendo.Material;
 
 namespace Ductlander.Desktop;
 
-/// <summary>A fragment shader from <c>assets/shaders</c>, after the common prelude, linked with the one vertex shader.</summary>
+/// <summary>
+/// A fragment shader from <c>assets/shaders</c>, after the common prelude, linked with the one vertex shader.
+/// </summary>
 internal sealed unsafe class ShaderProgram : IDisposable
 {
     private readonly Dictionary<string, int> colors = [];

@@ -4,7 +4,9 @@ using Raylib_cs;
 
 namespace Ductlander.Desktop;
 
-/// <summary>The graphics card's copies of textures, each made when it is first drawn and multiplied by its alpha.</summary>
+/// <summary>
+/// The graphics card's copies of textures, each made when it is first drawn and multiplied by its alpha.
+/// </summary>
 internal sealed unsafe class TextureCache : IDisposable
 {
     private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
@@ -17,7 +19,9 @@ internal sealed unsafe class TextureCache : IDisposable
     // Pixels are premultiplied in here, so that a video does not allocate a picture for every frame.
     private byte[] staging = [];
 
-    /// <summary>Makes it the texture that is drawn with. None is plain white, and one that cannot be read is left out.</summary>
+    /// <summary>
+    /// Makes it the texture that is drawn with. None is plain white, and one that cannot be read is left out.
+    /// </summary>
     public void Bind(Texture? texture)
     {
         if (texture is null)

@@ -2,7 +2,9 @@ using Ductlander.Ads.CrossPromo;
 
 namespace Ductlander.Desktop;
 
-/// <summary>The stand-ins of the Java plug-ins that the game calls. They need only the engine, so they run headless too.</summary>
+/// <summary>
+/// The stand-ins of the Java plug-ins that the game calls. They need only the engine, so they run headless too.
+/// </summary>
 public static class DesktopPlugIns
 {
     /// <summary>Call it once the engine exists, before the game starts.</summary>

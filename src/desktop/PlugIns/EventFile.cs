@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Ductlander.Desktop;
 
-/// <summary>Analytics events, a line of JSON each. When the file is full, its older half goes. Any thread may append.</summary>
+/// <summary>
+/// Analytics events, a line of JSON each. When the file is full, its older half goes. Any thread may append.
+/// </summary>
 internal sealed class EventFile(string path, int capacity = 1024 * 1024)
 {
     private readonly Lock fileLock = new();

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Ductlander.Desktop;
 
-/// <summary>Turns the system's requests to stop into a flag, so that the game ends as if its window were closed.</summary>
+/// <summary>
+/// Turns the system's requests to stop into a flag, so that the game ends as if its window were closed.
+/// </summary>
 internal sealed class StopSignals : IDisposable
 {
     private readonly List<PosixSignalRegistration> registrations = [];

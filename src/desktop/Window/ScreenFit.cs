@@ -18,10 +18,14 @@ internal readonly record struct ScreenFit(Vector2 Pixels, Vector2 Points)
         }
     }
 
-    /// <summary>Where a pointer position, counted from the window's top left corner, lies on the logical screen.</summary>
+    /// <summary>
+    /// Where a pointer position, counted from the window's top left corner, lies on the logical screen.
+    /// </summary>
     public Vector2 ToLogical(Vector2 point) => Visible.PointAt(new Vector2(point.X, Points.Y - point.Y) / Points);
 
-    /// <summary>The whole pixels that show an area of the logical screen, from the window's bottom left corner.</summary>
+    /// <summary>
+    /// The whole pixels that show an area of the logical screen, from the window's bottom left corner.
+    /// </summary>
     public Rect ToPixels(Rect area)
     {
         var visible = Visible;

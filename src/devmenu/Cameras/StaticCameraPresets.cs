@@ -10,7 +10,9 @@ public sealed class StaticCameraPresets : Scenelet
 
     private static List<CameraPreset> Stored => StaticCameraPresetsStorage.Instance.CameraPresets;
 
-    /// <summary>A name in use gets the lowest number that is free, counting on from its last digit if it ends in one.</summary>
+    /// <summary>
+    /// A name in use gets the lowest number that is free, counting on from its last digit if it ends in one.
+    /// </summary>
     public static string MakeUniqueNonEmptyAlias(string alias)
     {
         if (alias is "")

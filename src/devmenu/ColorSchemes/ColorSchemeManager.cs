@@ -1,6 +1,8 @@
 namespace Ductlander.DevMenu;
 
-/// <summary>The colour schemes of a project. It colours their materials itself, and tells the listeners of the rest.</summary>
+/// <summary>
+/// The colour schemes of a project. It colours their materials itself, and tells the listeners of the rest.
+/// </summary>
 public sealed class ColorSchemeManager : Asset
 {
     private static readonly RunLocal<Action<ColorScheme, string>?> ColorListeners = new();

@@ -12,7 +12,9 @@ public sealed class ColorSchemeModel : WidgetModel
 
     private ColorSchemeView? View => WidgetInstance as ColorSchemeView;
 
-    /// <summary>Puts saved colours into the working copies, as far as their schemes, presets and slots still exist.</summary>
+    /// <summary>
+    /// Puts saved colours into the working copies, as far as their schemes, presets and slots still exist.
+    /// </summary>
     public void PopulateData(JToken? saved)
     {
         foreach (var savedScheme in saved?.ToObject<List<ColorScheme>>(UaDataFile.Serializer) ?? [])

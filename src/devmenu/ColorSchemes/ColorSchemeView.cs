@@ -1,6 +1,8 @@
 namespace Ductlander.DevMenu;
 
-/// <summary>Picks a scheme, a preset, a target and a parameter, and edits that colour in a copy of the scheme.</summary>
+/// <summary>
+/// Picks a scheme, a preset, a target and a parameter, and edits that colour in a copy of the scheme.
+/// </summary>
 public sealed class ColorSchemeView : WidgetView
 {
     private const int Nothing = -1;

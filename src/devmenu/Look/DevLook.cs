@@ -1,6 +1,8 @@
 namespace Ductlander.DevMenu;
 
-/// <summary>The colours, measures and plain parts of both menus. A widget is a card that holds lines of one height.</summary>
+/// <summary>
+/// The colours, measures and plain parts of both menus. A widget is a card that holds lines of one height.
+/// </summary>
 internal static class DevLook
 {
     public const float LineHeight = 100;

@@ -16,7 +16,9 @@ public static class DevMenuTemplets
         WidgetTemplets.Register(table);
     }
 
-    /// <summary>Adds a hidden panel over the whole screen: a bar with a close button, a body, and a grip to shorten it by.</summary>
+    /// <summary>
+    /// Adds a hidden panel over the whole screen: a bar with a close button, a body, and a grip to shorten it by.
+    /// </summary>
     internal static (Image Panel, Image Bar, Button Close, Scenode Body) AddPanel(this Scenode canvas)
     {
         var safeArea = canvas.AddChild("SafeArea", UiRect.Stretched()).Add<SafeArea>().Node;

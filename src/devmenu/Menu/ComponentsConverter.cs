@@ -2,7 +2,9 @@ using Newtonsoft.Json.Linq;
 
 namespace Ductlander.DevMenu;
 
-/// <summary>Writes a value as an object of numbers with one-letter names. What is null or missing is read as zero.</summary>
+/// <summary>
+/// Writes a value as an object of numbers with one-letter names. What is null or missing is read as zero.
+/// </summary>
 public abstract class ComponentsConverter<TValue, TNumber>(string names) : JsonConverter<TValue>
     where TValue : struct
     where TNumber : struct

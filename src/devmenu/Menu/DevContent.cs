@@ -41,7 +41,9 @@ public sealed class DevContent : Scenelet
 
     public static DevContent Instance => Current.Value ??= Create();
 
-    /// <summary>Switching it on reads the save file, which then fills the widgets that are added from there on.</summary>
+    /// <summary>
+    /// Switching it on reads the save file, which then fills the widgets that are added from there on.
+    /// </summary>
     public static bool IsSerializationEnabled
     {
         get => Serializes.Value;
@@ -85,7 +87,9 @@ public sealed class DevContent : Scenelet
         return model;
     }
 
-    /// <summary>Adds a widget under an object. Gives null, and adds nothing, if its kind's templet has no view.</summary>
+    /// <summary>
+    /// Adds a widget under an object. Gives null, and adds nothing, if its kind's templet has no view.
+    /// </summary>
     public T? AddWidget<T>(T model, Scenode container)
         where T : WidgetModel
     {
@@ -101,7 +105,9 @@ public sealed class DevContent : Scenelet
         return model;
     }
 
-    /// <summary>Adds a slider for the backgrounds' alpha, which follows any others, and makes them transparent.</summary>
+    /// <summary>
+    /// Adds a slider for the backgrounds' alpha, which follows any others, and makes them transparent.
+    /// </summary>
     public void AddTransparencySlider(int tabIndex = DefaultTab)
     {
         var slider = new SliderModel

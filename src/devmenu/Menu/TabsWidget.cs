@@ -62,7 +62,9 @@ public sealed class TabsWidget : Scenelet
 
     public int AddTab(TabIcon icon) => AddTab(icon.ToString().ToLowerInvariant());
 
-    /// <summary>Where a tab's widgets go. A tab that does not exist stands for the first, which is made if need be.</summary>
+    /// <summary>
+    /// Where a tab's widgets go. A tab that does not exist stands for the first, which is made if need be.
+    /// </summary>
     public Scenode GetTabContainer(int index)
     {
         if (tabs.Count == 0)

@@ -11,7 +11,9 @@ public enum SchemeType
     Glyphmark,
 }
 
-/// <summary>Presets of colours for one thing, or for all that are marked with one id. It can take its changes back.</summary>
+/// <summary>
+/// Presets of colours for one thing, or for all that are marked with one id. It can take its changes back.
+/// </summary>
 public sealed class ColorScheme
 {
     private static readonly IReadOnlyDictionary<SchemeType, IColorAccess> ColorAccessByType = new Dictionary<
@@ -47,7 +49,9 @@ public sealed class ColorScheme
     /// <summary>The material or component that is coloured, unless there is a <see cref="TargetId"/>.</summary>
     public object? Target { get; init; }
 
-    /// <summary>Unless it is 0, the id of the <see cref="ColorSchemeTargetMarker"/>s whose targets are coloured.</summary>
+    /// <summary>
+    /// Unless it is 0, the id of the <see cref="ColorSchemeTargetMarker"/>s whose targets are coloured.
+    /// </summary>
     public int TargetId { get; init; }
 
     /// <summary>Reaches the colours of a type that has no access of its own.</summary>

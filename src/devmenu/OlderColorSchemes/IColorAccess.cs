@@ -1,6 +1,8 @@
 namespace Ductlander.DevMenu.ColorSchemeEditor;
 
-/// <summary>Reads and writes the colours of one kind of thing. Any other target is left alone, and gives null.</summary>
+/// <summary>
+/// Reads and writes the colours of one kind of thing. Any other target is left alone, and gives null.
+/// </summary>
 public interface IColorAccess
 {
     bool IsGradientApplicable => false;

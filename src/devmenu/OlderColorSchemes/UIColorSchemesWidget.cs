@@ -1,6 +1,8 @@
 namespace Ductlander.DevMenu.ColorSchemeEditor;
 
-/// <summary>Picks a scheme of the <see cref="ColorSchemeStorage"/>, a preset and one of its colours, and edits that.</summary>
+/// <summary>
+/// Picks a scheme of the <see cref="ColorSchemeStorage"/>, a preset and one of its colours, and edits that.
+/// </summary>
 public sealed class UIColorSchemesWidget : UIWidget<ColorSchemeWidget>
 {
     private const int PreviewWidth = 256;

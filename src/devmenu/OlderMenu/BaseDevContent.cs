@@ -1,8 +1,8 @@
 namespace Ductlander.DevMenu;
 
 /// <summary>
-/// What the older menu is built from: a list of widgets that begins with the transparency slider. It listens to the menu
-/// and its settings until it is disposed.
+/// What the older menu is built from: a list of widgets that begins with the transparency slider. It listens to the
+/// menu and its settings until it is disposed.
 /// </summary>
 public class BaseDevContent : IDisposable
 {

@@ -3,7 +3,9 @@ namespace Ductlander.DevMenu;
 /// <summary>Builds and hides the older menu.</summary>
 public static class DevMenuManager
 {
-    /// <summary>Adds a content's widgets in order. A kind that the menu does not know ends that with an error.</summary>
+    /// <summary>
+    /// Adds a content's widgets in order. A kind that the menu does not know ends that with an error.
+    /// </summary>
     public static void Initialize(BaseDevContent content)
     {
         var menu = DevCanvas.Templet.Instance.DevMenu;

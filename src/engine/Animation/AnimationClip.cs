@@ -5,7 +5,7 @@ namespace Rendo;
 
 /// <summary>
 /// Keyframed changes to the objects under an <see cref="Animator"/>, written as a chain:
-/// <c>new AnimationClip(0.5f).Turn("Lid", (0, 0), (0.5f, 70, Ease.OutBack)).Active("Glow", (0, false), (0.3f, true))</c>.
+/// <c>new AnimationClip(1).Turn("Lid", (0, 0), (1, 70, Ease.OutBack)).Active("Glow", (0, false), (0.3f, true))</c>.
 /// Paths start at the animator's object, which is "". Keys go in order of time; keying a property again replaces them.
 /// </summary>
 public sealed class AnimationClip(float length, bool loops = false) : Asset
@@ -85,7 +85,9 @@ public sealed class AnimationClip(float length, bool loops = false) : Asset
             }
         );
 
-    /// <summary>Keys a float property of a component: <c>Number&lt;CanvasGroup&gt;("", g => g.Alpha, (0, 0), (1, 1))</c>.</summary>
+    /// <summary>
+    /// Keys a float property of a component: <c>Number&lt;CanvasGroup&gt;("", g => g.Alpha, (0, 0), (1, 1))</c>.
+    /// </summary>
     public AnimationClip Number<T>(string path, Expression<Func<T, float>> property, params ClipKey<float>[] keys)
         where T : class
     {
@@ -108,7 +110,9 @@ public sealed class AnimationClip(float length, bool loops = false) : Asset
         );
     }
 
-    /// <summary>Calls the first <typeparamref name="T"/> on or under the animator's object when a time is reached.</summary>
+    /// <summary>
+    /// Calls the first <typeparamref name="T"/> on or under the animator's object when a time is reached.
+    /// </summary>
     public AnimationClip Event<T>(float time, Action<T> call)
         where T : class
     {

@@ -29,7 +29,9 @@ public sealed class AnimatorController : Asset
         return this;
     }
 
-    /// <summary>A state leads to another by itself, once its clip has played <paramref name="exitTime"/> times.</summary>
+    /// <summary>
+    /// A state leads to another by itself, once its clip has played <paramref name="exitTime"/> times.
+    /// </summary>
     public AnimatorController OnEnd(string from, string to, float fade = 0, float exitTime = 1)
     {
         var source = Named(from);

@@ -1,6 +1,8 @@
 namespace Rendo;
 
-/// <summary>A sound. The engine knows only how long it is: its samples are read by the output, when first played.</summary>
+/// <summary>
+/// A sound. The engine knows only how long it is: its samples are read by the output, when first played.
+/// </summary>
 public sealed class AudioClip : Asset, IDestroyable
 {
     /// <summary>Tells the output to let go of the samples.</summary>

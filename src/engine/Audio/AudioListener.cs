@@ -1,6 +1,8 @@
 namespace Rendo;
 
-/// <summary>Where positional sounds are heard from. Without one, every sound is heard as if it had no position.</summary>
+/// <summary>
+/// Where positional sounds are heard from. Without one, every sound is heard as if it had no position.
+/// </summary>
 public sealed class AudioListener : Scenelet
 {
     /// <summary>The one that was enabled last, for as long as it is.</summary>

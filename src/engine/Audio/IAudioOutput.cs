@@ -1,6 +1,8 @@
 namespace Rendo;
 
-/// <summary>The host's loudspeaker. It only follows: the engine keeps the time, so a run is the same without one.</summary>
+/// <summary>
+/// The host's loudspeaker. It only follows: the engine keeps the time, so a run is the same without one.
+/// </summary>
 public interface IAudioOutput
 {
     /// <summary>

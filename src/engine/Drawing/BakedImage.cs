@@ -2,7 +2,9 @@ using System.IO.Compression;
 
 namespace Rendo;
 
-/// <summary>An open ".texture" file, as the bake tool writes it: a picture with all its mipmaps, multiplied by its alpha.</summary>
+/// <summary>
+/// An open ".texture" file, as the bake tool writes it: a picture with all its mipmaps, multiplied by its alpha.
+/// </summary>
 public sealed class BakedImage : IDisposable
 {
     internal const string Extension = ".texture";
@@ -36,7 +38,9 @@ public sealed class BakedImage : IDisposable
         }
     }
 
-    /// <summary>Fills the span with the next bytes of the mipmaps: the largest first, and each from its top row.</summary>
+    /// <summary>
+    /// Fills the span with the next bytes of the mipmaps: the largest first, and each from its top row.
+    /// </summary>
     public void Read(Span<byte> bytes) => reader.ReadExactly(bytes);
 
     public void Dispose() => reader.Dispose();

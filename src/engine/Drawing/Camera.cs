@@ -44,7 +44,9 @@ public sealed class Camera : Scenelet
 
     internal static List<Camera> All => EnabledCameras.Value;
 
-    /// <summary>Takes world points to logical pixels, but for <see cref="Foreshorten"/>, with their distance as z.</summary>
+    /// <summary>
+    /// Takes world points to logical pixels, but for <see cref="Foreshorten"/>, with their distance as z.
+    /// </summary>
     internal Matrix4x4 WorldToScreen =>
         Matrix4x4.CreateTranslation(-Node.Position)
         * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Node.Rotation))

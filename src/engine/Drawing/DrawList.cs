@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Rendo;
 
-/// <summary>A run of a <see cref="DrawList"/>'s indices that is drawn in one call, cut to a part of the screen.</summary>
+/// <summary>
+/// A run of a <see cref="DrawList"/>'s indices that is drawn in one call, cut to a part of the screen.
+/// </summary>
 public record struct DrawBatch(Material Material, Texture? Texture, Rect Clip, int FirstIndex, int IndexCount);
 
 /// <summary>

@@ -15,7 +15,9 @@ public sealed class Material : Asset
 
     private static readonly RunLocal<Material> PlainMaterial = new(() => new Material { Name = "Plain" });
 
-    /// <summary>Texture times vertex colour. It is shared by everything that has no material, so leave it as it is.</summary>
+    /// <summary>
+    /// Texture times vertex colour. It is shared by everything that has no material, so leave it as it is.
+    /// </summary>
     public static Material Plain => PlainMaterial.Value;
 
     /// <summary>The name of a file in <c>assets/shaders</c>, without its ".frag".</summary>

@@ -15,10 +15,14 @@ public abstract class Renderer : Scenelet
 
     public int SortingOrder { get; set; }
 
-    /// <summary>The material that it is drawn with, which others may be drawn with too. None is the plain one.</summary>
+    /// <summary>
+    /// The material that it is drawn with, which others may be drawn with too. None is the plain one.
+    /// </summary>
     public Material? SharedMaterial { get; set; }
 
-    /// <summary>A material that changes this renderer alone: the first use replaces the shared one with a copy.</summary>
+    /// <summary>
+    /// A material that changes this renderer alone: the first use replaces the shared one with a copy.
+    /// </summary>
     public Material Material
     {
         get
@@ -36,7 +40,9 @@ public abstract class Renderer : Scenelet
 
     internal long CreationIndex { get; private set; }
 
-    /// <summary>Whether a camera draws it. No camera is the overlay, drawn last, whose world is the logical screen.</summary>
+    /// <summary>
+    /// Whether a camera draws it. No camera is the overlay, drawn last, whose world is the logical screen.
+    /// </summary>
     protected internal virtual bool IsSeenBy(Camera? camera) =>
         camera is not null && (camera.CullingMask & Layers.Mask(Node.Layer)) != 0;
 

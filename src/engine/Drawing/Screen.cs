@@ -15,7 +15,9 @@ public static class Screen
     /// <summary>The part that no notch or system bar covers: in a window, all of it.</summary>
     public static Rect SafeArea => Area;
 
-    /// <summary>What the window shows, set by the host. In a window of another shape it reaches past <see cref="Area"/>.</summary>
+    /// <summary>
+    /// What the window shows, set by the host. In a window of another shape it reaches past <see cref="Area"/>.
+    /// </summary>
     public static Rect Visible
     {
         get => VisibleArea.Value;

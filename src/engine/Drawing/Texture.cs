@@ -17,7 +17,9 @@ public sealed class Texture : Asset
     /// <summary>The graphics card's own name for a texture that native code made and owns; 0 for any other.</summary>
     public nint NativeHandle { get; set; }
 
-    /// <summary>Rows of RGBA bytes, the top row first, not multiplied by alpha. Call <see cref="Apply"/> after writing.</summary>
+    /// <summary>
+    /// Rows of RGBA bytes, the top row first, not multiplied by alpha. Call <see cref="Apply"/> after writing.
+    /// </summary>
     public byte[]? Pixels { get; private set; }
 
     /// <summary>Whether coordinates outside 0..1 tile it.</summary>
@@ -40,7 +42,9 @@ public sealed class Texture : Asset
     public static Texture FromNative(nint handle, int width, int height) =>
         new(width, height) { NativeHandle = handle };
 
-    /// <summary>Becomes the picture in a PNG or JPEG file, size and all. Other bytes change nothing and give false.</summary>
+    /// <summary>
+    /// Becomes the picture in a PNG or JPEG file, size and all. Other bytes change nothing and give false.
+    /// </summary>
     public bool LoadImage(byte[] file)
     {
         if (ImageHeader.Read(file) is not { } header)

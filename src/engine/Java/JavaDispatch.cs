@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Rendo;
 
-/// <summary>Finds a method by its name and the exact types of its arguments, as Java does: nothing is converted.</summary>
+/// <summary>
+/// Finds a method by its name and the exact types of its arguments, as Java does: nothing is converted.
+/// </summary>
 internal static class JavaDispatch
 {
     private static readonly ConcurrentDictionary<(Type Type, string Name), MethodInfo[]> Overloads = new();

@@ -1,6 +1,8 @@
 namespace Rendo;
 
-/// <summary>The base of a stand-in that calls the game back as a Java plug-in does: later, from a thread of its own.</summary>
+/// <summary>
+/// The base of a stand-in that calls the game back as a Java plug-in does: later, from a thread of its own.
+/// </summary>
 public abstract class JavaPlugIn
 {
     private const string CallbackMethod = "OnCallback";

@@ -10,7 +10,9 @@ public enum WeightedMode : short
     Both = In | Out,
 }
 
-/// <summary>A point of an <see cref="AnimationCurve"/>, with the slopes at which the curve arrives and leaves.</summary>
+/// <summary>
+/// A point of an <see cref="AnimationCurve"/>, with the slopes at which the curve arrives and leaves.
+/// </summary>
 public record struct Keyframe(float Time, float Value, float InTangent = 0, float OutTangent = 0)
 {
     /// <summary>The length of the arriving handle, as a fraction of the span before this key.</summary>
@@ -40,7 +42,9 @@ public sealed class AnimationCurve(params IEnumerable<Keyframe> keys)
         set => keys = InOrder(value);
     }
 
-    /// <summary>A curve through points that are given in order, which turns at its peaks and never overshoots them.</summary>
+    /// <summary>
+    /// A curve through points that are given in order, which turns at its peaks and never overshoots them.
+    /// </summary>
     public static AnimationCurve Through(params (float Time, float Value)[] points)
     {
         return new(points.Select((point, i) => new Keyframe(point.Time, point.Value, Tangent(i), Tangent(i))));

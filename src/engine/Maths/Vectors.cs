@@ -26,7 +26,9 @@ public static class Vectors
     public static float Angle(Vector3 from, Vector3 to) =>
         MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * Maths.RadiansToDegrees;
 
-    /// <summary>Turns a vector towards another and moves its length towards the other's, each by a limited amount.</summary>
+    /// <summary>
+    /// Turns a vector towards another and moves its length towards the other's, each by a limited amount.
+    /// </summary>
     public static Vector3 RotateTowards(Vector3 current, Vector3 target, float maxDegrees, float maxLengthDelta)
     {
         var length = Maths.MoveTowards(current.Length(), target.Length(), maxLengthDelta);

@@ -1,6 +1,8 @@
 namespace Rendo;
 
-/// <summary>The web view of a host that has no browser: every page fails to load, so there is never anything to show.</summary>
+/// <summary>
+/// The web view of a host that has no browser: every page fails to load, so there is never anything to show.
+/// </summary>
 public sealed class MissingWebView : WebView
 {
     private const int NoBrowser = -1;

@@ -1,6 +1,8 @@
 namespace Rendo;
 
-/// <summary>What a page tells the application by opening an address of its own scheme, such as "page://close?x=1".</summary>
+/// <summary>
+/// What a page tells the application by opening an address of its own scheme, such as "page://close?x=1".
+/// </summary>
 public sealed record WebViewMessage(
     string RawMessage,
     string Scheme,

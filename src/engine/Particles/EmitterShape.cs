@@ -13,10 +13,14 @@ public readonly record struct EmitterShape
     /// <summary>Anywhere on a disc that faces the screen.</summary>
     public static EmitterShape Disc(float radius) => new() { DiscRadius = radius };
 
-    /// <summary>At a distance, in the direction in which the particle sets off. A negative speed draws it inwards.</summary>
+    /// <summary>
+    /// At a distance, in the direction in which the particle sets off. A negative speed draws it inwards.
+    /// </summary>
     public static EmitterShape Ring(float radius) => new() { RingRadius = radius };
 
-    /// <summary>A random place in the object's space, given how that space sees the world and the particle's heading.</summary>
+    /// <summary>
+    /// A random place in the object's space, given how that space sees the world and the particle's heading.
+    /// </summary>
     internal Vector3 Draw(Quaternion worldToLocal, Vector3 heading)
     {
         var place = heading * RingRadius;

@@ -49,7 +49,9 @@ public sealed partial class ParticleSystem : Renderer
         return count;
     }
 
-    /// <summary>Writes back what <see cref="GetParticles"/> gave. The particles beyond those stay as they are.</summary>
+    /// <summary>
+    /// Writes back what <see cref="GetParticles"/> gave. The particles beyond those stay as they are.
+    /// </summary>
     public void SetParticles(ReadOnlySpan<Particle> changed) => changed.CopyTo(CollectionsMarshal.AsSpan(particles));
 
     protected override void OnCreate()

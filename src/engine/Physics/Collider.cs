@@ -6,7 +6,9 @@ public abstract class Collider : Scenelet
     /// <summary>The middle of the shape, in its object's space.</summary>
     public Vector3 Center { get; set; }
 
-    /// <summary>Whether overlap queries find it. Ray casts always do, so a handle for the pointer can turn this off.</summary>
+    /// <summary>
+    /// Whether overlap queries find it. Ray casts always do, so a handle for the pointer can turn this off.
+    /// </summary>
     public bool JoinsOverlaps { get; init; } = true;
 
     internal abstract bool Overlaps(in Sphere sphere);

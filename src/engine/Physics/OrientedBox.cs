@@ -9,7 +9,9 @@ internal readonly record struct OrientedBox(Vector3 Center, Vector3 HalfExtents,
         return Vector3.Distance(center, Vector3.Clamp(center, -HalfExtents, HalfExtents)) < sphere.Radius;
     }
 
-    /// <summary>Two boxes are apart exactly when a face normal, or a cross product of two edges, separates them.</summary>
+    /// <summary>
+    /// Two boxes are apart exactly when a face normal, or a cross product of two edges, separates them.
+    /// </summary>
     public bool Overlaps(in OrientedBox other)
     {
         ReadOnlySpan<Vector3> axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Rendo;
 
-/// <summary>One read of a file that came with the application, by its path or its "file://" or "jar:file://" address.</summary>
+/// <summary>
+/// One read of a file that came with the application, by its path or its "file://" or "jar:file://" address.
+/// </summary>
 public sealed class FileRequest : IDisposable
 {
     private static readonly string[] Schemes = ["jar:", "file://"];

@@ -96,7 +96,9 @@ public sealed class Engine : IDisposable
         Scene.NotifyFocus(focused);
     }
 
-    /// <summary>Shuts down: the scene is told and destroyed, then the run's disposable state goes, newest first.</summary>
+    /// <summary>
+    /// Shuts down: the scene is told and destroyed, then the run's disposable state goes, newest first.
+    /// </summary>
     public void Dispose()
     {
         if (isShutDown)

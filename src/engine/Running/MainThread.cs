@@ -9,7 +9,9 @@ public static class MainThread
 
     public static SynchronizationContext Context => Engine.Current.MainContext;
 
-    /// <summary>Runs <paramref name="work"/> early in a coming frame: never inline, and in the order of posting.</summary>
+    /// <summary>
+    /// Runs <paramref name="work"/> early in a coming frame: never inline, and in the order of posting.
+    /// </summary>
     public static void Post(Action work) => Context.Post(static state => ((Action)state!)(), work);
 }
 

@@ -13,7 +13,9 @@ public sealed class Scene
 
     public IReadOnlyList<Scenode> Roots => roots;
 
-    /// <summary>Components whose objects are being switched. It is used as a stack, since one switch can cause another.</summary>
+    /// <summary>
+    /// Components whose objects are being switched. It is used as a stack, since one switch can cause another.
+    /// </summary>
     internal List<Scenelet> DueForRefresh { get; } = [];
 
     internal CallList FixedUpdates { get; } = new(FrameCalls.FixedUpdate, static s => s.CallFixedUpdate());

@@ -95,7 +95,9 @@ public abstract class Scenelet : IDestroyable
 
     public override string ToString() => $"{node?.Name} ({GetType().Name})";
 
-    /// <summary>Once, when the object is first active, even if this component is disabled. The whole tree exists.</summary>
+    /// <summary>
+    /// Once, when the object is first active, even if this component is disabled. The whole tree exists.
+    /// </summary>
     protected virtual void OnCreate() { }
 
     protected virtual void OnEnable() { }
@@ -128,7 +130,9 @@ public abstract class Scenelet : IDestroyable
         OnPlaced(keptWorldPose: false);
     }
 
-    /// <summary>It was put on an object, or its object under another parent. Unlike the rest, templets get this too.</summary>
+    /// <summary>
+    /// It was put on an object, or its object under another parent. Unlike the rest, templets get this too.
+    /// </summary>
     internal virtual void OnPlaced(bool keptWorldPose) { }
 
     internal Scenelet CloneDetached()
@@ -141,7 +145,9 @@ public abstract class Scenelet : IDestroyable
         return clone;
     }
 
-    /// <summary>Makes the calls that its own state and its object's ask for. Any of them may change that state again.</summary>
+    /// <summary>
+    /// Makes the calls that its own state and its object's ask for. Any of them may change that state again.
+    /// </summary>
     internal void Refresh()
     {
         if (!IsCreated && MayRun)

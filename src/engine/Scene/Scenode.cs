@@ -62,7 +62,8 @@ public sealed partial class Scenode(string name) : IDestroyable
 
     /// <summary>
     /// Makes a deep copy of a templet, with its local pose, under a parent or at the scene's top. References inside
-    /// the tree lead to the copies; assets and objects outside it are shared. Components that have run cannot be copied.
+    /// the tree lead to the copies; assets and objects outside it are shared. Components that have run cannot be
+    /// copied.
     /// </summary>
     public static Scenode Instantiate(Scenode templet, Scenode? parent = null) =>
         new TreeCopier().Copy(templet).Enter(parent);
@@ -80,7 +81,9 @@ public sealed partial class Scenode(string name) : IDestroyable
     public Scenode AddChild(string name, Vector3 localPosition = default) =>
         new Scenode(name) { Layer = Layer, LocalPosition = localPosition }.Enter(this);
 
-    /// <summary>Moves it under another parent, or for none to the top, keeping its world or else its local pose.</summary>
+    /// <summary>
+    /// Moves it under another parent, or for none to the top, keeping its world or else its local pose.
+    /// </summary>
     public void SetParent(Scenode? parent, bool keepWorldPose = true)
     {
         ObjectDisposedException.ThrowIf(IsDestroyed, this);

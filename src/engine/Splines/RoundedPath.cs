@@ -58,7 +58,9 @@ public sealed class RoundedPath
         return piece.Heading * cos + piece.Inwards * sin;
     }
 
-    /// <summary>The parameters at which a mesh needs a ring: the ends of the runs, and steps around the corners.</summary>
+    /// <summary>
+    /// The parameters at which a mesh needs a ring: the ends of the runs, and steps around the corners.
+    /// </summary>
     public IEnumerable<float> Stations(float degreesPerStep)
     {
         yield return 0;

@@ -30,6 +30,8 @@ public sealed class Spline : Scenelet
     /// <summary>The world position at a parameter from 0 to 1.</summary>
     public Vector3 PositionAt(float t) => Node.TransformPoint(Path.PositionAt(t));
 
-    /// <summary>The world rotation whose forward axis runs along the spline and whose up axis faces the player.</summary>
+    /// <summary>
+    /// The world rotation whose forward axis runs along the spline and whose up axis faces the player.
+    /// </summary>
     public Quaternion OrientationAt(float t) => Node.Rotation * Rotations.Look(Path.TangentAt(t), Vectors.Back);
 }

@@ -1,6 +1,8 @@
 namespace Rendo;
 
-/// <summary>Sets a new tween up: <c>lid.ScaleTo(1, 0.3f).WithEase(Ease.OutBack).WithId(this).OnComplete(Open)</c>.</summary>
+/// <summary>
+/// Sets a new tween up: <c>lid.ScaleTo(1, 0.3f).WithEase(Ease.OutBack).WithId(this).OnComplete(Open)</c>.
+/// </summary>
 public static class TweenOptions
 {
     extension<T>(T tween)
@@ -13,7 +15,9 @@ public static class TweenOptions
             return tween;
         }
 
-        /// <summary>Names what it changes: it is found by that like by an id, and ends when that is destroyed.</summary>
+        /// <summary>
+        /// Names what it changes: it is found by that like by an id, and ends when that is destroyed.
+        /// </summary>
         public T WithTarget(object target)
         {
             tween.Target = target;
@@ -34,7 +38,9 @@ public static class TweenOptions
             return tween;
         }
 
-        /// <summary>Eases along a curve, stretched so that its last key is the end. A curve without keys changes nothing.</summary>
+        /// <summary>
+        /// Eases along a curve, stretched so that its last key is the end. A curve without keys changes nothing.
+        /// </summary>
         public T WithEase(AnimationCurve? curve)
         {
             tween.Curve = curve;

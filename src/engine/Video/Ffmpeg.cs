@@ -10,7 +10,9 @@ internal static class Ffmpeg
     private const string AllowedFormats = "mov,matroska,avi";
 
     /// <summary>Has <paramref name="read"/> take what ffmpeg writes of the file's first video stream.</summary>
-    /// <exception cref="IOException">There is no ffmpeg, no such file, or nothing in it that ffmpeg can read.</exception>
+    /// <exception cref="IOException">
+    /// There is no ffmpeg, no such file, or nothing in it that ffmpeg can read.
+    /// </exception>
     public static async Task RunAsync(
         string file,
         string[] outputOptions,

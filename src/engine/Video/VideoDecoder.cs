@@ -3,7 +3,9 @@ using System.Threading.Channels;
 
 namespace Rendo;
 
-/// <summary>Decodes a video in the background, over and over, staying a few frames ahead of whoever takes them.</summary>
+/// <summary>
+/// Decodes a video in the background, over and over, staying a few frames ahead of whoever takes them.
+/// </summary>
 internal sealed class VideoDecoder : IDisposable
 {
     private const int FramesAhead = 4;
@@ -19,7 +21,9 @@ internal sealed class VideoDecoder : IDisposable
     /// <summary>Why no more frames will come.</summary>
     public string? Error { get; private set; }
 
-    /// <summary>Takes the next frame's RGBA pixels. An empty frame marks the end, after which the video starts again.</summary>
+    /// <summary>
+    /// Takes the next frame's RGBA pixels. An empty frame marks the end, after which the video starts again.
+    /// </summary>
     public bool TryTake([NotNullWhen(true)] out byte[]? frame) => decoded.Reader.TryRead(out frame);
 
     public void Recycle(byte[] frame) => spare.Writer.TryWrite(frame);

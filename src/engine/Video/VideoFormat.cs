@@ -13,7 +13,8 @@ internal sealed record VideoFormat(int Width, int Height, int FrameCount, double
         async Task ReadListing(Stream output) => listing = await new StreamReader(output).ReadToEndAsync(cancellation);
     }
 
-    // Headers such as "#tb 0: 1/15360" and "#dimensions 0: 540x960", then "stream, dts, pts, duration, …" for each frame.
+    // Headers such as "#tb 0: 1/15360" and "#dimensions 0: 540x960", then "stream, dts, pts, duration, …" for each
+    // frame.
     private static VideoFormat Parse(string[] lines)
     {
         var (size, tick) = (Pair("#dimensions", 'x'), Pair("#tb", '/'));

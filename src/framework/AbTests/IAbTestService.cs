@@ -5,7 +5,9 @@ namespace Ductlander.Framework;
 /// <summary>Marks a record whose members the remote manifest overwrites by name.</summary>
 public interface IAbTestData;
 
-/// <summary>Gives the game its A/B group and remote configuration, as values in the records that it registered.</summary>
+/// <summary>
+/// Gives the game its A/B group and remote configuration, as values in the records that it registered.
+/// </summary>
 public interface IAbTestService
 {
     /// <summary>The records by their own type, in the order of registration.</summary>
@@ -20,7 +22,9 @@ public interface IAbTestService
     /// <summary>The group of a player who is in none.</summary>
     string GetDefaultGroupName();
 
-    /// <summary>The first record that is a <typeparamref name="T"/>. It fails without one, and until the service is ready.</summary>
+    /// <summary>
+    /// The first record that is a <typeparamref name="T"/>. It fails without one, and until the service is ready.
+    /// </summary>
     T GetTestData<T>();
 
     /// <summary>Reads what was saved of this player's manifest.</summary>

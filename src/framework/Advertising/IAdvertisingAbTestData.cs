@@ -9,7 +9,9 @@ public interface IAbTestRewardSettingsData : IAdvertisingAbTestData
     List<RvPlacementAbTestData> GetRewardsSettings();
 }
 
-/// <summary>An A/B record that paces the cross-promotion interstitial. Its members are spelled as the server has them.</summary>
+/// <summary>
+/// An A/B record that paces the cross-promotion interstitial. Its members are spelled as the server has them.
+/// </summary>
 public interface ICrossPromoAdvertisingAbTestData : IAdvertisingAbTestData
 {
     int XPromoIntersititalPresentationOffset { get; set; }

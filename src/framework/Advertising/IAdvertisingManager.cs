@@ -24,7 +24,9 @@ public interface IAdvertisingManager
         List<AdPlacementModel>? advertisingPlacements = null
     );
 
-    /// <summary>Shows an ad if the network and the placement allow. The callback hears of a refusal at once, or else of the end.</summary>
+    /// <summary>
+    /// Shows an ad if the network and the placement allow. The callback hears of a refusal at once, or else of the end.
+    /// </summary>
     void TryShowAdByModule(AdModule module, string adShowingPlacement, Action<AdActionResultType>? callback = null);
 
     /// <summary>Hides the banner. A full-screen ad cannot be taken down.</summary>

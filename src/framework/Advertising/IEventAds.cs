@@ -44,7 +44,9 @@ public delegate void AdHideHandler(
 /// <summary>A loaded ad grew too old to be shown.</summary>
 public delegate void AdExpireHandler(IAdvertisingService service, AdModule module, int delay, string adIdentifier);
 
-/// <summary>Reports the life of one kind of ad of one service, on any thread. Each <c>Invoke_</c> raises its event.</summary>
+/// <summary>
+/// Reports the life of one kind of ad of one service, on any thread. Each <c>Invoke_</c> raises its event.
+/// </summary>
 public interface IEventAds
 {
     event AdImpressionHandler? OnImpressionDataReceive;

@@ -44,7 +44,9 @@ public static class ArrayExtension
             list.AddExclusive(element);
     }
 
-    /// <summary>Inserts an element that is not there yet, as near the index as can be, and tells whether it did.</summary>
+    /// <summary>
+    /// Inserts an element that is not there yet, as near the index as can be, and tells whether it did.
+    /// </summary>
     public static bool InsertExclusive<T>(this IList<T> list, int index, T element)
     {
         if (list.Contains(element))

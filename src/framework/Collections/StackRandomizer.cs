@@ -1,6 +1,9 @@
 namespace Ductlander.Framework;
 
-/// <summary>Picks among <paramref name="count"/> numbers at random, but never one of its last <paramref name="stackSize"/> picks.</summary>
+/// <summary>
+/// Picks among <paramref name="count"/> numbers at random, but never one of its last <paramref name="stackSize"/>
+/// picks.
+/// </summary>
 public sealed class StackRandomizer(int startValue, int count, int stackSize)
 {
     private readonly int depth = Math.Min(stackSize, count - 1);

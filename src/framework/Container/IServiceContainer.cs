@@ -6,7 +6,9 @@ public interface IServiceContainer : IServiceProvider, IServiceScopeFactory, IDi
     /// <summary>The number of registrations, of which three are the container's own.</summary>
     int Count { get; }
 
-    /// <summary>Registers a service. An implementation type can be registered once; a failure changes nothing.</summary>
+    /// <summary>
+    /// Registers a service. An implementation type can be registered once; a failure changes nothing.
+    /// </summary>
     void AddService(IServiceDescriptor descriptor);
 
     /// <summary>Removes the registration that equals the descriptor in every value, if there is one.</summary>

@@ -32,7 +32,9 @@ public static class TypeNameHelper
             _ => Keywords.GetValueOrDefault(type) ?? QualifiedName(type, type.GetGenericArguments()),
         };
 
-    /// <summary>The type of a name, looked for among the framework's own types and then among all that are loaded.</summary>
+    /// <summary>
+    /// The type of a name, looked for among the framework's own types and then among all that are loaded.
+    /// </summary>
     internal static Type? FindType(string name) =>
         Type.GetType(name)
         ?? AppDomain

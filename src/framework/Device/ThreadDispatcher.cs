@@ -1,6 +1,8 @@
 namespace Ductlander.Framework;
 
-/// <summary>Knows the main thread, and lets any other call into Java. Until it exists every thread counts as the main one.</summary>
+/// <summary>
+/// Knows the main thread, and lets any other call into Java. Until it exists every thread counts as the main one.
+/// </summary>
 public sealed class ThreadDispatcher : Scenelet
 {
     private static readonly RunLocal<ThreadDispatcher?> Instance = new();
@@ -17,7 +19,9 @@ public sealed class ThreadDispatcher : Scenelet
     public static bool IsMainThread(Thread currentThread) =>
         Instance.Value is not { IsDestroyed: false } dispatcher || dispatcher.mainThread == currentThread;
 
-    /// <summary>Runs a callback on this thread, which is attached to the Java machine for that long if it has to be.</summary>
+    /// <summary>
+    /// Runs a callback on this thread, which is attached to the Java machine for that long if it has to be.
+    /// </summary>
     public static void CheckThreadAttach(Action callback)
     {
         if (Java.IsCurrentThreadAttached)

@@ -2,7 +2,9 @@ using EngineLog = Rendo.Log;
 
 namespace Ductlander.Framework;
 
-/// <summary>The engine's log for debug builds: in any other it says nothing. A context is named after the message.</summary>
+/// <summary>
+/// The engine's log for debug builds: in any other it says nothing. A context is named after the message.
+/// </summary>
 public static class CustomDebug
 {
     public static bool Enable => Application.IsDebugBuild;

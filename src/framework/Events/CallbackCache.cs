@@ -12,7 +12,9 @@ public sealed class CallbackCache<T>
         callbacks[key].AddExclusive(callback);
     }
 
-    /// <summary>Calls and forgets a key's callbacks, if it has any. One that they add waits for the next call.</summary>
+    /// <summary>
+    /// Calls and forgets a key's callbacks, if it has any. One that they add waits for the next call.
+    /// </summary>
     public bool Call(string key, T argument)
     {
         if (!callbacks.Remove(key, out var waiting))

@@ -2,7 +2,9 @@ using System.Collections.Immutable;
 
 namespace Ductlander.Framework;
 
-/// <summary>An event hub for any thread. Publications take turns; a handler may publish, subscribe and unsubscribe.</summary>
+/// <summary>
+/// An event hub for any thread. Publications take turns; a handler may publish, subscribe and unsubscribe.
+/// </summary>
 public class EventAggregator : SubscribersCollection, IEventAggregator
 {
     private readonly Lock subscribersLock = new();

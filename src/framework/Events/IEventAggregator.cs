@@ -24,7 +24,9 @@ public interface ISubscribersCollection
     /// <inheritdoc cref="AddSubscriber{T}(IEventSubscriber{T})"/>
     ISubscriptionToken? AddSubscriber<T>(Func<T, Task?>? subscriber);
 
-    /// <summary>Subscribes an object to every event that it accepts as an <see cref="IEventSubscriber{T}"/>, derived ones too.</summary>
+    /// <summary>
+    /// Subscribes an object to every event that it accepts as an <see cref="IEventSubscriber{T}"/>, derived ones too.
+    /// </summary>
     ISubscriptionToken? AddSubscriber(object? subscriber);
 
     /// <summary>Removes a subscription, and tells whether it was there.</summary>
@@ -52,5 +54,7 @@ public interface IEventAggregator : ISubscribersCollection
     IEventAggregatorScope CreateScope();
 }
 
-/// <summary>Subscribes to an aggregator. Disposing it removes what was added through it, and leaves it usable.</summary>
+/// <summary>
+/// Subscribes to an aggregator. Disposing it removes what was added through it, and leaves it usable.
+/// </summary>
 public interface IEventAggregatorScope : ISubscribersCollection, IDisposable;

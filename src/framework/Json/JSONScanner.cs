@@ -23,7 +23,9 @@ internal enum JSONToken
 /// <summary>Cuts JSON text into tokens. Each one is consumed, so no reading loop can stand still.</summary>
 internal sealed class JSONScanner(string json)
 {
-    /// <summary>The characters that are written as a backslash and their letter in <see cref="EscapeLetters"/>.</summary>
+    /// <summary>
+    /// The characters that are written as a backslash and their letter in <see cref="EscapeLetters"/>.
+    /// </summary>
     public const string EscapedCharacters = "\"\\\b\t\n\f\r";
     public const string EscapeLetters = "\"\\btnfr";
 

@@ -18,10 +18,14 @@ public static class Json
     /// <inheritdoc cref="JSONParser.Parse"/>
     public static object? Deserialize(string? json, Type type) => JSONParser.Parse(json, type);
 
-    /// <summary>Reads a <typeparamref name="T"/>. A value of another type is an <see cref="InvalidCastException"/>.</summary>
+    /// <summary>
+    /// Reads a <typeparamref name="T"/>. A value of another type is an <see cref="InvalidCastException"/>.
+    /// </summary>
     public static T? Deserialize<T>(string? json) => Deserialize(json, typeof(T)) is { } value ? (T)value : default;
 
-    /// <summary>Whether an exception is one of those by which reading reports a text that does not suit its type.</summary>
+    /// <summary>
+    /// Whether an exception is one of those by which reading reports a text that does not suit its type.
+    /// </summary>
     public static bool IsBadData(Exception exception) =>
         exception
             is FormatException

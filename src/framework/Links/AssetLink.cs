@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace Ductlander.Framework;
 
-/// <summary>An asset known by its GUID or its path: a resource, a streamed file, or neither, which loads nothing.</summary>
+/// <summary>
+/// An asset known by its GUID or its path: a resource, a streamed file, or neither, which loads nothing.
+/// </summary>
 [JsonObject(MemberSerialization.OptIn)]
 public sealed class AssetLink : Links.Asset
 {

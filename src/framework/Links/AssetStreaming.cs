@@ -1,6 +1,8 @@
 namespace Ductlander.Framework;
 
-/// <summary>A file that is read as it is: one below a "StreamingAssets/" folder, or any other by its path or address.</summary>
+/// <summary>
+/// A file that is read as it is: one below a "StreamingAssets/" folder, or any other by its path or address.
+/// </summary>
 public sealed class AssetStreaming(string fullPath) : Links.Asset
 {
     private const string StreamingAssetsFolder = "StreamingAssets/";

@@ -1,6 +1,8 @@
 namespace Ductlander.Framework;
 
-/// <summary>Calls back on the main thread when something that takes frames has ended, whatever happens to the scene.</summary>
+/// <summary>
+/// Calls back on the main thread when something that takes frames has ended, whatever happens to the scene.
+/// </summary>
 public static class AsyncOperationExtension
 {
     private static readonly RunLocal<AsyncOperationBehaviour?> Host = new();

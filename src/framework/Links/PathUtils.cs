@@ -52,7 +52,9 @@ public static class PathUtils
     public static string ValidatePathSeparators(this string path) =>
         string.Join(Path.DirectorySeparatorChar, Parts(path));
 
-    /// <summary>The full path of the first file or folder among the assets whose path ends in a pattern, or nothing.</summary>
+    /// <summary>
+    /// The full path of the first file or folder among the assets whose path ends in a pattern, or nothing.
+    /// </summary>
     public static string FindPathByPattern(string pattern, PathPatternType type)
     {
         if (Parts(pattern) is not [.. var folders, var name])

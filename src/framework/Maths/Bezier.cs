@@ -17,7 +17,9 @@ public static class Bezier
     public static Vector3[] GetQuadraticCurve(Vector3 start, Vector3 end, Vector3 pivot, int pointsCount) =>
         Sample(pointsCount, t => GetQuadraticPoint(start, end, pivot, t));
 
-    /// <summary>A curve whose pivot lies at z = 0, right of the middle by <paramref name="curviness"/> times half the span.</summary>
+    /// <summary>
+    /// A curve whose pivot lies at z = 0, right of the middle by <paramref name="curviness"/> times half the span.
+    /// </summary>
     public static Vector3[] GetQuadraticCurve(Vector3 start, Vector3 end, float curviness, int pointsCount)
     {
         if (curviness == 0)

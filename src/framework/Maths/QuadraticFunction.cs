@@ -5,7 +5,9 @@ public static class QuadraticFunction
 {
     private const double Tolerance = 1e-10;
 
-    /// <summary>The four roots of x⁴ + b x³ + c x² + d x + e, with NaN for each that is not real. The a is taken as 1.</summary>
+    /// <summary>
+    /// The four roots of x⁴ + b x³ + c x² + d x + e, with NaN for each that is not real. The a is taken as 1.
+    /// </summary>
     public static float[] Solutions(float a, float b, float c, float d, float e)
     {
         // With t = x + b/4 it is t⁴ + p t² + s t + r.

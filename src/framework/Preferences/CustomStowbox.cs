@@ -40,7 +40,9 @@ public static class CustomStowbox
     public static void SetDateTime(string key, DateTime value, bool isSaveImmediately = false) =>
         SetString(key, value.ToBinary().ToString(InvariantCulture), isSaveImmediately);
 
-    /// <summary>Stores an object's public fields as <see cref="Json"/>. Null reads back as the caller's default.</summary>
+    /// <summary>
+    /// Stores an object's public fields as <see cref="Json"/>. Null reads back as the caller's default.
+    /// </summary>
     public static void SetObjectValue<T>(string key, T? value, bool saveImmediately = false) =>
         SetString(key, value is null ? "" : Json.Serialize(value), saveImmediately);
 

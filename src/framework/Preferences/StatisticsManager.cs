@@ -1,6 +1,8 @@
 namespace Ductlander.Framework;
 
-/// <summary>The module service behind <see cref="IStatisticsManager"/>. It keeps nothing itself and never forces a save.</summary>
+/// <summary>
+/// The module service behind <see cref="IStatisticsManager"/>. It keeps nothing itself and never forces a save.
+/// </summary>
 public sealed class StatisticsManager : IStatisticsManager, IRegisterable
 {
     private const string SettingsVibrationState = "settings_vibration_state";

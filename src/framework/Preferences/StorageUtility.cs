@@ -38,7 +38,9 @@ public interface IStorage
     void Remove(string key);
 }
 
-/// <summary>Keeps texts in the preferences, which need no preparing. Only a removal forces a write to the disk.</summary>
+/// <summary>
+/// Keeps texts in the preferences, which need no preparing. Only a removal forces a write to the disk.
+/// </summary>
 internal sealed class AndroidStowboxStorage : IStorage
 {
     public void Initialize() { }

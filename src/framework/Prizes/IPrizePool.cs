@@ -18,7 +18,9 @@ public interface IPrizePool<TList, TPrize>
     /// <summary>The next prize of the first of these lists that has one.</summary>
     TPrize? GetNextPrize(TList[] fromLists, bool markAsReceived);
 
-    /// <summary>Reserves and returns a list's first prize that is neither received nor reserved for another list.</summary>
+    /// <summary>
+    /// Reserves and returns a list's first prize that is neither received nor reserved for another list.
+    /// </summary>
     TPrize? GetNextPrize(TList fromList, bool markAsReceived);
 
     bool CanBeReceived(TPrize prize);

@@ -1,6 +1,8 @@
 namespace Ductlander.Framework;
 
-/// <summary>Keeps a box collider the size of an interface rectangle. Both are by default those of its own object.</summary>
+/// <summary>
+/// Keeps a box collider the size of an interface rectangle. Both are by default those of its own object.
+/// </summary>
 public sealed class Box2dColliderScaler : Scenelet
 {
     public UiRect? RootTransform { get; set; }

@@ -1,6 +1,8 @@
 namespace Ductlander.Framework;
 
-/// <summary>The baked light of a material, which its shader takes either as a lightmap or as ambient occlusion.</summary>
+/// <summary>
+/// The baked light of a material, which its shader takes either as a lightmap or as ambient occlusion.
+/// </summary>
 public static class MaterialExtension
 {
     private const string LightmapKey = "_Lightmap";

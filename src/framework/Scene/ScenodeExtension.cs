@@ -6,7 +6,9 @@ namespace Ductlander.Framework;
 /// <summary>Searches through a tree of scene objects, inactive ones included, and changes to a whole tree.</summary>
 public static class ScenodeExtension
 {
-    /// <summary>The cached component; failing that the object's own, which is added if it has none, and is cached.</summary>
+    /// <summary>
+    /// The cached component; failing that the object's own, which is added if it has none, and is cached.
+    /// </summary>
     public static T GetRequiredComponent<T>(this Scenode node, [NotNull] ref T? component)
         where T : Scenelet, new() => component = component.IsAlive() ? component : node.GetOrAdd<T>();
 
@@ -39,14 +41,18 @@ public static class ScenodeExtension
     public static void SetLayerRecursively(this Scenode? node, int layer) =>
         node?.Tree().ForEach(part => part.Layer = layer);
 
-    /// <summary>Moves every renderer and canvas of the tree to a sorting layer and, if one is given, to an order.</summary>
+    /// <summary>
+    /// Moves every renderer and canvas of the tree to a sorting layer and, if one is given, to an order.
+    /// </summary>
     public static void SetSortingLayerRecursively(this Scenode node, string layerName, int? order = null)
     {
         foreach (var renderer in node.GetAllInChildren<Renderer>(includeInactive: true))
             (renderer.SortingLayerName, renderer.SortingOrder) = (layerName, order ?? renderer.SortingOrder);
     }
 
-    /// <summary>Draws the meshes of a tree, a templet's too, at another place. To be called while a renderer draws.</summary>
+    /// <summary>
+    /// Draws the meshes of a tree, a templet's too, at another place. To be called while a renderer draws.
+    /// </summary>
     public static void Render(
         this Scenode node,
         DrawList list,

@@ -6,7 +6,9 @@ namespace Ductlander.Framework;
 /// </summary>
 public interface IScheduler
 {
-    /// <summary>Calls a method at an interval, by default every frame. One already scheduled gets the interval and starts over.</summary>
+    /// <summary>
+    /// Calls a method at an interval, by default every frame. One already scheduled gets the interval and starts over.
+    /// </summary>
     void ScheduleMethod(object target, Action selector, float interval = 0, bool isNeedUnscaledDeltaTime = false);
 
     /// <summary>Calls a method once. Any thread may use this to hand work to the main one.</summary>

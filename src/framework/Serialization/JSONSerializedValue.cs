@@ -3,7 +3,9 @@ using Newtonsoft.Json;
 
 namespace Ductlander.Framework;
 
-/// <summary>Lets settings hold an object of any type, as the name of that type and the object's <see cref="Json"/>.</summary>
+/// <summary>
+/// Lets settings hold an object of any type, as the name of that type and the object's <see cref="Json"/>.
+/// </summary>
 [JsonObject(MemberSerialization.OptIn)]
 public sealed class JSONSerializedValue
 {

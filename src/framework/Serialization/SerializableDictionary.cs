@@ -3,7 +3,9 @@ using Newtonsoft.Json;
 
 namespace Ductlander.Framework;
 
-/// <summary>A dictionary that settings give as a list of keys and a list of values. Later changes are not stored.</summary>
+/// <summary>
+/// A dictionary that settings give as a list of keys and a list of values. Later changes are not stored.
+/// </summary>
 [JsonObject(MemberSerialization.OptIn)]
 public sealed class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue>
     where TKey : notnull

@@ -17,7 +17,9 @@ public sealed record SerializedField(string Field, string JsonValue)
     }
 }
 
-/// <summary>Finds fields through base classes, where private ones hide, and tells how two objects differ in them.</summary>
+/// <summary>
+/// Finds fields through base classes, where private ones hide, and tells how two objects differ in them.
+/// </summary>
 public static class SerializeUtility
 {
     private const BindingFlags InstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
@@ -43,7 +45,9 @@ public static class SerializeUtility
             .DistinctBy(field => field.Name)
             .ToDictionary(field => field.Name, field => field.GetValue(target));
 
-    /// <summary>The marked fields that both objects have and in which they differ, with the instance's values.</summary>
+    /// <summary>
+    /// The marked fields that both objects have and in which they differ, with the instance's values.
+    /// </summary>
     public static List<SerializedField> DiffFields(object reference, object instance, Type attribute)
     {
         var referenceValues = FindFields(reference, attribute);

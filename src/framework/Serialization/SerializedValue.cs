@@ -21,7 +21,9 @@ public enum SerializedType
     Generic,
 }
 
-/// <summary>A named value of one of a few simple kinds, with a field for each so that it is stored with its type.</summary>
+/// <summary>
+/// A named value of one of a few simple kinds, with a field for each so that it is stored with its type.
+/// </summary>
 [JsonObject(MemberSerialization.Fields)]
 public sealed class SerializedValue
 {

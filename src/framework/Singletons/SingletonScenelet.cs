@@ -14,7 +14,9 @@ public abstract class SingletonScenelet<T> : Scenelet
 
     public static bool HasFoundInstance => InstanceIfExist is not null;
 
-    /// <summary>Whether this component stands for its type, rather than being an ordinary one beside the instance.</summary>
+    /// <summary>
+    /// Whether this component stands for its type, rather than being an ordinary one beside the instance.
+    /// </summary>
     public virtual bool IsSingletonObject => true;
 
     protected override void OnCreate()

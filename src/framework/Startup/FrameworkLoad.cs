@@ -11,7 +11,9 @@ public static class FrameworkLoad
     }
 }
 
-/// <summary>The place to name what only reflection reaches, so that a trimmed build keeps it. Nothing needs that yet.</summary>
+/// <summary>
+/// The place to name what only reflection reaches, so that a trimmed build keeps it. Nothing needs that yet.
+/// </summary>
 public static class CodeStrippingResolver
 {
     public static void Initialize() { }

@@ -1,6 +1,8 @@
 namespace Ductlander.Framework;
 
-/// <summary>Creates the module services and registers them in the global container, each after the one before has reported.</summary>
+/// <summary>
+/// Creates the module services and registers them in the global container, each after the one before has reported.
+/// </summary>
 public sealed class InitializationQueue
 {
     private static readonly RunLocal<InitializationQueue> Current = new(() => new InitializationQueue());
@@ -35,7 +37,9 @@ public sealed class InitializationQueue
         return this;
     }
 
-    /// <summary>Creates everything queued so far and starts registering. What is not a module service is passed over.</summary>
+    /// <summary>
+    /// Creates everything queued so far and starts registering. What is not a module service is passed over.
+    /// </summary>
     public void Apply()
     {
         queue = new(

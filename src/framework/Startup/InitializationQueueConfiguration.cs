@@ -27,7 +27,9 @@ public sealed class InitializationQueueConfiguration : ScriptableSingleton<Initi
             ServiceBindings.Remove(binding);
     }
 
-    /// <summary>A service by the qualified name of its class, with the templet or asset that it comes from, if any.</summary>
+    /// <summary>
+    /// A service by the qualified name of its class, with the templet or asset that it comes from, if any.
+    /// </summary>
     public sealed record ServiceBinding(
         string ServiceClass,
         Scenode? ServiceTemplet = null,

@@ -36,7 +36,9 @@ public static class Services
     public static IServiceFluentDescriptor<TService> CreateService<TInterface, TService>(TService instance)
         where TService : class, TInterface => CreateService<TInterface, TService>().SetImplementationInstance(instance);
 
-    /// <summary>The same for an object of unknown type: null when it is not a <typeparamref name="TService"/>.</summary>
+    /// <summary>
+    /// The same for an object of unknown type: null when it is not a <typeparamref name="TService"/>.
+    /// </summary>
     public static IServiceFluentDescriptor<TService>? CreateService<TInterface, TService>(object instance)
         where TService : class, TInterface =>
         instance is TService service ? CreateService<TInterface, TService>(service) : null;

@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Ductlander.Framework;
 
-/// <summary>Tables of texts, a row to a line. A comma inside a cell is written between double quotes of its own.</summary>
+/// <summary>
+/// Tables of texts, a row to a line. A comma inside a cell is written between double quotes of its own.
+/// </summary>
 public static partial class CSVReader
 {
     private const string CommentKey = "[@comment]";

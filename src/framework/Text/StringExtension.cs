@@ -13,7 +13,9 @@ public static partial class StringExtension
 
     public static bool IsNullOrEmpty([NotNullWhen(false)] this string? text) => string.IsNullOrEmpty(text);
 
-    /// <summary>Shortens every number of four or more digits, rounding down: 1999 is "1.9k" and 1234567 is "1.2M".</summary>
+    /// <summary>
+    /// Shortens every number of four or more digits, rounding down: 1999 is "1.9k" and 1234567 is "1.2M".
+    /// </summary>
     public static string GetShortNumberForm(this string text) =>
         LongNumber.Replace(text, number => Shorten(number.Value));
 

@@ -17,7 +17,9 @@ public sealed class CameraShakesContainer : GameScenelet
 
     public Scenode ShakesRoot => shakesRoot ?? throw new InvalidOperationException("The camera has no root yet.");
 
-    /// <summary>The camera's size without the zoom kick. Zooms go through here, so that a kick adds to them too.</summary>
+    /// <summary>
+    /// The camera's size without the zoom kick. Zooms go through here, so that a kick adds to them too.
+    /// </summary>
     public float Size
     {
         get => camera.OrthographicSize - kick;

@@ -1,6 +1,8 @@
 namespace Ductlander.Game;
 
-/// <summary>Gives the hero the skin that the player has chosen, which carries his looks, animator and effects.</summary>
+/// <summary>
+/// Gives the hero the skin that the player has chosen, which carries his looks, animator and effects.
+/// </summary>
 public sealed class HeroSkin : GameScenelet
 {
     protected override void OnCreate()

@@ -14,7 +14,9 @@ public static class VfxStopWaitline
             owner.StartWaitline(StopVfx(vfx, stopTime, ServicesHub.Instance.TimeService, Buffer.Value));
     }
 
-    /// <summary>Ends the emission, bends the particles' lives towards the stop time, and then destroys the effect.</summary>
+    /// <summary>
+    /// Ends the emission, bends the particles' lives towards the stop time, and then destroys the effect.
+    /// </summary>
     public static IEnumerator<Wait> StopVfx(Scenode vfx, float stopTime, ITimeService time, Particle[] buffer)
     {
         var systems = vfx.GetAllInChildren<ParticleSystem>();

@@ -1,6 +1,8 @@
 namespace Ductlander.Game;
 
-/// <summary>The event hubs through which the game's components talk. Handlers run at once, in the order added.</summary>
+/// <summary>
+/// The event hubs through which the game's components talk. Handlers run at once, in the order added.
+/// </summary>
 public interface IGameEventService
 {
     ResultEvents ResultEvents { get; }

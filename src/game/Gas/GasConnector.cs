@@ -1,6 +1,8 @@
 namespace Ductlander.Game;
 
-/// <summary>A connector as a small sphere in the scene, which belongs to the nearest pipe of its kind above it.</summary>
+/// <summary>
+/// A connector as a small sphere in the scene, which belongs to the nearest pipe of its kind above it.
+/// </summary>
 public abstract class GasConnector<TPipe> : Scenelet, IGasConnector
     where TPipe : class, IGasPipe
 {

@@ -1,6 +1,8 @@
 namespace Ductlander.Game;
 
-/// <summary>How the plumbing of one level talks. It lies on the root of the level, so nothing crosses to the next one.</summary>
+/// <summary>
+/// How the plumbing of one level talks. It lies on the root of the level, so nothing crosses to the next one.
+/// </summary>
 public sealed class GasEvents : Scenelet
 {
     /// <summary>Gas is at a connector and may leave it. Handling one raises more before it returns.</summary>

@@ -1,6 +1,8 @@
 namespace Ductlander.Game;
 
-/// <summary>Looks, in every frame, for the nearest socket that the free end on its object could be plugged into.</summary>
+/// <summary>
+/// Looks, in every frame, for the nearest socket that the free end on its object could be plugged into.
+/// </summary>
 public sealed class HoseConnectorCollisionProvider : Scenelet
 {
     public const float OuterRadiusCast = 0.7f;

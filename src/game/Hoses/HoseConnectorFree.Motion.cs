@@ -32,7 +32,8 @@ public sealed partial class HoseConnectorFree
     /// <summary>Makes it follow a world point, as far as the hose reaches and bends.</summary>
     public void TryDrag(Vector3 position)
     {
-        // The limits hold in the plane of the screen. Measured with the lift, they would let it fold onto its fixed end.
+        // The limits hold in the plane of the screen. Measured with the lift, they would let it fold onto its fixed
+        // end.
         var pull = (position - FixedEnd.Position).XY().WithZ();
         var angle = MathF.Min(Vectors.Angle(-FixedEnd.Forward, pull), MaxAngle);
         var offset = Vectors.RotateTowards(RestOffset, pull, angle, Hose.MaxDragDistance);

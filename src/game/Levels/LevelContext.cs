@@ -1,6 +1,8 @@
 namespace Ductlander.Game;
 
-/// <summary>The characters of one level. Each binds itself when it is created, and there is one of a kind at most.</summary>
+/// <summary>
+/// The characters of one level. Each binds itself when it is created, and there is one of a kind at most.
+/// </summary>
 public interface ILevelContext
 {
     Character? Princess { get; }

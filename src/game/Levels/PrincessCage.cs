@@ -1,6 +1,8 @@
 namespace Ductlander.Game;
 
-/// <summary>Makes the gas that fills the cage on its object touch the princess, and drains her until a remedy comes.</summary>
+/// <summary>
+/// Makes the gas that fills the cage on its object touch the princess, and drains her until a remedy comes.
+/// </summary>
 public sealed class PrincessCage : GameScenelet
 {
     private GasEvents gasEvents = null!;

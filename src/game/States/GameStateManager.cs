@@ -1,6 +1,8 @@
 namespace Ductlander.Game;
 
-/// <summary>The top-level states of the game. <see cref="Reset"/> is only ever requested: it leads to <see cref="Main"/>.</summary>
+/// <summary>
+/// The top-level states of the game. <see cref="Reset"/> is only ever requested: it leads to <see cref="Main"/>.
+/// </summary>
 public enum GameStateType
 {
     None,

@@ -2,7 +2,9 @@ using static Ductlander.Framework.RewardedVideoShowingAdsState;
 
 namespace Ductlander.Meta;
 
-/// <summary>The default plans of video placements: a state for each of the first levels, then a loop of states.</summary>
+/// <summary>
+/// The default plans of video placements: a state for each of the first levels, then a loop of states.
+/// </summary>
 public static class RewardSettingsFactory
 {
     public static AbTestRvSettings CreateRewardSoftCurrency() => Plan([], [Rewarded], 75);

@@ -1,6 +1,8 @@
 namespace Ductlander.Meta;
 
-/// <summary>How each video placement is offered, and what it pays. The remote manifest overwrites them by member name.</summary>
+/// <summary>
+/// How each video placement is offered, and what it pays. The remote manifest overwrites them by member name.
+/// </summary>
 public sealed class RewardedVideoAbTestData : IAbTestRewardSettingsData, IAdvertisingAbTestData, IAbTestData
 {
     public AbTestRvSettings rewardSoftCurrencyRewardSetting = RewardSettingsFactory.CreateRewardSoftCurrency();

@@ -11,7 +11,9 @@ public sealed class ChestsData : SettingsAsset
 /// <summary>The kinds of skin that the single chest offers, in turn.</summary>
 public sealed record SingleChestSettings(IReadOnlyList<InventoryItemType> Rewards);
 
-/// <summary>The kinds of skin that the room of nine chests offers in turn, and the tickets in its other chests.</summary>
+/// <summary>
+/// The kinds of skin that the room of nine chests offers in turn, and the tickets in its other chests.
+/// </summary>
 public sealed record NineChestsSettings(
     IReadOnlyList<InventoryItemType> BestPrizes,
     IReadOnlyList<SoftCurrencyRewardItem> TopCommonPrizes,

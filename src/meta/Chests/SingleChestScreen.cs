@@ -1,6 +1,8 @@
 namespace Ductlander.Meta;
 
-/// <summary>Offers a chest with a skin in it after a won level, and then goes on along the way out of the level.</summary>
+/// <summary>
+/// Offers a chest with a skin in it after a won level, and then goes on along the way out of the level.
+/// </summary>
 public sealed class SingleChestScreen : UiScreen
 {
     public required GuiSingleChest GuiSingleChest { get; init; }

@@ -10,7 +10,9 @@ internal sealed class PrizeRotation(IPrefsService prefs, string indexKey)
         set => prefs.SetInt(indexKey, value);
     }
 
-    /// <summary>The first prize that an entry gives in one round. The saved place moves past the entry that gave it.</summary>
+    /// <summary>
+    /// The first prize that an entry gives in one round. The saved place moves past the entry that gave it.
+    /// </summary>
     public IRewardItem? Next<T>(IReadOnlyList<T> entries, Func<T, IRewardItem?> ask)
     {
         var start = Index % Math.Max(1, entries.Count);

@@ -13,7 +13,9 @@ public interface IRewardItem
     /// <summary>What analytics calls it.</summary>
     string GetRewardName();
 
-    /// <summary>Gives it to the player. A skin is put on too, unless it was owned already: then this is false.</summary>
+    /// <summary>
+    /// Gives it to the player. A skin is put on too, unless it was owned already: then this is false.
+    /// </summary>
     bool TryGive();
 }
 

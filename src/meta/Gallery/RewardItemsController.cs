@@ -1,9 +1,13 @@
 namespace Ductlander.Meta;
 
-/// <summary>Decides which locked skin is handed out next: those of a kind take turns, in the gallery data's order.</summary>
+/// <summary>
+/// Decides which locked skin is handed out next: those of a kind take turns, in the gallery data's order.
+/// </summary>
 public sealed class RewardItemsController(GalleryData data, IPrefsService prefs, IGalleryService gallery)
 {
-    /// <summary>Null when all of the kind are owned. The turn passes on whether or not the prize is then given.</summary>
+    /// <summary>
+    /// Null when all of the kind are owned. The turn passes on whether or not the prize is then given.
+    /// </summary>
     public IRewardItem? GetNextRewardItem(InventoryItemType itemType) =>
         RotationOf(itemType).Next(data.GetRewardItems(itemType), prize => IsLocked(prize) ? prize : null);
 

@@ -1,6 +1,8 @@
 namespace Ductlander.Meta;
 
-/// <summary>Draws one object of the world over everything else, the interface included, with a camera of its own.</summary>
+/// <summary>
+/// Draws one object of the world over everything else, the interface included, with a camera of its own.
+/// </summary>
 public sealed class LateGeometryRenderer : Scenelet
 {
     private const float CameraDepth = 10;

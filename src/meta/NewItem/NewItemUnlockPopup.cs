@@ -2,13 +2,17 @@ namespace Ductlander.Meta;
 
 /// <summary>How one kind of skin is presented.</summary>
 /// <param name="CameraOrthoSize">Half the height that the preview's camera shows, in world units.</param>
-/// <param name="RuntimeAnimatorController">The model's entrance. A hero's needs an <see cref="ItemUnlockAppearanceStateBehaviour"/>.</param>
+/// <param name="RuntimeAnimatorController">
+/// The model's entrance. A hero's needs an <see cref="ItemUnlockAppearanceStateBehaviour"/>.
+/// </param>
 public sealed record ItemUnlockTypeSettings(
     float CameraOrthoSize,
     AnimatorController? RuntimeAnimatorController = null
 );
 
-/// <summary>Presents a skin that has just been won: its model floats in an effect, in front of everything else.</summary>
+/// <summary>
+/// Presents a skin that has just been won: its model floats in an effect, in front of everything else.
+/// </summary>
 public sealed class NewItemUnlockPopup : UiPopup
 {
     private const float DistanceFromCamera = 2;
@@ -25,7 +29,9 @@ public sealed class NewItemUnlockPopup : UiPopup
     public required ItemUnlockTypeSettings HoseSettings { get; init; }
     public required Button CloseButton { get; init; }
 
-    /// <summary>Builds the preview of a hero's or a hose's skin, which stays hidden until the show clip asks for it.</summary>
+    /// <summary>
+    /// Builds the preview of a hero's or a hose's skin, which stays hidden until the show clip asks for it.
+    /// </summary>
     public void Initialize(Enum? itemEnum)
     {
         switch (itemEnum)

@@ -9,5 +9,7 @@ public enum ProgressMapItemState
     Complete,
 }
 
-/// <summary>A level's marker on the <see cref="ProgressMap"/>. Its picture is its templet's own: the map gives it no icon.</summary>
+/// <summary>
+/// A level's marker on the <see cref="ProgressMap"/>. Its picture is its templet's own: the map gives it no icon.
+/// </summary>
 public sealed class ProgressMapItem : UiKit.Widgets.ProgressMapItem;

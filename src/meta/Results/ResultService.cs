@@ -9,7 +9,9 @@ public enum LevelLoseReason
     HealingGasSourceInfected,
 }
 
-/// <summary>What the result screens show, from a level's outcome until the next reset. It pays nothing itself.</summary>
+/// <summary>
+/// What the result screens show, from a level's outcome until the next reset. It pays nothing itself.
+/// </summary>
 public interface IResultService
 {
     int TotalSoftCurrencyReward { get; }

@@ -1,6 +1,8 @@
 namespace Ductlander.Meta;
 
-/// <summary>Shows the stars and the tickets of a won level, pays them, and hands over to the way out of the level.</summary>
+/// <summary>
+/// Shows the stars and the tickets of a won level, pays them, and hands over to the way out of the level.
+/// </summary>
 public sealed class ResultWinScreen : UiScreen
 {
     private const float CountUpDuration = 0.7f;

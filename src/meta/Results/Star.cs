@@ -5,7 +5,9 @@ public sealed class Star : Scenelet
 {
     private Scenode starActiveClone = null!;
 
-    /// <summary>The filling: at scale 0 the star is empty. It is copied, so it must not be the star's own object.</summary>
+    /// <summary>
+    /// The filling: at scale 0 the star is empty. It is copied, so it must not be the star's own object.
+    /// </summary>
     public required Scenode StarActive { get; init; }
 
     public Sequence Show(float duration) =>

@@ -1,6 +1,8 @@
 namespace Ductlander.Meta;
 
-/// <summary>How a segment shows one kind of prize. Of its parts it needs only those that the kind has use for.</summary>
+/// <summary>
+/// How a segment shows one kind of prize. Of its parts it needs only those that the kind has use for.
+/// </summary>
 /// <param name="Root">Shown only for this kind.</param>
 public sealed record RewardVisual(RouletteRewardType Type, Scenode Root)
 {

@@ -1,6 +1,8 @@
 namespace Ductlander.Meta;
 
-/// <summary>The effect of a win. There is one for the whole wheel, since every winning segment stops at the pointer.</summary>
+/// <summary>
+/// The effect of a win. There is one for the whole wheel, since every winning segment stops at the pointer.
+/// </summary>
 public sealed class RouletteElementVfx : GameScenelet
 {
     /// <summary>It is switched on and off, so it must be on another object than this component.</summary>

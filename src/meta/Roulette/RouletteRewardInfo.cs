@@ -16,7 +16,9 @@ public abstract class PolymorphicObject
     public string AssemblyQualifiedName => GetType().Name;
 }
 
-/// <summary>The prize on one segment of the wheel. Prizes compare by reference: two segments may hold equal ones.</summary>
+/// <summary>
+/// The prize on one segment of the wheel. Prizes compare by reference: two segments may hold equal ones.
+/// </summary>
 public abstract class RouletteRewardInfo : PolymorphicObject
 {
     /// <summary>Its weight in the draw.</summary>

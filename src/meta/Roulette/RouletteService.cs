@@ -1,12 +1,16 @@
 namespace Ductlander.Meta;
 
-/// <summary>The saved state of the wheel of prizes, which brings a new pack and a free spin every so many hours.</summary>
+/// <summary>
+/// The saved state of the wheel of prizes, which brings a new pack and a free spin every so many hours.
+/// </summary>
 public interface IRouletteService
 {
     /// <summary>Whether a free spin is waiting.</summary>
     bool IsRouletteRefreshed { get; }
 
-    /// <summary>The current pack in wheel order, as new records. One that is missing or unreadable is built anew.</summary>
+    /// <summary>
+    /// The current pack in wheel order, as new records. One that is missing or unreadable is built anew.
+    /// </summary>
     List<RouletteRewardInfo> LastRewardData { get; }
 
     TimeSpan TimeUntilRefresh { get; }

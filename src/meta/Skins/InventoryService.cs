@@ -3,7 +3,9 @@ using Newtonsoft.Json.Linq;
 
 namespace Ductlander.Meta;
 
-/// <summary>The skins that the player owns, in the order in which they were won. The list is read once, on first use.</summary>
+/// <summary>
+/// The skins that the player owns, in the order in which they were won. The list is read once, on first use.
+/// </summary>
 public interface IInventoryService
 {
     /// <summary>Reads the saved list anew. Entries that name no skin are left out.</summary>

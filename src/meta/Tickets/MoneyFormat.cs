@@ -16,7 +16,9 @@ public static class MoneyFormat
 
     public static string GetAdditionString(int amount) => "+" + GetString(amount);
 
-    /// <summary>Abbreviates a number that has at least <paramref name="startDigits"/> digits, and never under four.</summary>
+    /// <summary>
+    /// Abbreviates a number that has at least <paramref name="startDigits"/> digits, and never under four.
+    /// </summary>
     public static string ToAbbreviatedString(long number, int startDigits)
     {
         var plain = number.ToString();

@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace Ductlander.Platform;
 
-/// <summary>A JSON file of the A/B service's in the data folder. No trouble with it may keep the game from starting.</summary>
+/// <summary>
+/// A JSON file of the A/B service's in the data folder. No trouble with it may keep the game from starting.
+/// </summary>
 internal sealed class AbTestFile<T>(string name)
     where T : class
 {

@@ -64,7 +64,9 @@ public sealed class AbTestService : IAbTestService, IEventsSamplingService, IReg
 
     internal static bool IsTestUrlChosen => CustomStowbox.GetBool(TestUrlKey);
 
-    /// <summary>Appends the members of all the records to a file, as one object: a starting point for a manifest.</summary>
+    /// <summary>
+    /// Appends the members of all the records to a file, as one object: a starting point for a manifest.
+    /// </summary>
     public static void DumpTestsData(string path, IEnumerable<IAbTestData> records)
     {
         var all = new JObject();

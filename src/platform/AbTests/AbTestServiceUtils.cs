@@ -13,7 +13,9 @@ public static partial class AbTestServiceUtils
 
     public static bool IsValidProjectName(string name) => !NotForProjectNames.IsMatch(name);
 
-    /// <summary>Objects and lists are replaced, not merged into, and a text that looks like a date stays a text.</summary>
+    /// <summary>
+    /// Objects and lists are replaced, not merged into, and a text that looks like a date stays a text.
+    /// </summary>
     public static JsonSerializerSettings CreateDefaultJsonSerializerSettings() =>
         new() { ObjectCreationHandling = ObjectCreationHandling.Replace, DateParseHandling = DateParseHandling.None };
 

@@ -9,7 +9,9 @@ public sealed record ManifestReply(int StatusCode, AbTestManifest? Manifest = nu
     public static ManifestReply None { get; } = new(-1);
 }
 
-/// <summary>Merges the server's manifest into the saved one, so that a player keeps the draws of the first join.</summary>
+/// <summary>
+/// Merges the server's manifest into the saved one, so that a player keeps the draws of the first join.
+/// </summary>
 public abstract class ApiClient(IEventLogger? eventLogger) : IApiClient
 {
     private const string ParseFailedText = "Failed to parse AB Test manifest. Return default manifest.";

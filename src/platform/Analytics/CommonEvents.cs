@@ -24,7 +24,9 @@ public enum UnlockType
     Other,
 }
 
-/// <summary>The catalogue of standard analytics events. Their names and parameters are what the dashboards read.</summary>
+/// <summary>
+/// The catalogue of standard analytics events. Their names and parameters are what the dashboards read.
+/// </summary>
 public static class CommonEvents
 {
     private const string FixedPoint = "F17";

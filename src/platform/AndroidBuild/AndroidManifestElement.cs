@@ -34,7 +34,9 @@ public sealed class AndroidManifestElement(AndroidManifestParent parent, string 
                 .Select(part => string.Format(UNICODE_FORMAT, part))
         );
 
-    /// <summary>Fills it. A value of digits alone is escaped, in the given array too, or Android would read a number.</summary>
+    /// <summary>
+    /// Fills it. A value of digits alone is escaped, in the given array too, or Android would read a number.
+    /// </summary>
     public void SetValues(params string[]? values)
     {
         if (values is null or [])

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Ductlander.Platform;
 
-/// <summary>For the tools that prepare an Android build: they read the plug-ins' settings and edit the templates.</summary>
+/// <summary>
+/// For the tools that prepare an Android build: they read the plug-ins' settings and edit the templates.
+/// </summary>
 public static class AndroidSettingUtils
 {
     public static string[] SplitString(string targetString) =>
@@ -52,7 +54,9 @@ public static class AndroidSettingUtils
         }
     }
 
-    /// <summary>Puts a line above a mark, unless the file has that line already. The mark stays for the next one.</summary>
+    /// <summary>
+    /// Puts a line above a mark, unless the file has that line already. The mark stays for the next one.
+    /// </summary>
     public static void PutTextByTag(string tag, string text, string file)
     {
         var path = Path.Combine(Application.AssetsFolder, file);

@@ -1,6 +1,8 @@
 namespace Ductlander.Platform;
 
-/// <summary>The analytics back-end over the attribution plug-in. Events reach the plug-in in order, off the caller's thread.</summary>
+/// <summary>
+/// The analytics back-end over the attribution plug-in. Events reach the plug-in in order, off the caller's thread.
+/// </summary>
 public sealed class AppsFlyerAnalyticsServiceImplementor(AppsFlyerSettings settings) : IAnalyticsService
 {
     private readonly WorkerThread sender = new("Analytics");

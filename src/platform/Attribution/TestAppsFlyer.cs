@@ -1,6 +1,8 @@
 namespace Ductlander.Platform;
 
-/// <summary>A developer's panel that starts the attribution plug-in and sends it a test event. It shows while enabled.</summary>
+/// <summary>
+/// A developer's panel that starts the attribution plug-in and sends it a test event. It shows while enabled.
+/// </summary>
 public sealed class TestAppsFlyer : Scenelet
 {
     private const float TextShareOfScreen = 0.035f;

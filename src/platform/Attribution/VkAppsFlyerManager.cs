@@ -49,7 +49,9 @@ public sealed class VkAppsFlyerManager
 
     public static void Initialize() => Initialize(VkAppsFlyerSettings.GetAppsFlyerSettings());
 
-    /// <summary>Starts the plug-in, once. A later call raises <see cref="OnAppsFlyerInit"/> with its known status.</summary>
+    /// <summary>
+    /// Starts the plug-in, once. A later call raises <see cref="OnAppsFlyerInit"/> with its known status.
+    /// </summary>
     public static void Initialize(AppsFlyerSettings settings) => Current.Value.Start(settings);
 
     public static void LogEvent(string eventName, string value) =>
@@ -74,7 +76,9 @@ public sealed class VkAppsFlyerManager
 
     public static void SetCustomerUserId(string id) => Bridge.CallStatic(METHOD_SET_CUSTOMER_USER_ID, id);
 
-    /// <summary>Requests the impression link, and later tells <paramref name="callback"/> whether it answered 200.</summary>
+    /// <summary>
+    /// Requests the impression link, and later tells <paramref name="callback"/> whether it answered 200.
+    /// </summary>
     public static void TrackCrossPromoImpression(
         string appId,
         IReadOnlyDictionary<string, string>? parameters,

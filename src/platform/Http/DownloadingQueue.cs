@@ -8,7 +8,9 @@ public sealed class DownloadingQueue(IHttpClient client)
 
     public bool InProgress { get; private set; }
 
-    /// <summary>Sets the token of the coming runs. Cancelling it cancels the running download and all that wait.</summary>
+    /// <summary>
+    /// Sets the token of the coming runs. Cancelling it cancels the running download and all that wait.
+    /// </summary>
     public void SetExecutionCancellationToken(CancellationToken token) => executionToken = token;
 
     public void Enqueue(DownloadFileRequest request)

@@ -6,7 +6,9 @@ namespace Ductlander.Platform;
 /// </summary>
 public interface IHttpClient
 {
-    /// <summary>The headers that each new request starts with. "Authorization" goes only to the endpoint's origin.</summary>
+    /// <summary>
+    /// The headers that each new request starts with. "Authorization" goes only to the endpoint's origin.
+    /// </summary>
     IDictionary<string, string> Headers { get; }
 
     IHttpGetRequest Get(string url);

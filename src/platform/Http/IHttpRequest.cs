@@ -28,7 +28,9 @@ public interface IHttpRequest
 
     string Url { get; }
 
-    /// <summary>Whether it goes to the origin of its client's endpoint, and so may carry the client's credentials.</summary>
+    /// <summary>
+    /// Whether it goes to the origin of its client's endpoint, and so may carry the client's credentials.
+    /// </summary>
     bool IsForOwnOrigin { get; }
 }
 

@@ -1,6 +1,8 @@
 namespace Ductlander.Platform;
 
-/// <summary>Sends again while the status is 400 or above, then gives the last response. A failure is never retried.</summary>
+/// <summary>
+/// Sends again while the status is 400 or above, then gives the last response. A failure is never retried.
+/// </summary>
 public abstract class BaseRepeater<TResponse>(IHttpOperation<TResponse> operation) : IHttpPolicy<TResponse>
     where TResponse : IHttpResponse
 {

@@ -1,6 +1,8 @@
 namespace Ductlander.Platform;
 
-/// <summary>The one Java interface through which every plug-in reports, in front of one delegate of the game's.</summary>
+/// <summary>
+/// The one Java interface through which every plug-in reports, in front of one delegate of the game's.
+/// </summary>
 public sealed class AndroidJavaProxyCallback : JavaProxy
 {
     public const string VORMKIT_INTERFACE_CALLBACK = "com.vormkit.VkActivity.IVormKitCallback";

@@ -11,7 +11,9 @@ public static class VkAndroidJavaSingletone<T>
 
     public static JavaClass Instance => Opened.Value ??= Attached(Open);
 
-    /// <summary>Names the plug-in when that is not the name of <typeparamref name="T"/>. Call it before any other use.</summary>
+    /// <summary>
+    /// Names the plug-in when that is not the name of <typeparamref name="T"/>. Call it before any other use.
+    /// </summary>
     public static void RegisterClassName(string name) => ClassName.Value = name;
 
     public static void CallStatic(string methodName, params object?[] args) =>

@@ -1,6 +1,8 @@
 namespace Ductlander.Platform;
 
-/// <summary>The network status without a plug-in: the engine's, polled by a <see cref="ReachabilityEditorHandler"/>.</summary>
+/// <summary>
+/// The network status without a plug-in: the engine's, polled by a <see cref="ReachabilityEditorHandler"/>.
+/// </summary>
 public sealed class ReachabilityEditor(Action<NetworkStatus> networkStatusSetter) : Reachability(networkStatusSetter)
 {
     public override NetworkStatus GetNetworkStatus() => NetworkStatusByType(Network.Reachability);

@@ -30,7 +30,9 @@ public static class TaskExtensions
         throw new NullReferenceException(NoContextText);
     }
 
-    /// <summary>Waits until the time is up or the wait is cancelled, and succeeds either way. -1 waits without end.</summary>
+    /// <summary>
+    /// Waits until the time is up or the wait is cancelled, and succeeds either way. -1 waits without end.
+    /// </summary>
     public static async Task DelayWithoutException(int millisecondsTimeout, CancellationToken cancellationToken)
     {
         if (millisecondsTimeout < Timeout.Infinite)

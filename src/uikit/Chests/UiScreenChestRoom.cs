@@ -73,7 +73,9 @@ public class UiScreenChestRoom : UiScreen
 
     private bool IsEmptied => openedChests >= Math.Min(ChestCount, chestScreenItems.Count);
 
-    /// <param name="chestPrizes">Nine, with sprites, one of them the best. With fewer the room ends when they run out.</param>
+    /// <param name="chestPrizes">
+    /// Nine, with sprites, one of them the best. With fewer the room ends when they run out.
+    /// </param>
     /// <param name="bestPrizeOpenIndex">Which opening, counted from 0, reveals the best prize.</param>
     public virtual void Initialize(
         IReadOnlyList<ChestPrize>? chestPrizes,

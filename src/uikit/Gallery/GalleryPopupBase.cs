@@ -49,7 +49,9 @@ public partial class GalleryPopupBase : UiPopup
 
     public required Scenode RandomRewardButtonInactiveIndicator { get; init; }
 
-    /// <summary>Adds to the host's own currency, and gives the new balance. Without it the soft currency is used.</summary>
+    /// <summary>
+    /// Adds to the host's own currency, and gives the new balance. Without it the soft currency is used.
+    /// </summary>
     public Func<int, int>? AddCurrency { get; set; }
 
     /// <summary>Whether the host's own currency covers an amount.</summary>

@@ -67,7 +67,9 @@ public abstract class UiBaseItem<TKey> : Scenelet
     /// <summary>How often it has been told to hide.</summary>
     internal int HideCount { get; private set; }
 
-    /// <summary>Prepares the item for a show. The callback gets null if the item is not a <typeparamref name="T"/>.</summary>
+    /// <summary>
+    /// Prepares the item for a show. The callback gets null if the item is not a <typeparamref name="T"/>.
+    /// </summary>
     public virtual void Initialize<T>(Action<T>? initializeCallback)
         where T : class
     {
@@ -154,7 +156,9 @@ public abstract class UiBaseItem<TKey> : Scenelet
         EndHide();
     }
 
-    /// <summary>Makes a call after so many seconds, whatever the time scale, unless the item is disabled first.</summary>
+    /// <summary>
+    /// Makes a call after so many seconds, whatever the time scale, unless the item is disabled first.
+    /// </summary>
     private protected void After(float seconds, Action callback) =>
         Tweens.After(seconds, callback).Unscaled().WithId(this);
 

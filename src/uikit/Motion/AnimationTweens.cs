@@ -1,6 +1,8 @@
 namespace Ductlander.UiKit;
 
-/// <summary>Plays one <see cref="TweenSettings"/> between its designed value and the one its target had to begin with.</summary>
+/// <summary>
+/// Plays one <see cref="TweenSettings"/> between its designed value and the one its target had to begin with.
+/// </summary>
 internal abstract class AnimationTween<T>(TweenSettings settings, T designed, T own) : IAnimationTween
 {
     protected Scenode Target => settings.Target;

@@ -1,6 +1,8 @@
 namespace Ductlander.UiKit;
 
-/// <summary>An element of a <see cref="DynamicElementsSequence"/>. It plays at least once, and for -1 loops endlessly.</summary>
+/// <summary>
+/// An element of a <see cref="DynamicElementsSequence"/>. It plays at least once, and for -1 loops endlessly.
+/// </summary>
 public sealed record DynamicElementDelay(DynamicElement AnimationTween, float Delay = 0, int Loops = 0);
 
 /// <summary>Starts several dynamic elements together, each after a delay of its own.</summary>

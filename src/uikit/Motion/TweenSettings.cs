@@ -26,7 +26,9 @@ public readonly record struct TweenParams(float Delay, Ease Ease, AnimationCurve
     public Tween ApplyTo(Tween tween) => tween.WithDelay(Delay).WithEase(Ease).WithEase(Curve);
 }
 
-/// <summary>Describes one tween, which plays from a designed value to the value that its target has in the layout.</summary>
+/// <summary>
+/// Describes one tween, which plays from a designed value to the value that its target has in the layout.
+/// </summary>
 public sealed record TweenSettings
 {
     /// <summary>It needs a canvas group to fade, and an image to change colour.</summary>

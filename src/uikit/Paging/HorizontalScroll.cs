@@ -1,6 +1,8 @@
 namespace Ductlander.UiKit;
 
-/// <summary>A row of pages of which one is seen at a time. It follows a drag, and then snaps to a neighbouring page.</summary>
+/// <summary>
+/// A row of pages of which one is seen at a time. It follows a drag, and then snaps to a neighbouring page.
+/// </summary>
 public sealed class HorizontalScroll : Scenelet, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
     private readonly List<Scenode> pool = [];
@@ -9,7 +11,9 @@ public sealed class HorizontalScroll : Scenelet, IBeginDragHandler, IDragHandler
     private bool isDragging;
     private float dragStartX;
 
-    /// <summary>A drag that ends left of this distance turns to the next page, and right of it to the previous one.</summary>
+    /// <summary>
+    /// A drag that ends left of this distance turns to the next page, and right of it to the previous one.
+    /// </summary>
     public float DragThreshold { get; init; }
 
     /// <summary>The speed of the snap, in canvas units a second.</summary>

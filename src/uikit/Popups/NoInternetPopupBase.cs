@@ -1,6 +1,8 @@
 namespace Ductlander.UiKit;
 
-/// <summary>Tells the player that they are offline. Its retry button only closes it: the opener does the retrying.</summary>
+/// <summary>
+/// Tells the player that they are offline. Its retry button only closes it: the opener does the retrying.
+/// </summary>
 public class NoInternetPopupBase : UiPopup
 {
     private Action? onHideCallback;

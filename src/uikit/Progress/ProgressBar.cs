@@ -1,6 +1,8 @@
 namespace Ductlander.UiKit;
 
-/// <summary>A bar whose fill stretches to the right, with an optional label that maps the progress onto a range.</summary>
+/// <summary>
+/// A bar whose fill stretches to the right, with an optional label that maps the progress onto a range.
+/// </summary>
 public sealed class ProgressBar : Scenelet
 {
     private float minProgressValue;

@@ -22,7 +22,9 @@ public class ProgressMap : Scenelet
     /// <summary>What a map shows.</summary>
     public interface IProgressMapDelegate
     {
-        /// <summary>For each level, an index into <see cref="LevelStates"/>. One that is out of range gets no marker.</summary>
+        /// <summary>
+        /// For each level, an index into <see cref="LevelStates"/>. One that is out of range gets no marker.
+        /// </summary>
         IReadOnlyList<int> Levels { get; }
 
         IReadOnlyList<ProgressMapData> LevelStates { get; }
@@ -105,7 +107,9 @@ public class ProgressMap : Scenelet
                 .Initialize(kind.StateIcon, delay);
     }
 
-    /// <summary>A kind of marker: its icon, and its templets for a level after, at and before the current one.</summary>
+    /// <summary>
+    /// A kind of marker: its icon, and its templets for a level after, at and before the current one.
+    /// </summary>
     public sealed record ProgressMapData
     {
         public string StateAlias { get; init; } = "New State";

@@ -1,6 +1,8 @@
 namespace Ductlander.UiKit;
 
-/// <summary>A rewarded-video button with a second skip button, which stands alone when the placement offers nothing.</summary>
+/// <summary>
+/// A rewarded-video button with a second skip button, which stands alone when the placement offers nothing.
+/// </summary>
 public class CompositeRewardedVideoButton : RewardedVideoButton
 {
     public Button? CompositeSkipButton { get; init; }

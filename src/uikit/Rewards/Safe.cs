@@ -1,6 +1,8 @@
 namespace Ductlander.UiKit;
 
-/// <summary>The body of a chest. Its animator has the triggers <see cref="InitializeTrigger"/> and <see cref="OpenTrigger"/>.</summary>
+/// <summary>
+/// The body of a chest. Its animator has the triggers <see cref="InitializeTrigger"/> and <see cref="OpenTrigger"/>.
+/// </summary>
 public sealed class Safe : Scenelet
 {
     public const string InitializeTrigger = "Initialize";

@@ -5,7 +5,9 @@ public sealed class UiManager : Scenelet, IUiManager, IRegisterable
 {
     private static readonly RunLocal<UiManager?> Current = new();
 
-    /// <summary>The root that was created last. Unlike <see cref="IUiManager"/>, it is there before it registers.</summary>
+    /// <summary>
+    /// The root that was created last. Unlike <see cref="IUiManager"/>, it is there before it registers.
+    /// </summary>
     public static UiManager Instance =>
         InstanceIfExist ?? throw new InvalidOperationException("The UI root has not been created yet.");
 

@@ -1,6 +1,8 @@
 namespace Ductlander.UiKit;
 
-/// <summary>A win screen that is left through a rewarded video, through an interstitial, or with a free reward.</summary>
+/// <summary>
+/// A win screen that is left through a rewarded video, through an interstitial, or with a free reward.
+/// </summary>
 public class ResultWinScreenBase : UiScreen
 {
     public required Button ContinueButton { get; init; }

@@ -29,7 +29,9 @@ public sealed class UiScreenManager() : UiBaseManager<ScreenDefinition, UiScreen
         Present(type, screen, SortingOrder, () => screen.Initialize(initializeCallback), showCallback, shownCallback);
     }
 
-    /// <summary>Hides the active screen. Without one the last two callbacks still run, so that a chain goes on.</summary>
+    /// <summary>
+    /// Hides the active screen. Without one the last two callbacks still run, so that a chain goes on.
+    /// </summary>
     public void HideCurrent(
         Action<UiScreen>? deinitializeCallback = null,
         Action? hideCallback = null,

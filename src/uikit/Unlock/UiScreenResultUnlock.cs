@@ -135,7 +135,9 @@ public partial class UiScreenResultUnlock : UiScreen
         MoneyRewardComponent.Active = CoinsRewardedButtonObject.Active = !isStarsPart;
     }
 
-    /// <summary>Goes on to the coins, once the stars offer is answered, every star has landed and no unlock is pending.</summary>
+    /// <summary>
+    /// Goes on to the coins, once the stars offer is answered, every star has landed and no unlock is pending.
+    /// </summary>
     protected virtual void SwitchStarsToCoins()
     {
         if (!wasStarsGot || starsToLand > 0 || isUnlockPending || isCoinsPart)

@@ -15,7 +15,9 @@ public sealed partial class SoundManager : SingletonScenelet<SoundManager>, ISou
     /// <summary>How many of a key may play at once. A key without an entry has no limit of its own.</summary>
     public Dictionary<string, int> SoundsLimiter { get; init; } = [];
 
-    /// <summary>How many sounds may play at once. At either limit a new sound stops the newest, not the oldest.</summary>
+    /// <summary>
+    /// How many sounds may play at once. At either limit a new sound stops the newest, not the oldest.
+    /// </summary>
     public int MaxSoundsCount { get; init; } = 10;
 
     public AudioSourceWrapper AudioSourceWrapperTemplet { get; init; } = AudioSourceWrapper.CreateTemplet();

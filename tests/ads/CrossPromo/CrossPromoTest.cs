@@ -4,7 +4,9 @@ using Newtonsoft.Json;
 
 namespace Ductlander.Ads.CrossPromo.Tests;
 
-/// <summary>A promotion server and a separate media host, both real and on this machine, for the client to talk to.</summary>
+/// <summary>
+/// A promotion server and a separate media host, both real and on this machine, for the client to talk to.
+/// </summary>
 public abstract class CrossPromoTest : AdsTest
 {
     protected const string Secret = "s3cret";
@@ -42,7 +44,9 @@ public abstract class CrossPromoTest : AdsTest
     /// <summary>What the server answers to a request for its promotions.</summary>
     protected ServedReply Listing { get; set; } = new(500);
 
-    /// <summary>What the media host answers, by path, in place of a sound file of the kind that the path names.</summary>
+    /// <summary>
+    /// What the media host answers, by path, in place of a sound file of the kind that the path names.
+    /// </summary>
     protected ConcurrentDictionary<string, ServedReply> Media { get; } = new();
 
     protected CrossPromoAbTestData Look { get; } = new();
@@ -90,7 +94,9 @@ public abstract class CrossPromoTest : AdsTest
         Host.WaitFor(() => Service.ConnectionStatus == ConnectionStatus.Connected);
     }
 
-    /// <summary>Lets time pass, in long frames, until something holds that also waits for the network or for ffmpeg.</summary>
+    /// <summary>
+    /// Lets time pass, in long frames, until something holds that also waits for the network or for ffmpeg.
+    /// </summary>
     protected void PlayUntil(Func<bool> condition) => Host.WaitFor(condition, frameSeconds: 0.05f);
 
     /// <summary>Shows the next interstitial once it has loaded.</summary>

@@ -1,6 +1,8 @@
 namespace Ductlander.Ads.Tests;
 
-/// <summary>The whole road: manager, mediation service, bridge and the desktop's stand-in, with all three modules.</summary>
+/// <summary>
+/// The whole road: manager, mediation service, bridge and the desktop's stand-in, with all three modules.
+/// </summary>
 public sealed class PlaceholderTests : AdsTest
 {
     private const string Close = "CloseAd";

@@ -15,7 +15,10 @@ public sealed class GameProcess : IDisposable
     private readonly Process process;
 
     /// <param name="display">None runs it with no display at all.</param>
-    /// <param name="home">Stands in for the player's home: it is the working folder, and holds the data folder and any <see cref="SoundServer"/>.</param>
+    /// <param name="home">
+    /// Stands in for the player's home: it is the working folder, and holds the data folder and any
+    /// <see cref="SoundServer"/>.
+    /// </param>
     public GameProcess(string program, VirtualDisplay? display, TempFolder home, params string[] arguments)
     {
         this.display = display;

@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Ductlander.Desktop.Tests;
 
-/// <summary>Starts the real game on a display of its own, plays it with the mouse, and reads what it writes down.</summary>
+/// <summary>
+/// Starts the real game on a display of its own, plays it with the mouse, and reads what it writes down.
+/// </summary>
 public sealed class Player : IDisposable
 {
     private static readonly TimeSpan PauseBetweenTries = TimeSpan.FromSeconds(0.3);

@@ -247,7 +247,9 @@ public sealed class LevelBench
         throw new TimeoutException("The gas never comes to rest.");
     }
 
-    /// <summary>All that bears on what happens next: the plugs, the gas in every pipe, hose and jet, and who is hurt.</summary>
+    /// <summary>
+    /// All that bears on what happens next: the plugs, the gas in every pipe, hose and jet, and who is hurt.
+    /// </summary>
     private string State()
     {
         var state = new StringBuilder($"{IsPrincessPoisoned} {IsGoblinBeaten} {gases.IndexOf(cage?.ActiveGasContext)}");

@@ -2,7 +2,9 @@ using Ductlander.Content;
 
 namespace Ductlander.Game.Tests;
 
-/// <summary>What playing a level file in every way shows: a few facts for its designer, and what is unfair about it.</summary>
+/// <summary>
+/// What playing a level file in every way shows: a few facts for its designer, and what is unfair about it.
+/// </summary>
 public sealed class LevelReport
 {
     private const float MinSpareTime = 1 / 3f;

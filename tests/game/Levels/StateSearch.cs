@@ -1,6 +1,8 @@
 namespace Ductlander.Game.Tests;
 
-/// <summary>Every settled state that plugging and unplugging can bring a level to, found by playing every move in each.</summary>
+/// <summary>
+/// Every settled state that plugging and unplugging can bring a level to, found by playing every move in each.
+/// </summary>
 public sealed class StateSearch
 {
     private const int MaxStates = 3000;
@@ -45,14 +47,18 @@ public sealed class StateSearch
 
     private IEnumerable<State> Undecided => states.Values.Where(state => state.Outcome == Outcome.Undecided);
 
-    /// <summary>The moves to a state that can be neither won nor lost, if there is one. A poisoned princess dies in time.</summary>
+    /// <summary>
+    /// The moves to a state that can be neither won nor lost, if there is one. A poisoned princess dies in time.
+    /// </summary>
     public List<Move>? WayToDeadEnd() =>
         WayToStateThatNeverLeadsTo(state => state.Outcome != Outcome.Undecided || state.IsPrincessPoisoned);
 
     /// <summary>The moves to a state that is not lost yet and can no longer be won, if there is one.</summary>
     public List<Move>? WayToLostCause() => WayToStateThatNeverLeadsTo(state => state.Outcome == Outcome.Won);
 
-    /// <summary>The win with the fewest drags, each given by its last move. Null where only quick hands can win.</summary>
+    /// <summary>
+    /// The win with the fewest drags, each given by its last move. Null where only quick hands can win.
+    /// </summary>
     public List<Move>? ShortestWin() => ShortestWay(start, state => state.Outcome == Outcome.Won, DragsIn);
 
     // One drag can pull a hose out and also put it somewhere else.

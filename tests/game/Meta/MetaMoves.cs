@@ -98,6 +98,8 @@ internal static class MetaMoves
     public static string[] Texts(this Scenelet component) =>
         [.. component.Node.GetAllInChildren<Label>().Select(label => label.Text)];
 
-    /// <summary>Presses a button whatever lies over it, like a tap that a phone takes before its video has come up.</summary>
+    /// <summary>
+    /// Presses a button whatever lies over it, like a tap that a phone takes before its video has come up.
+    /// </summary>
     public static void PressRegardless(this Button button) => button.OnPointerClick(default);
 }

@@ -1,6 +1,8 @@
 namespace Ductlander.Game.Tests;
 
-/// <summary>A player who does anything at any moment, on a patchy network and with a clock that cannot be trusted.</summary>
+/// <summary>
+/// A player who does anything at any moment, on a patchy network and with a clock that cannot be trusted.
+/// </summary>
 internal sealed class Monkey
 {
     private const int RememberedMoves = 25;

@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Ductlander.Game.Tests;
 
-/// <summary>The data folder of a player who has won skins, spun the wheel, used the switches and had a manifest.</summary>
+/// <summary>
+/// The data folder of a player who has won skins, spun the wheel, used the switches and had a manifest.
+/// </summary>
 public sealed class SeasonedSave
 {
     public const string Preferences = "preferences.json";

@@ -4,10 +4,11 @@ using SkiaSharp;
 namespace Ductlander.Bake;
 
 /// <summary>
-/// Bakes each SVG under <c>art</c> into a <see cref="TextureFile"/> under <c>textures</c>, with a ".sprites" index beside it. The index's
-/// first line holds the texture's width and height and the drawn units in a world unit. Each further line is a sprite:
-/// its name (empty for a whole picture), a tab, and then its texture rectangle, size, pivot, border and origin.
-/// A file whose name begins with an underscore is not baked: it is there for <see cref="Borrowing"/>.
+/// Bakes each SVG under <c>art</c> into a <see cref="TextureFile"/> under <c>textures</c>, with a ".sprites" index
+/// beside it. The index's first line holds the texture's width and height and the drawn units in a world unit. Each
+/// further line is a sprite: its name (empty for a whole picture), a tab, and then its texture rectangle, size, pivot,
+/// border and origin. A file whose name begins with an underscore is not baked: it is there for
+/// <see cref="Borrowing"/>.
 /// </summary>
 public sealed class ArtStep : IBakeStep
 {

@@ -4,8 +4,9 @@ using System.Xml.Linq;
 namespace Ductlander.Bake;
 
 /// <summary>
-/// Lets one SVG use an element of another by its id or part name, as in <c>href="Faces.svg#smile"</c> or <c>url(_Shared.svg#toon)</c>, by
-/// copying that element, and whatever it refers to in turn, into the borrower's definitions.
+/// Lets one SVG use an element of another by its id or part name, as in <c>href="Faces.svg#smile"</c> or
+/// <c>url(_Shared.svg#toon)</c>, by copying that element, and whatever it refers to in turn, into the borrower's
+/// definitions.
 /// </summary>
 internal sealed partial class Borrowing
 {

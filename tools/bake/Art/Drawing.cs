@@ -7,7 +7,9 @@ namespace Ductlander.Bake;
 /// <summary>The pixels of one sprite, with its box, pivot and border in its drawing's units.</summary>
 internal sealed record Cutout(string Name, SKBitmap Pixels, SKRect Box, SKPoint Pivot, float[] Border);
 
-/// <summary>An SVG file: one picture, or a sheet whose top-level groups with a "data-part" are pictures of their own.</summary>
+/// <summary>
+/// An SVG file: one picture, or a sheet whose top-level groups with a "data-part" are pictures of their own.
+/// </summary>
 internal sealed class Drawing
 {
     private const string PartName = "data-part";
@@ -63,7 +65,9 @@ internal sealed class Drawing
         return (subset.Copy(), Mapping(whole.Info.Rect, area).MapRect(kept));
     }
 
-    /// <summary>A copy that shows one part alone. The rest become definitions, which the part may still refer to.</summary>
+    /// <summary>
+    /// A copy that shows one part alone. The rest become definitions, which the part may still refer to.
+    /// </summary>
     private XElement Isolate(XElement part)
     {
         var copy = new XElement(root);

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Ductlander.Bake;
 
-/// <summary>Pictures whose alpha is the distance to an outline: a half on it, rising inwards and falling outwards.</summary>
+/// <summary>
+/// Pictures whose alpha is the distance to an outline: a half on it, rising inwards and falling outwards.
+/// </summary>
 internal static class DistanceField
 {
     /// <summary>The pixels from the outline at which the alpha runs out.</summary>

@@ -6,7 +6,9 @@ namespace Ductlander.Bake;
 /// <summary>What is added to the pen's step between two characters.</summary>
 internal readonly record struct KerningPair(char Left, char Right, float Ems);
 
-/// <summary>Finds a typeface's kerning by setting every pair of characters: Skia cannot read the table that holds it.</summary>
+/// <summary>
+/// Finds a typeface's kerning by setting every pair of characters: Skia cannot read the table that holds it.
+/// </summary>
 internal static class Kerning
 {
     private const float SmallestEms = 0.008f;

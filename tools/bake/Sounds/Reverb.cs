@@ -1,6 +1,8 @@
 namespace Ductlander.Bake;
 
-/// <summary>A small room: damped echoes of unrelated lengths, thrown alternately to the left and to the right.</summary>
+/// <summary>
+/// A small room: damped echoes of unrelated lengths, thrown alternately to the left and to the right.
+/// </summary>
 public static class Reverb
 {
     private const float Feedback = 0.74f;

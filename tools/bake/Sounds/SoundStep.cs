@@ -1,6 +1,8 @@
 namespace Ductlander.Bake;
 
-/// <summary>Plays each recipe into <c>sounds/&lt;key&gt;.wav</c>. The recipes are code, so this tool is their source.</summary>
+/// <summary>
+/// Plays each recipe into <c>sounds/&lt;key&gt;.wav</c>. The recipes are code, so this tool is their source.
+/// </summary>
 public sealed class SoundStep : IBakeStep
 {
     public IEnumerable<BakeJob> Plan(BakeFolders folders) =>

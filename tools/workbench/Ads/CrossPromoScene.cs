@@ -7,7 +7,9 @@ using Ductlander.UiKit;
 
 namespace Ductlander.Workbench;
 
-/// <summary>The cross-promotion client against a server on this machine, with a button for each of its two views.</summary>
+/// <summary>
+/// The cross-promotion client against a server on this machine, with a button for each of its two views.
+/// </summary>
 internal sealed class CrossPromoScene : Scenelet
 {
     private static readonly RunLocal<SamplePromotionServer> Server = new(() => new SamplePromotionServer());

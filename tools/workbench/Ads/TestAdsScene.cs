@@ -13,7 +13,9 @@ internal sealed class TestAdsScene : Scenelet
 
     public static void Load() => Scenode.Create("TestAds").Add<TestAdsScene>();
 
-    /// <summary>Sets the ad manager up to show test ads, which last so many seconds, as often as it is asked to.</summary>
+    /// <summary>
+    /// Sets the ad manager up to show test ads, which last so many seconds, as often as it is asked to.
+    /// </summary>
     public static void UseTestAds(AdModule[] modules, float seconds, params IAdvertisingAbTestData[] otherData)
     {
         var settings = new AdvertisingEditorSettings(modules, videoSettings: new(seconds, 2));

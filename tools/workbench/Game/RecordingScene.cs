@@ -13,7 +13,9 @@ internal static class RecordingScene
         AddMenu();
     }
 
-    /// <summary>Gives the menu to a game that is starting, once its services exist and before it builds a level.</summary>
+    /// <summary>
+    /// Gives the menu to a game that is starting, once its services exist and before it builds a level.
+    /// </summary>
     public static void AddMenu() => GameStateManager.OnGameStateWillChange += BuildMenuOnce;
 
     // The order of the widgets gives them their ids in the save file, so new ones belong at the end.

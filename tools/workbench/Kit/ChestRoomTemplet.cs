@@ -5,7 +5,9 @@ using static Ductlander.Content.Theme;
 
 namespace Ductlander.Workbench;
 
-/// <summary>The UI kit's chest room: the best prize on top, nine chests, and under them the keys or a video for more.</summary>
+/// <summary>
+/// The UI kit's chest room: the best prize on top, nine chests, and under them the keys or a video for more.
+/// </summary>
 internal static class ChestRoomTemplet
 {
     private const float ChestScale = 0.46f;

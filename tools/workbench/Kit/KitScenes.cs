@@ -4,7 +4,9 @@ using static Ductlander.Workbench.KitStage;
 
 namespace Ductlander.Workbench;
 
-/// <summary>The UI kit's ready-made screens that the game does not use, each with a host that gives it sample data.</summary>
+/// <summary>
+/// The UI kit's ready-made screens that the game does not use, each with a host that gives it sample data.
+/// </summary>
 internal static class KitScenes
 {
     private const int StarsPerPicture = 5;

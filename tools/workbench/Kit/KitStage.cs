@@ -5,7 +5,9 @@ using Ductlander.UiKit;
 
 namespace Ductlander.Workbench;
 
-/// <summary>The game's interface and sounds over test ads, with the UI kit's own screens in place of the game's.</summary>
+/// <summary>
+/// The game's interface and sounds over test ads, with the UI kit's own screens in place of the game's.
+/// </summary>
 internal sealed class KitStage
 {
     private const float AdSeconds = 2;

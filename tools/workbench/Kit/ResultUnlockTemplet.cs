@@ -6,7 +6,9 @@ using static Ductlander.Content.Theme;
 
 namespace Ductlander.Workbench;
 
-/// <summary>The UI kit's win screen: three stars over a picture that fills from the bottom, and then the coins.</summary>
+/// <summary>
+/// The UI kit's win screen: three stars over a picture that fills from the bottom, and then the coins.
+/// </summary>
 internal static class ResultUnlockTemplet
 {
     private static readonly Vector2 ButtonSize = new(600, 176);

@@ -4,7 +4,9 @@ using Scheme = Ductlander.DevMenu.ColorSchemeEditor.ColorScheme;
 
 namespace Ductlander.Workbench;
 
-/// <summary>The example of the older menu, with a scheme of each type, and after it one of every other widget.</summary>
+/// <summary>
+/// The example of the older menu, with a scheme of each type, and after it one of every other widget.
+/// </summary>
 internal static class OlderMenuScene
 {
     private const int BarId = 5;

@@ -4,7 +4,9 @@ using Ductlander.Platform;
 
 namespace Ductlander.Workbench;
 
-/// <summary>The example of the tabbed menu, with colour schemes to edit, A/B groups to pick and the camera tools.</summary>
+/// <summary>
+/// The example of the tabbed menu, with colour schemes to edit, A/B groups to pick and the camera tools.
+/// </summary>
 internal static class TabbedMenuScene
 {
     private const string ManifestPath = "ab_manifest_test";

@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace Ductlander.Ads.CrossPromo;
 
-/// <summary>A cached file, which is deleted when its last holder lets go. The cache itself is the first holder.</summary>
+/// <summary>
+/// A cached file, which is deleted when its last holder lets go. The cache itself is the first holder.
+/// </summary>
 public interface IContentFileDescriptor
 {
     /// <summary>None once the file is deleted.</summary>

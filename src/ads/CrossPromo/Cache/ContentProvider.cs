@@ -15,7 +15,9 @@ public sealed class ContentProvider
     private readonly ContentProviderContext context;
     private DateTime lastSaveTime = Time.UtcNow;
 
-    /// <summary>Opens the cache in a folder and clears out what is stale. Without a readable index it starts empty.</summary>
+    /// <summary>
+    /// Opens the cache in a folder and clears out what is stale. Without a readable index it starts empty.
+    /// </summary>
     public ContentProvider(string path, IApiClient apiClient)
     {
         (RootPath, this.apiClient) = (Path.GetFullPath(path), apiClient);
@@ -36,7 +38,9 @@ public sealed class ContentProvider
     public string DataPath => Path.Combine(RootPath, "data");
     public string ContextFilePath => Path.Combine(RootPath, "context.json");
 
-    /// <summary>The file of an address: from disk while it is fresh, else downloaded or revalidated. None if there is none.</summary>
+    /// <summary>
+    /// The file of an address: from disk while it is fresh, else downloaded or revalidated. None if there is none.
+    /// </summary>
     public async Task<ContentFileDescriptor?> RequestFileAsync(
         string url,
         string extension,

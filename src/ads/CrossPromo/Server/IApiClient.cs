@@ -25,7 +25,9 @@ public interface IApiClient
     /// <summary>Whether it is connected.</summary>
     bool IsReady { get; }
 
-    /// <summary>Starts asking for the configuration, and keeps asking until it comes or the client disconnects.</summary>
+    /// <summary>
+    /// Starts asking for the configuration, and keeps asking until it comes or the client disconnects.
+    /// </summary>
     /// <exception cref="InvalidOperationException">It is still disconnecting.</exception>
     void Connect();
 

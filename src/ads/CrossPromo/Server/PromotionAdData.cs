@@ -1,6 +1,8 @@
 namespace Ductlander.Ads.CrossPromo;
 
-/// <summary>What every form of promotion knows of its app, its campaign and its video. What is not known is empty.</summary>
+/// <summary>
+/// What every form of promotion knows of its app, its campaign and its video. What is not known is empty.
+/// </summary>
 public abstract record PromotionAdData : IPrioritizedAdData
 {
     protected PromotionAdData() { }

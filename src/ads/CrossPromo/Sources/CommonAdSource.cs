@@ -68,7 +68,9 @@ public abstract class CommonAdSource<TContent, TData>(CrossPromoService service)
 
     protected abstract IAdSourceConfiguration<TData>? ConfigurationIn(IAdSourcesConfigurationContext context);
 
-    /// <summary>Makes the content of a promotion. <paramref name="fetch"/> gives the file of an address and extension.</summary>
+    /// <summary>
+    /// Makes the content of a promotion. <paramref name="fetch"/> gives the file of an address and extension.
+    /// </summary>
     protected abstract Task<TContent> LoadAdContentAsync(
         TData adData,
         Func<string, string, Task<IContentFileDescriptor?>> fetch

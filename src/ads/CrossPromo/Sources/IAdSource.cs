@@ -18,7 +18,9 @@ public interface IAdSource
     /// <summary>Goes on from its position with the promotions of a configuration, if that has any for it.</summary>
     void Refresh(IAdSourcesConfigurationContext context);
 
-    /// <summary>Loads the next promotion whenever none is ready, until it is cancelled or has nothing left to offer.</summary>
+    /// <summary>
+    /// Loads the next promotion whenever none is ready, until it is cancelled or has nothing left to offer.
+    /// </summary>
     Task RunLoadingCycleAsync(ContentProvider contentProvider, CancellationToken cancellation);
 
     /// <summary>The callback hears of a refusal at once, or else of the close.</summary>

@@ -71,7 +71,9 @@ public sealed class InGameVideoViewController : Scenelet
 
     private ICrossPromoAbTestData Look => PromoService.AbTestData;
 
-    /// <summary>Fetches the next video from the source and opens it, unless the window already has one or is about to.</summary>
+    /// <summary>
+    /// Fetches the next video from the source and opens it, unless the window already has one or is about to.
+    /// </summary>
     public void Prepare() => Prepare(delay: 0);
 
     /// <summary>Plays now, or as soon as a video is prepared.</summary>

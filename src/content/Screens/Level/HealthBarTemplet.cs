@@ -3,7 +3,9 @@ using static Ductlander.Content.Theme;
 
 namespace Ductlander.Content;
 
-/// <summary>The bar over the princess's head. It lies in the world, and flashes and glows red while she is being hurt.</summary>
+/// <summary>
+/// The bar over the princess's head. It lies in the world, and flashes and glows red while she is being hurt.
+/// </summary>
 internal static class HealthBarTemplet
 {
     private const float WorldUnitsPerPixel = 0.01f;

@@ -3,7 +3,9 @@ using static Ductlander.Content.Theme;
 
 namespace Ductlander.Content;
 
-/// <summary>What lies over a level that is being played. It keeps to the top edge, and lets the pointer through.</summary>
+/// <summary>
+/// What lies over a level that is being played. It keeps to the top edge, and lets the pointer through.
+/// </summary>
 internal static class IngameTemplet
 {
     public static IngameScreen Build()

@@ -1,6 +1,8 @@
 namespace Ductlander.Content;
 
-/// <summary>Darkens the top and the foot of the window, so that logo and buttons stand clear of the plumbing behind them.</summary>
+/// <summary>
+/// Darkens the top and the foot of the window, so that logo and buttons stand clear of the plumbing behind them.
+/// </summary>
 internal sealed class MenuShade : Graphic
 {
     // Each is a share of the window's height from its top, and how dark it is there.

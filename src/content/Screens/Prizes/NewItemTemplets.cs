@@ -3,7 +3,9 @@ using static Ductlander.Content.Theme;
 
 namespace Ductlander.Content;
 
-/// <summary>The popup that presents a new skin, and the effects around its model, which another camera draws over it.</summary>
+/// <summary>
+/// The popup that presents a new skin, and the effects around its model, which another camera draws over it.
+/// </summary>
 internal static class NewItemTemplets
 {
     private const float RevealTime = 0.25f;

@@ -75,7 +75,9 @@ public static class UiTemplets
         );
     }
 
-    /// <summary>Adds the picture that covers the start-up. It is an overlay, since there may be no camera yet.</summary>
+    /// <summary>
+    /// Adds the picture that covers the start-up. It is an overlay, since there may be no camera yet.
+    /// </summary>
     public static LoaderScreen Loader(Scenode parent)
     {
         var canvas = parent.AddChild("Loader").Add(new Canvas()).Node.SortedAt(LoaderOrder);

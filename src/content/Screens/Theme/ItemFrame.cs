@@ -2,7 +2,9 @@ using Ductlander.UiKit;
 
 namespace Ductlander.Content;
 
-/// <summary>The bare templet of a screen or popup: its root with a canvas, and the object that holds what it shows.</summary>
+/// <summary>
+/// The bare templet of a screen or popup: its root with a canvas, and the object that holds what it shows.
+/// </summary>
 public sealed class ItemFrame
 {
     /// <summary>The name of <see cref="Body"/>, with which the paths of a show clip start.</summary>
@@ -32,16 +34,21 @@ public sealed class ItemFrame
     /// <summary>A popup, which dims and blocks all that is under it.</summary>
     public static ItemFrame ForPopup(string key, Color? backdrop = null)
     {
-        // The sound plays when its object is made and when it is destroyed, and a popup is kept: so each opening makes one.
+        // The sound plays when its object is made and when it is destroyed, and a popup is kept: so each opening makes
+        // one.
         var frame = new ItemFrame(key, backdrop ?? Theme.Dusk);
         frame.Root.Add(new CreateAndDestroyTemplet { Templet = new Scenode("Sound").Add<PopupSound>().Node });
         return frame;
     }
 
-    /// <summary>Adds the animator of an item that fades in while its parts make the given entrance, and fades out.</summary>
+    /// <summary>
+    /// Adds the animator of an item that fades in while its parts make the given entrance, and fades out.
+    /// </summary>
     public Animator FadesIn(AnimationClip entrance) => Animate(entrance, new AnimationClip(HideSeconds));
 
-    /// <summary>Adds the animator of an item that pops in as a whole, with a little overshoot, and shrinks away.</summary>
+    /// <summary>
+    /// Adds the animator of an item that pops in as a whole, with a little overshoot, and shrinks away.
+    /// </summary>
     public Animator PopsIn(AnimationClip? entrance = null) =>
         Animate(
             (entrance ?? new AnimationClip(0.34f)).Scale(BodyName, (0, 0.6f), (0.34f, 1, Ease.OutBack)),

@@ -2,7 +2,9 @@ using Ductlander.UiKit;
 
 namespace Ductlander.Content;
 
-/// <summary>Gold leads on, green is a gain, red closes, blue and violet are for the rest, and grey cannot be pressed.</summary>
+/// <summary>
+/// Gold leads on, green is a gain, red closes, blue and violet are for the rest, and grey cannot be pressed.
+/// </summary>
 public enum ButtonColor
 {
     Gold,

@@ -44,7 +44,9 @@ public static partial class Theme
             }
         );
 
-    /// <summary>Two cannons that fire across the screen from its lower corners, each time that the first is played.</summary>
+    /// <summary>
+    /// Two cannons that fire across the screen from its lower corners, each time that the first is played.
+    /// </summary>
     public static ParticleSystem AddConfetti(this Scenode screen)
     {
         var left = screen.AddParticles("Confetti", Bottom(-580, 520, 0, 0), Cannon(towards: 1));

@@ -55,7 +55,9 @@ public static partial class Theme
             .Add(place)
             .Node;
 
-    /// <summary>A picture that takes no input. A nine-slice fills its place, and any other keeps its proportions.</summary>
+    /// <summary>
+    /// A picture that takes no input. A nine-slice fills its place, and any other keeps its proportions.
+    /// </summary>
     public static Image AddPicture(
         this Scenode parent,
         string name,
@@ -75,7 +77,9 @@ public static partial class Theme
                 }
             );
 
-    /// <summary>A part of a sheet, at the size and in the place that it was drawn in, turning about its pivot.</summary>
+    /// <summary>
+    /// A part of a sheet, at the size and in the place that it was drawn in, turning about its pivot.
+    /// </summary>
     public static Image AddSheetPart(this Scenode parent, string path)
     {
         var sprite = Art(path);

@@ -3,7 +3,9 @@ using static Ductlander.Content.Theme;
 
 namespace Ductlander.Content;
 
-/// <summary>Buttons that trade a video for a reward. While they wait for one, a spinner takes the place of their icon.</summary>
+/// <summary>
+/// Buttons that trade a video for a reward. While they wait for one, a spinner takes the place of their icon.
+/// </summary>
 public static class VideoButtons
 {
     private const float DeclineDistance = 172;

@@ -15,7 +15,9 @@ internal sealed class FullScreenPlaceholder : Scenelet
     /// <summary>What the caption says while so many whole seconds are left. The last one is where it starts.</summary>
     public required string[] Captions { get; init; }
 
-    /// <summary>A video can be left early, and ends by itself. An interstitial has to be waited out, and then closed.</summary>
+    /// <summary>
+    /// A video can be left early, and ends by itself. An interstitial has to be waited out, and then closed.
+    /// </summary>
     public required bool IsVideo { get; init; }
 
     public required Label Caption { get; init; }

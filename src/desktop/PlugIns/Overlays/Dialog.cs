@@ -5,7 +5,9 @@ namespace Ductlander.Desktop;
 /// <summary>A button of a <see cref="Dialog"/>. A bold one is the answer that is suggested.</summary>
 internal sealed record DialogButton(string Label, bool IsBold, Action OnClick);
 
-/// <summary>A question over the dimmed game. Any button closes it, and so does a click beside one that is cancelable.</summary>
+/// <summary>
+/// A question over the dimmed game. Any button closes it, and so does a click beside one that is cancelable.
+/// </summary>
 internal static class Dialog
 {
     private const float PressedScale = 0.95f;

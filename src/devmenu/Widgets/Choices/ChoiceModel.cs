@@ -1,6 +1,8 @@
 namespace Ductlander.DevMenu;
 
-/// <summary>A model whose value is the index of one of several texts. An index without a text is not reported.</summary>
+/// <summary>
+/// A model whose value is the index of one of several texts. An index without a text is not reported.
+/// </summary>
 public abstract class ChoiceModel<TView>() : ValueModel<int, TView>(0)
     where TView : WidgetView
 {

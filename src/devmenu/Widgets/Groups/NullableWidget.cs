@@ -2,14 +2,18 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Ductlander.DevMenu;
 
-/// <summary>An optional value: a widget in a group of its own, which counts as absent while that is collapsed.</summary>
+/// <summary>
+/// An optional value: a widget in a group of its own, which counts as absent while that is collapsed.
+/// </summary>
 public sealed class NullableWidget<T>
     where T : WidgetModel
 {
     private readonly WidgetGroupModel group;
     private readonly T widget;
 
-    /// <summary>Adds it to the menu. <paramref name="onChange"/> hears of new values, and of the group's folding.</summary>
+    /// <summary>
+    /// Adds it to the menu. <paramref name="onChange"/> hears of new values, and of the group's folding.
+    /// </summary>
     public NullableWidget(
         string label,
         bool nullAtStart,

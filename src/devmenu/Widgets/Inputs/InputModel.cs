@@ -26,7 +26,9 @@ public sealed class IntInputModel() : TypedModel<int>(0);
 /// <summary>A typed decimal number.</summary>
 public sealed class FloatInputModel() : TypedModel<float>(0);
 
-/// <summary>The view of the three kinds of <see cref="TypedModel{TValue}"/>. It ignores a text that is no value.</summary>
+/// <summary>
+/// The view of the three kinds of <see cref="TypedModel{TValue}"/>. It ignores a text that is no value.
+/// </summary>
 public sealed class InputView : WidgetView
 {
     public required TextInput InputField { get; init; }

@@ -1,6 +1,8 @@
 namespace Rendo;
 
-/// <summary>The nine notable points of a rectangle, in fractions of its size: for anchors, pivots and alignments.</summary>
+/// <summary>
+/// The nine notable points of a rectangle, in fractions of its size: for anchors, pivots and alignments.
+/// </summary>
 public static class Anchors
 {
     public static Vector2 TopLeft => new(0, 1);

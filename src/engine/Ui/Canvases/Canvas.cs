@@ -53,7 +53,9 @@ public sealed class Canvas : Renderer
         }
     } = 1;
 
-    /// <summary>If given, it is scaled until this size's width fills its view, in place of <see cref="ScaleFactor"/>.</summary>
+    /// <summary>
+    /// If given, it is scaled until this size's width fills its view, in place of <see cref="ScaleFactor"/>.
+    /// </summary>
     public Vector2? ReferenceResolution { get; set; }
 
     /// <summary>Whether it is sorted by its own layer and order although it lies inside another canvas.</summary>

@@ -100,7 +100,9 @@ public sealed class UiRect : Scenelet
             )
             .XY();
 
-    /// <summary>The point of <see cref="Area"/> that is nearest to a point of the screen, in fractions of its size.</summary>
+    /// <summary>
+    /// The point of <see cref="Area"/> that is nearest to a point of the screen, in fractions of its size.
+    /// </summary>
     public Vector2 FractionAt(Vector2 screenPoint) =>
         Vector2.Clamp((ScreenToLocal(screenPoint) - Area.Min) / Size, Vector2.Zero, Vector2.One);
 

@@ -1,6 +1,8 @@
 namespace Rendo;
 
-/// <summary>Something that the player presses, wherever a graphic on its object or under it takes the pointer.</summary>
+/// <summary>
+/// Something that the player presses, wherever a graphic on its object or under it takes the pointer.
+/// </summary>
 public abstract class Control : UiScenelet, IPointerDownHandler, IPointerUpHandler, IPointerExitHandler
 {
     /// <summary>Raised with the new value of <see cref="IsPressed"/>, for whatever gives it a pressed look.</summary>

@@ -1,6 +1,8 @@
 namespace Rendo;
 
-/// <summary>The shades of one hue: saturation grows to the right and value upwards. A press or a drag picks one.</summary>
+/// <summary>
+/// The shades of one hue: saturation grows to the right and value upwards. A press or a drag picks one.
+/// </summary>
 public sealed class ShadeField : Graphic, IPointerDownHandler, IDragHandler
 {
     internal event Action? Picked;

@@ -1,6 +1,8 @@
 namespace Rendo;
 
-/// <summary>A control whose value is where it was last pressed or dragged, between its left and its right edge.</summary>
+/// <summary>
+/// A control whose value is where it was last pressed or dragged, between its left and its right edge.
+/// </summary>
 public sealed class Slider : Control, IDragHandler
 {
     private float current;

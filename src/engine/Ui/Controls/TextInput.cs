@@ -22,7 +22,9 @@ public sealed class TextInput : Control
     /// <summary>Raised with the text when editing ends, whether it changed or not.</summary>
     public event Action<string>? EditEnded;
 
-    /// <summary>Aligned left and stretched over a masked parent, in which it slides to keep the caret in view.</summary>
+    /// <summary>
+    /// Aligned left and stretched over a masked parent, in which it slides to keep the caret in view.
+    /// </summary>
     public required Label TextLabel { get; init; }
 
     /// <summary>A child of <see cref="TextLabel"/>, anchored at its left edge.</summary>

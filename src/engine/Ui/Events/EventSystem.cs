@@ -20,7 +20,9 @@ public sealed class EventSystem
 
     internal static void Start() => Engine.Current.EachFrame(FramePhase.Input, new EventSystem().Dispatch);
 
-    /// <summary>A control that cannot be pressed still ends the search: a press on it must not reach what lies behind.</summary>
+    /// <summary>
+    /// A control that cannot be pressed still ends the search: a press on it must not reach what lies behind.
+    /// </summary>
     private static Scenode? Nearest<T>(Scenode? node)
     {
         for (; node is not null; node = node.Parent)

@@ -1,6 +1,8 @@
 namespace Rendo;
 
-/// <summary>Takes part in presses. A press goes to the nearest object, from the graphic hit upwards, that has one.</summary>
+/// <summary>
+/// Takes part in presses. A press goes to the nearest object, from the graphic hit upwards, that has one.
+/// </summary>
 public interface IPressHandler;
 
 /// <summary>Hears of the start of a press.</summary>
@@ -27,7 +29,9 @@ public interface IPointerExitHandler : IPressHandler
     void OnPointerExit(PointerEvent pointer);
 }
 
-/// <summary>Hears of each move of a drag. A drag goes to the nearest object, from the graphic hit upwards, that has one.</summary>
+/// <summary>
+/// Hears of each move of a drag. A drag goes to the nearest object, from the graphic hit upwards, that has one.
+/// </summary>
 public interface IDragHandler
 {
     void OnDrag(PointerEvent pointer);

@@ -8,7 +8,9 @@ public abstract class Graphic : UiScenelet
     /// <summary>Whether it catches the pointer, even while it is transparent.</summary>
     public bool RaycastTarget { get; set; } = true;
 
-    /// <summary>Whether it covers all that the window shows, in place of its rectangle: for backdrops and blockers.</summary>
+    /// <summary>
+    /// Whether it covers all that the window shows, in place of its rectangle: for backdrops and blockers.
+    /// </summary>
     public bool CoversWindow { get; init; }
 
     /// <summary>What it covers in its object's space.</summary>
@@ -34,7 +36,9 @@ public abstract class Graphic : UiScenelet
             new(area.PointAt(corner).WithZ(), corner, Color.Lerp(from, to, Vector2.Dot(corner, axis)));
     }
 
-    /// <summary><see cref="Area"/> in a picture's proportions: fitted into the rectangle, or spilling over the window.</summary>
+    /// <summary>
+    /// <see cref="Area"/> in a picture's proportions: fitted into the rectangle, or spilling over the window.
+    /// </summary>
     private protected Rect AreaShapedLike(Vector2 picture)
     {
         var area = Area;

@@ -13,10 +13,14 @@ public enum FillMethod
     Radial,
 }
 
-/// <summary>A rim of one colour round an <see cref="Image"/>, as thick sideways and upright as the distance is long.</summary>
+/// <summary>
+/// A rim of one colour round an <see cref="Image"/>, as thick sideways and upright as the distance is long.
+/// </summary>
 public sealed record OutlineEffect(Color Color, Vector2 Distance);
 
-/// <summary>Shows a sprite, or without one a plain colour. A sprite that has a border is drawn as a nine-slice.</summary>
+/// <summary>
+/// Shows a sprite, or without one a plain colour. A sprite that has a border is drawn as a nine-slice.
+/// </summary>
 public sealed class Image : Graphic
 {
     private const int RadialSectors = 8;
@@ -25,7 +29,9 @@ public sealed class Image : Graphic
 
     public bool PreserveAspect { get; set; }
 
-    /// <summary>How large a nine-slice's border is drawn. It also shrinks, evenly, where the whole sprite would not fit.</summary>
+    /// <summary>
+    /// How large a nine-slice's border is drawn. It also shrinks, evenly, where the whole sprite would not fit.
+    /// </summary>
     public float BorderScale { get; set; } = 1;
 
     public OutlineEffect? Outline { get; set; }

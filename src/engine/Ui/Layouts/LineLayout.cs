@@ -6,7 +6,9 @@ public sealed class RowLayout() : LineLayout(Vector2.UnitX);
 /// <summary>Puts its children one under another.</summary>
 public sealed class ColumnLayout() : LineLayout(Vector2.UnitY);
 
-/// <summary>Lines its children up along one axis. They keep their lengths, unless a <see cref="LayoutElement"/> says otherwise.</summary>
+/// <summary>
+/// Lines its children up along one axis. They keep their lengths, unless a <see cref="LayoutElement"/> says otherwise.
+/// </summary>
 public abstract class LineLayout : LayoutGroup
 {
     private readonly Vector2 along;

@@ -1,6 +1,8 @@
 namespace Rendo;
 
-/// <summary>Shows a text, with an outline and a drop shadow if wanted. Capitals sit in the exact middle of their line.</summary>
+/// <summary>
+/// Shows a text, with an outline and a drop shadow if wanted. Capitals sit in the exact middle of their line.
+/// </summary>
 public sealed class Label : Graphic, IPreferredSize
 {
     private const float ShrinkStep = 0.96f;
@@ -68,7 +70,9 @@ public sealed class Label : Graphic, IPreferredSize
 
     private Vector2 TextSize => new Vector2(lines.Width, lines.Lines.Count * LineHeight) * fittedSize;
 
-    /// <summary>The width of the start of a line of text in this label's font and size, as for placing a caret.</summary>
+    /// <summary>
+    /// The width of the start of a line of text in this label's font and size, as for placing a caret.
+    /// </summary>
     public float WidthOf(ReadOnlySpan<char> text) => Font.WidthOf(text) * DrawnFontSize;
 
     protected internal override void Draw(DrawList list, float alpha)

@@ -1,6 +1,8 @@
 namespace Ductlander.Framework;
 
-/// <summary>Begins registration chains: <c>container.CreateService(this).BindTo&lt;IFoo&gt;().AsSingleton()</c>.</summary>
+/// <summary>
+/// Begins registration chains: <c>container.CreateService(this).BindTo&lt;IFoo&gt;().AsSingleton()</c>.
+/// </summary>
 public static class ServiceFluentDescriptorExtensions
 {
     public static IServiceFluentDescriptor CreateService(this IServiceContainer container) =>

@@ -22,7 +22,9 @@ public enum ServiceBindingOptions
 /// <summary>An abstraction under which a service can be asked for.</summary>
 public readonly record struct ServiceBinding(Type Type, ServiceBindingOptions Options = ServiceBindingOptions.None);
 
-/// <summary>A service to register. An instance goes before a factory, and a factory before the type's constructors.</summary>
+/// <summary>
+/// A service to register. An instance goes before a factory, and a factory before the type's constructors.
+/// </summary>
 public interface IServiceDescriptor
 {
     ServiceLifetime Lifetime { get; }

@@ -18,7 +18,9 @@ public class ServiceDescriptor(
     public Func<IServiceProvider, object?>? ImplementationFactory => factory;
 }
 
-/// <summary>A descriptor that is registered as <typeparamref name="TImplementation"/>, whatever its instance's class.</summary>
+/// <summary>
+/// A descriptor that is registered as <typeparamref name="TImplementation"/>, whatever its instance's class.
+/// </summary>
 public sealed class ServiceDescriptor<TImplementation>(
     ServiceLifetime lifetime,
     ServiceBinding[] bindings,

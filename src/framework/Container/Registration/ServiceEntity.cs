@@ -2,7 +2,9 @@ using static Ductlander.Framework.ServiceProviderUtils;
 
 namespace Ductlander.Framework;
 
-/// <summary>The container's own record of a registration: a copy, which later changes to the descriptor do not reach.</summary>
+/// <summary>
+/// The container's own record of a registration: a copy, which later changes to the descriptor do not reach.
+/// </summary>
 internal sealed class ServiceEntity(IServiceDescriptor descriptor)
 {
     private volatile ICallSite? callSite;

@@ -3,7 +3,9 @@ using static Ductlander.Framework.ServiceProviderUtils;
 
 namespace Ductlander.Framework;
 
-/// <summary>The services bound to one abstraction, oldest first. It never changes, so it can be read without a lock.</summary>
+/// <summary>
+/// The services bound to one abstraction, oldest first. It never changes, so it can be read without a lock.
+/// </summary>
 internal readonly struct ServiceEntityCollection(
     ImmutableArray<ServiceEntity> entities,
     ServiceBindingOptions latestOptions

@@ -1,6 +1,8 @@
 namespace Ductlander.Framework;
 
-/// <summary>The types whose call sites are being built, outermost first. A type that comes up again is a cycle.</summary>
+/// <summary>
+/// The types whose call sites are being built, outermost first. A type that comes up again is a cycle.
+/// </summary>
 internal sealed class CallSiteChain
 {
     private readonly List<Type> services = [];

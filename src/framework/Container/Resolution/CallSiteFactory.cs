@@ -3,7 +3,9 @@ using static Ductlander.Framework.ServiceProviderUtils;
 
 namespace Ductlander.Framework;
 
-/// <summary>Works out, once for each registration, how its service is produced: which constructor, kept where.</summary>
+/// <summary>
+/// Works out, once for each registration, how its service is produced: which constructor, kept where.
+/// </summary>
 internal sealed class CallSiteFactory(ServiceProviderEngine engine)
 {
     // One lock for all: with one each, two threads that entered a cycle at different services would wait for ever.
@@ -46,7 +48,9 @@ internal sealed class CallSiteFactory(ServiceProviderEngine engine)
             var constructors => ChooseConstructor(type, constructors, chain),
         };
 
-    /// <summary>The usable constructor with the most parameters, which must include those of every other usable one.</summary>
+    /// <summary>
+    /// The usable constructor with the most parameters, which must include those of every other usable one.
+    /// </summary>
     private ConstructorCallSite ChooseConstructor(Type type, ConstructorInfo[] constructors, CallSiteChain chain)
     {
         chain.Add(type);

@@ -19,7 +19,9 @@ internal sealed class CallSiteResolver(ServiceProviderEngine engine, CallSiteFac
             );
     }
 
-    /// <summary>The latest service bound to a type; failing that, for a collection type, all those of its element.</summary>
+    /// <summary>
+    /// The latest service bound to a type; failing that, for a collection type, all those of its element.
+    /// </summary>
     public object? Resolve(Type serviceType, ServiceProviderEngineScope scope) =>
         engine.GetServiceEntityCollection(serviceType).Last is { } latest
             ? ResolveServiceImplementation(latest, scope)

@@ -13,7 +13,9 @@ internal sealed class ServiceProviderEngineScope(ServiceProviderEngine engine) :
     public object? GetService(Type serviceType) =>
         isDisposed ? throw new ObjectDisposedException(nameof(IServiceProvider)) : engine.GetService(serviceType, this);
 
-    /// <summary>The instance kept for a call site. It is made under the lock, so racing threads get the same one.</summary>
+    /// <summary>
+    /// The instance kept for a call site. It is made under the lock, so racing threads get the same one.
+    /// </summary>
     public object? GetOrCreate(ScopedCallSite site, ICallSiteVisitor resolver)
     {
         lock (cacheLock)

@@ -1,6 +1,8 @@
 namespace Ductlander.Framework;
 
-/// <summary>Typed look-ups on a container or a scope. An abstraction without services gives null, never an empty list.</summary>
+/// <summary>
+/// Typed look-ups on a container or a scope. An abstraction without services gives null, never an empty list.
+/// </summary>
 public static class ServiceProviderExtension
 {
     public static T? GetService<T>(this IServiceProvider provider)

@@ -66,7 +66,9 @@ public sealed class IdleVariation(
         isNop = true;
     }
 
-    /// <summary>Switching variations off ends a running one, and holds the countdown to the next at its start.</summary>
+    /// <summary>
+    /// Switching variations off ends a running one, and holds the countdown to the next at its start.
+    /// </summary>
     public void SetVariationActive(bool isActive)
     {
         if (!isActive)

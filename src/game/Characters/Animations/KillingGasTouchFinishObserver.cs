@@ -1,6 +1,8 @@
 namespace Ductlander.Game;
 
-/// <summary>Says when a character has been clear of poison for a moment, so that a passing gap does not end its coughing.</summary>
+/// <summary>
+/// Says when a character has been clear of poison for a moment, so that a passing gap does not end its coughing.
+/// </summary>
 public sealed class KillingGasTouchFinishObserver(Character character, float stateInertiaDuration) : GameScenelet
 {
     private bool isUnderKillingGas;

@@ -8,7 +8,9 @@ public sealed class HoseGasController : GameScenelet, IGasPipe
     private HoseGasEndPoint freeEnd = null!;
     private HoseGasEndPoint fixedEnd = null!;
 
-    /// <summary>The gas that it holds. That stays when the hose is cut off, and only gas as strong replaces it.</summary>
+    /// <summary>
+    /// The gas that it holds. That stays when the hose is cut off, and only gas as strong replaces it.
+    /// </summary>
     public GasContext? ActiveGasContext { get; private set; }
 
     public void TryLaunchGas(HoseGasEndPoint entrance, GasContext gasContext, GasSpreadMode mode)

@@ -1,6 +1,8 @@
 namespace Ductlander.Game;
 
-/// <summary>Overrides that suit the recording of advertising videos. All are off until the developer menu sets them.</summary>
+/// <summary>
+/// Overrides that suit the recording of advertising videos. All are off until the developer menu sets them.
+/// </summary>
 public interface IUaService
 {
     IColors Colors { get; }

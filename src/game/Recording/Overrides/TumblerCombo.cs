@@ -2,7 +2,9 @@ using Ductlander.DevMenu;
 
 namespace Ductlander.Game;
 
-/// <summary>One override: a switch, and a control for the value that counts while it is on. Either calls the owner.</summary>
+/// <summary>
+/// One override: a switch, and a control for the value that counts while it is on. Either calls the owner.
+/// </summary>
 public abstract class TumblerCombo<TValue, TModel>(string label, TValue customValue, Action onChange) : IWidgetsCreator
     where TModel : WidgetModel
 {
@@ -40,7 +42,9 @@ public abstract class TumblerCombo<TValue, TModel>(string label, TValue customVa
     }
 }
 
-/// <summary>An override of a colour. Its picker starts empty, and the initial colour holds until another is picked.</summary>
+/// <summary>
+/// An override of a colour. Its picker starts empty, and the initial colour holds until another is picked.
+/// </summary>
 public sealed class ColorTumblerCombo(string label, Action onChange, Color? initial = null)
     : TumblerCombo<Color, ColorModel>(label, initial ?? Color.Black, onChange)
 {

@@ -1,6 +1,8 @@
 namespace Ductlander.Game;
 
-/// <summary>Draws the sprite on its object, a plate for chroma keying, only while the background override is on.</summary>
+/// <summary>
+/// Draws the sprite on its object, a plate for chroma keying, only while the background override is on.
+/// </summary>
 public sealed class UaBackgroundColor : GameScenelet
 {
     private IColors? overrides;

@@ -1,6 +1,8 @@
 namespace Ductlander.Game;
 
-/// <summary>Makes the camera on its object draw a square at the bottom of the screen while the square view is on.</summary>
+/// <summary>
+/// Makes the camera on its object draw a square at the bottom of the screen while the square view is on.
+/// </summary>
 public sealed class UaSquareCamera : GameScenelet
 {
     private static ICamera Overrides => Hub.UaService.Camera;

@@ -1,6 +1,8 @@
 namespace Ductlander.Meta;
 
-/// <summary>One cell of the gallery: a skin that a tap selects, or a question mark for one that is still locked.</summary>
+/// <summary>
+/// One cell of the gallery: a skin that a tap selects, or a question mark for one that is still locked.
+/// </summary>
 public sealed class GalleryItemView : GameScenelet
 {
     public required Image UnknownItemIcon { get; init; }

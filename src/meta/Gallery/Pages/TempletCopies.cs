@@ -1,6 +1,8 @@
 namespace Ductlander.Meta;
 
-/// <summary>As many copies of a templet as are needed just now. The spare ones wait, switched off, for the next time.</summary>
+/// <summary>
+/// As many copies of a templet as are needed just now. The spare ones wait, switched off, for the next time.
+/// </summary>
 internal sealed class TempletCopies<T>
     where T : Scenelet
 {

@@ -1,6 +1,8 @@
 namespace Ductlander.Meta;
 
-/// <summary>The player's skins: one is chosen to be worn, the next is bought with tickets, and a video earns some.</summary>
+/// <summary>
+/// The player's skins: one is chosen to be worn, the next is bought with tickets, and a video earns some.
+/// </summary>
 public sealed class GalleryPopup : UiPopup
 {
     private readonly NewItemAnnouncer announcer = new();

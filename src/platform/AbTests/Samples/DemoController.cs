@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace Ductlander.Platform;
 
-/// <summary>Shows how a project without a start-up queue starts the A/B service, and logs the values that it gets.</summary>
+/// <summary>
+/// Shows how a project without a start-up queue starts the A/B service, and logs the values that it gets.
+/// </summary>
 public sealed class DemoController : Scenelet
 {
 #pragma warning disable CS0618 // That instance is what this shows.

@@ -1,6 +1,8 @@
 namespace Ductlander.UiKit.LegacySound;
 
-/// <summary>A linear fade between silence and full volume. One that interrupts another starts where that has got to.</summary>
+/// <summary>
+/// A linear fade between silence and full volume. One that interrupts another starts where that has got to.
+/// </summary>
 public sealed class SoundFader
 {
     private float fadeDuration;

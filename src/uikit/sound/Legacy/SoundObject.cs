@@ -62,7 +62,9 @@ public partial class SoundObject : RegisteredScenelet<SoundObject>
             StartWaitline(StartAfter(delay, fadeIn));
     }
 
-    /// <summary>Takes or lifts one source's pause. A sound goes on when the last is lifted and the fade is over.</summary>
+    /// <summary>
+    /// Takes or lifts one source's pause. A sound goes on when the last is lifted and the fade is over.
+    /// </summary>
     public void Pause(bool pause, string pauseSource, float fadeTime = 0)
     {
         if (IsStopped)
@@ -113,7 +115,9 @@ public partial class SoundObject : RegisteredScenelet<SoundObject>
 
     public void FadeOut(float fadeTime) => fader.FadeOut(fadeTime);
 
-    /// <summary>Takes the fader through so many seconds of game time, and makes the call a frame after its end.</summary>
+    /// <summary>
+    /// Takes the fader through so many seconds of game time, and makes the call a frame after its end.
+    /// </summary>
     public IEnumerator<Wait> ElapseFader(float time, Action? action = null)
     {
         var elapsed = 0f;

@@ -9,7 +9,9 @@ public enum SoundClipType
     Native,
 }
 
-/// <summary>One variant of a <see cref="SoundItem"/>: a clip, or a link to a streamed file, and how to play it.</summary>
+/// <summary>
+/// One variant of a <see cref="SoundItem"/>: a clip, or a link to a streamed file, and how to play it.
+/// </summary>
 public sealed class SoundSubItem
 {
     private AudioClip? clip;

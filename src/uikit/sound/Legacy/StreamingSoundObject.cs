@@ -1,6 +1,8 @@
 namespace Ductlander.UiKit.LegacySound;
 
-/// <summary>A sound whose clip comes from the manager's <see cref="StreamingAudioBuffer"/>. It waits while that loads.</summary>
+/// <summary>
+/// A sound whose clip comes from the manager's <see cref="StreamingAudioBuffer"/>. It waits while that loads.
+/// </summary>
 public sealed class StreamingSoundObject : SingleSoundObject
 {
     public override void Play(float delay, float fadeIn = 0)

@@ -2,7 +2,9 @@ using Ductlander.UiKit;
 
 namespace Ductlander.Game.Tests;
 
-/// <summary>A video button that finds no video waits for one. It must not go on waiting once its screen has gone.</summary>
+/// <summary>
+/// A video button that finds no video waits for one. It must not go on waiting once its screen has gone.
+/// </summary>
 public sealed class WaitingVideoTests : IDisposable
 {
     private readonly GameSession game = new(level: 5);

@@ -1,6 +1,8 @@
 namespace Ductlander.UiKit.LegacySound.Tests;
 
-/// <summary>A listener and a sounds manager whose category "Effects", within "All", has the items that a test adds.</summary>
+/// <summary>
+/// A listener and a sounds manager whose category "Effects", within "All", has the items that a test adds.
+/// </summary>
 public abstract class LegacySoundTest : IDisposable
 {
     private readonly List<SoundItem> items = [];
