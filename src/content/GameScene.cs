@@ -30,6 +30,17 @@ public static class GameScene
         Engine.Current.Scene.Load(scene, EditorSceneStarter.HoldLevelBack);
     }
 
+    /// <summary>
+    /// Builds the scene and a level in an engine of their own, so that their code is compiled by the time that the game
+    /// needs it. It only reads assets: nothing comes alive, is saved or is sent.
+    /// </summary>
+    public static void Rehearse()
+    {
+        Resources.Mount(GameResources.Table());
+        var scene = Build();
+        Scenode.Instantiate(LevelTemplet.Build(LevelCatalogue.Load(1)), scene);
+    }
+
     /// <summary>The scene, not yet alive. It needs the resources of <see cref="GameResources"/>.</summary>
     public static Scenode Build()
     {

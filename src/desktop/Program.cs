@@ -5,6 +5,6 @@ var host = new DesktopHost
 {
     Title = "Ductlander",
     Icon = "Textures/Common/Common_Icon",
-    WarmUps = Rehearsals.All,
+    Rehearsal = GameScene.Rehearse,
 };
 return host.Run(GameScene.Load);

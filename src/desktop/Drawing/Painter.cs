@@ -6,9 +6,14 @@ namespace Ductlander.Desktop;
 /// <summary>Plays a <see cref="DrawList"/> back into the window.</summary>
 internal sealed class Painter : IDisposable
 {
+    // A shader or a texture that is not seen yet waits for so many frames without loading. It is then ready when the
+    // camera comes to it, and has held up no picture.
+    private const int LoadSpacing = 3;
+
     private readonly Dictionary<string, ShaderProgram?> shaders = [];
     private readonly TextureCache textures = new();
     private readonly VertexStream stream = new();
+    private long framesSinceLoad;
 
     public void Paint(DrawList picture, ScreenFit fit)
     {
@@ -24,6 +29,7 @@ internal sealed class Painter : IDisposable
         foreach (ref readonly var batch in picture.Batches)
             Draw(batch, fit);
         Rlgl.DisableScissorTest();
+        framesSinceLoad++;
     }
 
     public void Dispose()
@@ -44,6 +50,13 @@ internal sealed class Painter : IDisposable
     private void Draw(in DrawBatch batch, ScreenFit fit)
     {
         var name = batch is { Material.Shader: "plain", Texture: null } ? "flat" : batch.Material.Shader;
+        if (!shaders.ContainsKey(name) || textures.Lacks(batch.Texture))
+        {
+            if (framesSinceLoad < LoadSpacing && stream.IsOutOfSight(batch))
+                return;
+            framesSinceLoad = 0;
+        }
+
         if (ShaderNamed(name) is not { } shader)
             return;
 

@@ -19,6 +19,9 @@ internal sealed unsafe class TextureCache : IDisposable
     // Pixels are premultiplied in here, so that a video does not allocate a picture for every frame.
     private byte[] staging = [];
 
+    /// <summary>Whether drawing with it would first have to read it from its file.</summary>
+    public bool Lacks(Texture? texture) => texture is { File: not null } && !copies.ContainsKey(texture);
+
     /// <summary>
     /// Makes it the texture that is drawn with. None is plain white, and one that cannot be read is left out.
     /// </summary>

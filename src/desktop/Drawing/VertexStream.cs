@@ -5,7 +5,7 @@ namespace Ductlander.Desktop;
 /// <summary>The one vertex buffer, refilled for every frame.</summary>
 internal sealed unsafe class VertexStream : IDisposable
 {
-    private const int FirstCapacity = 1 << 14;
+    private const int FirstCapacity = 1 << 10;
 
     // The members of a vertex in their order, each with its location in the vertex shader.
     private static readonly (uint Location, int Floats)[] Layout = [(0, 3), (1, 2), (3, 4), (2, 3)];
@@ -32,6 +32,15 @@ internal sealed unsafe class VertexStream : IDisposable
         // Raylib lets go of the array whenever the blend mode changes.
         Rlgl.EnableVertexArray(vertexArray);
         Rlgl.DrawVertexArray(batch.FirstIndex, batch.IndexCount);
+    }
+
+    /// <summary>Whether all of a batch lies to one side of the area that it is cut to.</summary>
+    public bool IsOutOfSight(in DrawBatch batch)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly var corner in corners.AsSpan(batch.FirstIndex, batch.IndexCount))
+            (min, max) = (Vector2.Min(min, corner.Position.XY()), Vector2.Max(max, corner.Position.XY()));
+        return Vector2.GreaterThanAny(min, batch.Clip.Max) || Vector2.LessThanAny(max, batch.Clip.Min);
     }
 
     public void Dispose()

@@ -21,8 +21,8 @@ public sealed class DesktopHost
     /// <summary>The resource path of the window's icon.</summary>
     public string? Icon { get; init; }
 
-    /// <summary>Work like that of the first frames, each piece for a <see cref="WarmUp"/> of its own.</summary>
-    public IReadOnlyList<Action> WarmUps { get; init; } = [];
+    /// <summary>Work like that of the first frames, for the <see cref="WarmUp"/>.</summary>
+    public Action? Rehearsal { get; init; }
 
     // Unless told not to check, a folder that does not exist yet comes back as "".
     private string DataFolder =>
@@ -38,8 +38,8 @@ public sealed class DesktopHost
     /// <summary>Opens the window, has <paramref name="start"/> set the scene, and plays. Returns the exit code.</summary>
     public int Run(Action start)
     {
-        foreach (var work in WarmUps)
-            WarmUp.Start(work);
+        if (Rehearsal is not null)
+            WarmUp.Start(Rehearsal);
 
         using var stop = new StopSignals();
         using var window = GameWindow.TryOpen(Title, out var problem);

@@ -1,8 +1,8 @@
 namespace Ductlander.Desktop;
 
 /// <summary>
-/// Loading and compiling code is most of what the first frames do, and opening the window leaves every other core idle.
-/// So work like theirs is run there meanwhile, in an engine that is thrown away.
+/// Loading and compiling code is most of what the first frames do, and opening the window leaves the other cores idle.
+/// So work like theirs is run on one of them meanwhile, in an engine that is thrown away.
 /// </summary>
 internal static class WarmUp
 {

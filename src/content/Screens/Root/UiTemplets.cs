@@ -90,6 +90,7 @@ public static class UiTemplets
                     Texture = wall,
                     PreserveAspect = true,
                     CoversWindow = true,
+                    RaycastTarget = false,
                 }
             );
 
