@@ -24,6 +24,7 @@ internal sealed class Painter : IDisposable
         Rlgl.DisableDepthMask();
         Clear(picture.Background);
 
+        textures.WindowScale = fit.Pixels.Y / fit.Visible.Height;
         stream.Fill(picture.Vertices, picture.Indices);
         Rlgl.EnableScissorTest();
         foreach (ref readonly var batch in picture.Batches)

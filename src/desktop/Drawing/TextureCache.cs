@@ -14,10 +14,18 @@ internal sealed unsafe class TextureCache : IDisposable
     // One mipmap is read, not two blended, which halves the cost in software. Leaning to the larger keeps it crisp.
     private const int MipmapBiasPercent = -35;
 
+    // Sheets are drawn for the full logical screen. A window of about half that shows no more than their first mipmap,
+    // so it keeps a quarter of their bytes. Small pictures, which glows and particles enlarge, stay whole.
+    private const float SmallWindowScale = 0.55f;
+    private const int LargeSheetPixels = 200_000;
+
     private readonly Dictionary<Texture, Copy> copies = [];
 
     // Pixels are premultiplied in here, so that a video does not allocate a picture for every frame.
     private byte[] staging = [];
+
+    /// <summary>How many of the window's pixels show one logical pixel.</summary>
+    public float WindowScale { get; set; } = 1;
 
     /// <summary>Whether drawing with it would first have to read it from its file.</summary>
     public bool Lacks(Texture? texture) => texture is { File: not null } && !copies.ContainsKey(texture);
@@ -39,15 +47,13 @@ internal sealed unsafe class TextureCache : IDisposable
             return;
         }
 
-        if (
-            !copies.TryGetValue(texture, out var copy)
-            || (copy.Version, copy.Repeats) != (texture.Version, texture.Repeats)
-        )
+        var wanted = new Form(texture.Version, texture.Repeats, IsHalved(texture));
+        if (!copies.TryGetValue(texture, out var copy) || copy.Form != wanted)
         {
             Rlgl.UnloadTexture(copy.Id);
             copies.Remove(texture);
             DropReleased();
-            copies[texture] = copy = new Copy(Load(texture), texture.Version, texture.Repeats);
+            copies[texture] = copy = new Copy(Load(texture), wanted);
         }
 
         Rlgl.EnableTexture(copy.Id);
@@ -58,6 +64,9 @@ internal sealed unsafe class TextureCache : IDisposable
         foreach (var copy in copies.Values)
             Rlgl.UnloadTexture(copy.Id);
     }
+
+    private bool IsHalved(Texture texture) =>
+        WindowScale <= SmallWindowScale && texture.CanBeHalved && texture.Width * texture.Height > LargeSheetPixels;
 
     private void DropReleased()
     {
@@ -93,9 +102,9 @@ internal sealed unsafe class TextureCache : IDisposable
         }
     }
 
-    private static uint UploadBaked(Texture texture)
+    private uint UploadBaked(Texture texture)
     {
-        using var image = new BakedImage(texture.File!);
+        using var image = new BakedImage(texture.File!, IsHalved(texture));
         var format = image.BytesPerPixel == 1 ? PixelFormat.UncompressedGrayscale : Format;
 
         // An array of this size would stay in the heap until the next full collection, which may never come.
@@ -147,5 +156,7 @@ internal sealed unsafe class TextureCache : IDisposable
         }
     }
 
-    private readonly record struct Copy(uint Id, int Version, bool Repeats);
+    private readonly record struct Form(int Version, bool Repeats, bool IsHalved);
+
+    private readonly record struct Copy(uint Id, Form Form);
 }

@@ -19,7 +19,7 @@ internal sealed unsafe class VertexStream : IDisposable
     {
         Rlgl.EnableVertexArray(vertexArray);
         if (indices.Length >= corners.Length)
-            Grow(Math.Max(FirstCapacity, 2 * indices.Length));
+            Grow(Math.Max(FirstCapacity, indices.Length * 5 / 4));
 
         for (var i = 0; i < indices.Length; i++)
             corners[i] = vertices[indices[i]];

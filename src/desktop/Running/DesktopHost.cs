@@ -38,6 +38,7 @@ public sealed class DesktopHost
     /// <summary>Opens the window, has <paramref name="start"/> set the scene, and plays. Returns the exit code.</summary>
     public int Run(Action start)
     {
+        NativeHeap.ReturnLargeBlocks();
         if (Rehearsal is not null)
             WarmUp.Start(Rehearsal);
 

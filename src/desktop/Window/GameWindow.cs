@@ -59,7 +59,7 @@ internal sealed class GameWindow : IDisposable
     public unsafe void SetIcon(Texture icon)
     {
         using var image = new BakedImage(icon.File!);
-        var pixels = new byte[image.Width * image.Height * image.BytesPerPixel];
+        var pixels = new byte[image.Length];
         image.Read(pixels);
         fixed (byte* data = pixels)
             Raylib.SetWindowIcon(ImageOf(data, image.Width, image.Height));

@@ -10,11 +10,17 @@ public sealed class BakedImage : IDisposable
     internal const string Extension = ".texture";
 
     private readonly BinaryReader reader;
+    private readonly bool isHalved;
 
-    public BakedImage(string file)
+    /// <param name="isHalved">Whether to take the picture at half its size, which reads a quarter of the file.</param>
+    public BakedImage(string file, bool isHalved = false)
     {
+        this.isHalved = isHalved;
         reader = new BinaryReader(new DeflateStream(File.OpenRead(file), CompressionMode.Decompress));
-        (Width, Height, BytesPerPixel) = (reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32());
+        var shift = isHalved ? 1 : 0;
+        Width = Math.Max(1, reader.ReadInt32() >> shift);
+        Height = Math.Max(1, reader.ReadInt32() >> shift);
+        BytesPerPixel = reader.ReadInt32();
     }
 
     public int Width { get; }
@@ -39,9 +45,14 @@ public sealed class BakedImage : IDisposable
     }
 
     /// <summary>
-    /// Fills the span with the next bytes of the mipmaps: the largest first, and each from its top row.
+    /// Fills <see cref="Length"/> bytes with the mipmaps: the largest first, and each from its top row.
     /// </summary>
-    public void Read(Span<byte> bytes) => reader.ReadExactly(bytes);
+    public void Read(Span<byte> bytes)
+    {
+        var fullSize = isHalved ? 0 : Width * Height * BytesPerPixel;
+        reader.ReadExactly(bytes[fullSize..]);
+        reader.ReadExactly(bytes[..fullSize]);
+    }
 
     public void Dispose() => reader.Dispose();
 }

@@ -22,6 +22,9 @@ public sealed class Texture : Asset
     /// </summary>
     public byte[]? Pixels { get; private set; }
 
+    /// <summary>Whether a small window may keep it at half its size, as it may drawings but not glyphs.</summary>
+    public bool CanBeHalved { get; internal set; }
+
     /// <summary>Whether coordinates outside 0..1 tile it.</summary>
     public bool Repeats { get; set; }
 

@@ -39,6 +39,7 @@ internal sealed class TextureFolder : IResourceSource
         var lines = File.ReadAllLines(stem + ".sprites");
         var header = Numbers(lines[0]);
         var texture = Texture.FromFile(stem + BakedImage.Extension, (int)header[0], (int)header[1]);
+        texture.CanBeHalved = true;
         foreach (var line in lines.AsSpan(1))
         {
             var fields = line.Split('\t');

@@ -59,6 +59,7 @@ public sealed class ArtStepTests : IDisposable
         Assert.Equal(new Vector2(0.5f, 0.3f), twin.Origin);
         Assert.Equal(SKColors.Red, PixelOf(twin, 0.5f, 0.5f));
         Assert.Equal(SKColors.Blue, PixelOf(head, 0.5f, 0.9f));
+        Assert.Equal(SKColors.Blue, PixelOf(head, 0.5f, 0.9f, isHalved: true));
         Assert.Equal(SKColors.Blue, PixelOf(head, -0.1f, 0.9f));
         Assert.Equal(0, PixelOf(head, 0.5f, 0.1f).Alpha);
         Assert.Null(Resources.Load<Sprite>("Textures/Rig/Tail"));
@@ -119,11 +120,13 @@ public sealed class ArtStepTests : IDisposable
         Assert.NotNull(Resources.Load<Sprite>("Textures/Sound"));
     }
 
-    private static SKColor PixelOf(Sprite sprite, float u, float v)
+    private static SKColor PixelOf(Sprite sprite, float u, float v, bool isHalved = false)
     {
-        using var image = new BakedImage(sprite.Texture.File!);
+        using var image = new BakedImage(sprite.Texture.File!, isHalved);
         using var bitmap = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        image.Read(bitmap.GetPixelSpan());
+        var mipmaps = new byte[image.Length];
+        image.Read(mipmaps);
+        mipmaps.AsSpan(0, bitmap.ByteCount).CopyTo(bitmap.GetPixelSpan());
         var at = sprite.Uv.PointAt(new Vector2(u, v));
         return bitmap.GetPixel((int)(at.X * bitmap.Width), (int)((1 - at.Y) * bitmap.Height));
     }

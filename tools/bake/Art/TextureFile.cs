@@ -5,8 +5,9 @@ namespace Ductlander.Bake;
 
 /// <summary>
 /// Writes a picture as the graphics card wants it, so that the game has only to inflate it. The file is one deflated
-/// stream: the width, the height and the bytes in a pixel, and then the rows of each mipmap, from the top row of the
-/// largest. A pixel is RGBA multiplied by its alpha, or the alpha alone.
+/// stream: the width, the height and the bytes in a pixel; the rows of each mipmap, from half size down; and last the
+/// rows of the picture itself, which a small window never reads. Rows run from the top, and a pixel is RGBA multiplied
+/// by its alpha, or the alpha alone.
 /// </summary>
 internal static class TextureFile
 {
@@ -14,18 +15,21 @@ internal static class TextureFile
 
     public static void Write(string file, SKBitmap picture, SKColorType pixel = SKColorType.Rgba8888)
     {
-        var level = picture.Copy(pixel);
+        using var whole = picture.Copy(pixel);
         using var writer = new BinaryWriter(new DeflateStream(File.Create(file), CompressionLevel.Optimal));
-        Array.ForEach([level.Width, level.Height, level.BytesPerPixel], writer.Write);
-        while (true)
-        {
-            using var written = level;
-            writer.Write(written.GetPixelSpan());
-            if (written is { Width: 1, Height: 1 })
-                return;
+        Array.ForEach([whole.Width, whole.Height, whole.BytesPerPixel], writer.Write);
+        WriteMipmapsOf(whole, writer);
+        writer.Write(whole.GetPixelSpan());
+    }
 
-            var half = written.Info.WithSize(Math.Max(1, written.Width / 2), Math.Max(1, written.Height / 2));
-            level = written.Resize(half, new SKSamplingOptions(SKFilterMode.Linear));
-        }
+    private static void WriteMipmapsOf(SKBitmap picture, BinaryWriter writer)
+    {
+        if (picture is { Width: 1, Height: 1 })
+            return;
+
+        var size = picture.Info.WithSize(Math.Max(1, picture.Width / 2), Math.Max(1, picture.Height / 2));
+        using var half = picture.Resize(size, new SKSamplingOptions(SKFilterMode.Linear));
+        writer.Write(half.GetPixelSpan());
+        WriteMipmapsOf(half, writer);
     }
 }
