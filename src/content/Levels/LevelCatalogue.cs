@@ -35,8 +35,9 @@ public static class LevelCatalogue
     public static void Register(ResourceTable table)
     {
         var levels = Names().Select((name, i) => (Number: i + 1, Name: name, Path: TempletFolder + name)).ToList();
+        Scenode? newest = null;
         foreach (var (number, name, path) in levels)
-            table.Add(path, () => LevelTemplet.Build(Load(number, name)));
+            table.Add(path, () => KeepOnly(LevelTemplet.Build(Load(number, name))));
 
         var paths = levels.ToLookup(level => LevelsData.TypeOf(level.Number), level => level.Path);
         table.Add(
@@ -51,6 +52,14 @@ public static class LevelCatalogue
                     },
                 }
         );
+
+        // A level that has been left is not played again for a long time, and every collection would have to walk it.
+        Scenode KeepOnly(Scenode templet)
+        {
+            if (newest is not null)
+                Resources.Unload(newest);
+            return newest = templet;
+        }
     }
 
     private static Level Load(int number, string name)
