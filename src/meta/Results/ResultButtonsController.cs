@@ -36,9 +36,13 @@ public sealed class ResultButtonsController : GameScenelet
 
     public void SetExtraSoftCurrencyReward(int reward) => extraSoftCurrencyReward = reward;
 
-    /// <summary>Arranges and enables the buttons at once, and gives the tween that makes them grow.</summary>
+    /// <summary>
+    /// Arranges and enables the buttons at once, as the placements' plans are now, and gives the tween that makes them
+    /// grow.
+    /// </summary>
     public Tween Show(ResultWinScreen.ResultStateType state)
     {
+        InitializeVideoButtons();
         if (state == ResultWinScreen.ResultStateType.ShowSoftCurrencyReward && IsOfferValid)
             MakeOffer();
         else
@@ -72,12 +76,7 @@ public sealed class ResultButtonsController : GameScenelet
         ContinueButton.Enabled = isEnabled;
     }
 
-    protected override void OnCreate()
-    {
-        Node.LocalScale = Vector3.Zero;
-        GetSoftCurrencyButton.Initialize(RewardedVideoPlacements.ResultSoftCurrency);
-        GetStarsButton?.Initialize(RewardedVideoPlacements.ResultStars);
-    }
+    protected override void OnCreate() => Node.LocalScale = Vector3.Zero;
 
     protected override void OnEnable()
     {
@@ -95,6 +94,12 @@ public sealed class ResultButtonsController : GameScenelet
         GetStarsButton?.OnRewardedVideoButtonShow -= OnStarsVideoResult;
         GetStarsButton?.OnSkipButtonClick -= Continue;
         ContinueButton.Clicked -= Continue;
+    }
+
+    private void InitializeVideoButtons()
+    {
+        GetSoftCurrencyButton.Initialize(RewardedVideoPlacements.ResultSoftCurrency);
+        GetStarsButton?.Initialize(RewardedVideoPlacements.ResultStars);
     }
 
     private void MakeOffer()

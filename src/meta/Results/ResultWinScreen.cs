@@ -61,16 +61,16 @@ public sealed class ResultWinScreen : UiScreen
     protected override void OnCreate()
     {
         base.OnCreate();
-        var (adsState, extra) = GetExtraSoftCurrencyRewardInfo();
-        ResultButtonsController.SetSoftCurrencyRewardShowingAdsState(adsState);
-        if (adsState != RewardedVideoShowingAdsState.None)
-            ResultButtonsController.SetExtraSoftCurrencyReward(extra);
         ResultButtonsController.SetCallbacks(OnContinue, OnExtraSoftCurrencyGot, starsGotAction: null);
     }
 
     protected override void OnEnable()
     {
         base.OnEnable();
+        // Read at every showing: the plan of the placement changes with the player's level.
+        var (adsState, extra) = GetExtraSoftCurrencyRewardInfo();
+        ResultButtonsController.SetSoftCurrencyRewardShowingAdsState(adsState);
+        ResultButtonsController.SetExtraSoftCurrencyReward(adsState == RewardedVideoShowingAdsState.None ? -1 : extra);
         SoftCurrencyCounter.SetFlyAnimationRoot(RewardIconRoot);
         RewardRoot.LocalScale = Vector3.Zero;
         SetRewardCounterText(MoneyFormat.GetString(0));

@@ -56,12 +56,6 @@ public sealed class RoulettePopup : UiPopup
     public override void Deinitialize<T>(Action<T>? deinitializeCallback) =>
         announcer.Dismiss(then: () => base.Deinitialize(deinitializeCallback));
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        RewardedVideoButton.Initialize(RewardedVideoPlacements.Roulette);
-    }
-
     protected override void OnEnable()
     {
         base.OnEnable();
@@ -70,6 +64,8 @@ public sealed class RoulettePopup : UiPopup
         RewardedVideoButton.OnRewardedVideoButtonShow += OnVideoResult;
         Events.Refreshed += ShowCurrentPack;
 
+        // The plan of the placement may have changed with the player's level since the last opening.
+        RewardedVideoButton.Initialize(RewardedVideoPlacements.Roulette);
         isIdle = true;
         ShowCurrentPack();
         SpinEffect.Stop();

@@ -2,7 +2,7 @@ namespace Ductlander.Meta;
 
 /// <summary>
 /// Shows the player's tickets and follows the balance by itself. A gain flies in before it is counted; a loss is
-/// counted at once.
+/// counted at once. Each time it is shown it starts at the balance of that moment, without a sound.
 /// </summary>
 public sealed class AutomaticSoftCurrencyCounter : GameScenelet
 {
@@ -43,11 +43,11 @@ public sealed class AutomaticSoftCurrencyCounter : GameScenelet
             ShowChangeAnimation(oldAmount, newAmount);
     }
 
-    protected override void OnCreate()
-    {
-        initialLocalScale = Node.LocalScale;
-        SetAmount(Hub.CurrencyService.GetSoftCurrency(), shouldAnimate: false);
-    }
+    protected override void OnCreate() => initialLocalScale = Node.LocalScale;
+
+    // What changed while the screen was away was not earned or spent in front of the player, so it is not shown as
+    // such: only a change while the counter is on screen flies and counts.
+    protected override void OnEnable() => SetAmount(Hub.CurrencyService.GetSoftCurrency(), shouldAnimate: false);
 
     protected override void Update()
     {

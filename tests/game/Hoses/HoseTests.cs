@@ -172,6 +172,37 @@ public sealed class HoseTests : IDisposable
         Assert.False(FreeEnd.IsDragging);
     }
 
+    [Theory]
+    [InlineData(Outcome.Won)]
+    [InlineData(Outcome.Lost)]
+    public void Once_the_level_is_decided_a_held_hose_springs_back_and_no_other_can_be_pulled(Outcome outcome)
+    {
+        using var cage = TestLevels.Start(TestLevels.Cage);
+        var green = cage.Hose("green");
+        var rest = cage.EndOf("green");
+        cage.Host.Pointer.Press(cage.ToScreen(rest));
+        cage.Host.Pointer.MoveTo(cage.ToScreen(rest + new Vector2(-1.5f, -0.8f)));
+        cage.Run(0.5f);
+        Assert.True(green.FreeEnd.IsDragging);
+
+        // The princess's poison decides a loss in its own time; a win is asked for as the skipping video does.
+        if (outcome == Outcome.Won)
+            cage.Hub.GameEventService.LevelEvents.RequestLevelWin();
+        cage.RunUntilDecided();
+        Assert.Equal((outcome, false), (cage.Outcome, green.FreeEnd.IsDragging));
+        cage.Run(1.5f);
+        Assert.InRange(Vector2.Distance(rest, cage.EndOf("green")), 0, 0.15f);
+        cage.Host.Pointer.Release();
+
+        var red = cage.Hose("red").FreeEnd;
+        var socket = red.ConnectedConnector;
+        var changes = 0;
+        cage.Hub.GameEventService.LevelEvents.HoseConnectedStateChanged += _ => changes++;
+        cage.Host.Pointer.Press(cage.ToScreen(cage.EndOf("red")));
+        cage.Run(0.3f);
+        Assert.Equal((socket, false, 0), (red.ConnectedConnector, red.IsDragging, changes));
+    }
+
     private void Grab(Vector2 at)
     {
         game.Play();

@@ -13,6 +13,11 @@ internal static class LoseTemplet
         (LevelLoseReason.HealingGasSourceInfected, "Poison got into the remedy!"),
     ];
 
+    private static readonly HeroSkinType[] HeroSkins = Array.FindAll(
+        Enum.GetValues<HeroSkinType>(),
+        skin => skin != HeroSkinType.None
+    );
+
     public static ResultLoseScreen Build()
     {
         var frame = ItemFrame.ForScreen(UiScreenType.ResultLose, backdrop: Dusk.WithAlpha(0.9f));
@@ -47,9 +52,20 @@ internal static class LoseTemplet
 
     private static ResultLoseReasonData AddReason(this Scenode pictures, LevelLoseReason reason, string text)
     {
-        var sprite = Resources.Require<Sprite>($"Textures/Result/Result_Lose_{reason}");
-        var picture = pictures.AddPicture(reason.ToString(), sprite, Whole()).Node;
-        picture.Floating(by: 6);
-        return new ResultLoseReasonData(reason, text, picture);
+        var picture = pictures.AddPicture($"{reason}", null, Whole());
+        var path = $"Textures/Result/Result_Lose_{reason}";
+        // The hero is drawn in each of his skins, and shows in the one that the player has put on.
+        if (reason == LevelLoseReason.HeroKilled)
+        {
+            var sprites = HeroSkins.ToDictionary(skin => skin, skin => Resources.Require<Sprite>($"{path}/{skin}"));
+            picture.Node.Add(new WornHeroPicture { Picture = picture, Sprites = sprites });
+        }
+        else
+        {
+            picture.Sprite = Resources.Require<Sprite>(path);
+        }
+
+        picture.Node.Floating(by: 6);
+        return new ResultLoseReasonData(reason, text, picture.Node);
     }
 }

@@ -30,7 +30,6 @@ public sealed class GalleryPopup : UiPopup
         base.OnCreate();
         SoftCurrencyCounter.SetFlyAnimationRoot(AdsButton.Node);
         Node.Add<GallerySoundsController>();
-        AdsButton.Initialize(RewardedVideoPlacements.Gallery);
     }
 
     protected override void OnEnable()
@@ -80,7 +79,8 @@ public sealed class GalleryPopup : UiPopup
 
     private void RefreshGallery()
     {
-        AdsButton.ResetButtonCondition();
+        // The plan of the placement may have changed with the player's level since the last opening.
+        AdsButton.Initialize(RewardedVideoPlacements.Gallery);
         foreach (var label in AdsButtonSoftCurrencyLabels)
             label.Text = MoneyFormat.GetString(GetRewardedVideoSoftCurrencyAmount());
 
