@@ -26,7 +26,10 @@ public sealed class BoundedAttribute(double least, double most) : Attribute
             null or string => null,
             IDictionary entries => FindBreach(entries.Values, entries.Count),
             ICollection entries => FindBreach(entries, entries.Count),
-            IConvertible number when IsNumber(number) => FindBreach(number.ToDouble(CultureInfo.InvariantCulture)),
+            IConvertible number when IsNumber(number) => FindBreach(
+                number.ToDouble(CultureInfo.InvariantCulture),
+                number
+            ),
             _ => null,
         };
 
@@ -47,9 +50,9 @@ public sealed class BoundedAttribute(double least, double most) : Attribute
         return null;
     }
 
-    // Written so that NaN fails too.
-    private string? FindBreach(double number) =>
+    // Written so that NaN fails too. The number is shown as it came, not as the double that it was compared as.
+    private string? FindBreach(double number, IConvertible value) =>
         number >= least && number <= most
             ? null
-            : string.Create(CultureInfo.InvariantCulture, $"{number}, outside {least} to {most}");
+            : string.Create(CultureInfo.InvariantCulture, $"{value}, outside {least} to {most}");
 }
