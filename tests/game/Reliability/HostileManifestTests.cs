@@ -5,7 +5,7 @@ namespace Ductlander.Game.Tests;
 
 public sealed class HostileManifestTests
 {
-    private const int Tickets = 90;
+    private const int HeldTickets = 90;
 
     private static readonly string[] Balances = ["soft_currency", "current_stars_count", "current_keys_count"];
 
@@ -41,7 +41,8 @@ public sealed class HostileManifestTests
 
     /// <summary>
     /// A player with every skin, whose wheel is due for a new pack, meets a server with absurd values: then plays on it,
-    /// and then offline on the copy of it that was stored, with the checks that the monkey makes.
+    /// and then offline on the copy of it that was stored, with the checks that the monkey makes. Each value is refused,
+    /// so everything pays as it does by default.
     /// </summary>
     [Theory]
     [MemberData(nameof(Manifests))]
@@ -58,7 +59,7 @@ public sealed class HostileManifestTests
             }
         );
         game.Own(_ => true);
-        game.Hub.CurrencyService.EarnSoftCurrency(Tickets);
+        game.Hub.CurrencyService.EarnSoftCurrency(HeldTickets);
         var owned = game.Hub.InventoryService.GetAllItems().ToHashSet();
 
         foreach (var online in (bool[])[true, false])
@@ -79,13 +80,17 @@ public sealed class HostileManifestTests
         Assert.Single(server.Requests);
     }
 
-    // Whatever can pay: the wheel, the gallery's video, the win with its video, and the level after it.
+    // Whatever can pay, each as it pays by default: the wheel, the gallery's video, a win with its video, and one
+    // without.
     private static void PlayOn(GameSession game)
     {
-        var wheel = game.Hub.RouletteService.LastRewardData.OfType<CurrencyRouletteRewardInfo>();
-        Assert.All(wheel, prize => Assert.InRange(prize.Value, 0, 10_000_000));
+        List<int> wheel =
+        [
+            .. game.Hub.RouletteService.LastRewardData.Cast<CurrencyRouletteRewardInfo>().Select(prize => prize.Value),
+        ];
+        Assert.Equal(new AbTestData().rouletteTicketRewards, wheel.Order());
 
-        AssertPaysSoundly(
+        var won = Pay(
             game,
             () =>
             {
@@ -96,32 +101,37 @@ public sealed class HostileManifestTests
                 game.Run(DataHub.Instance.Roulette.RotateDuration + 1.1f);
             }
         );
-        AssertPaysSoundly(
-            game,
-            () =>
-            {
-                game.Click("Main/Gallery");
-                game.WatchVideo("Gallery/Video");
-            }
+        Assert.Contains(won, wheel);
+        Assert.Equal(
+            150,
+            Pay(
+                game,
+                () =>
+                {
+                    game.Click("Main/Gallery");
+                    game.WatchVideo("Gallery/Video");
+                }
+            )
         );
-        AssertPaysSoundly(
-            game,
-            () =>
-            {
-                game.ReachWinScreen();
-                game.Run(2);
-                if (game.Host.Pointer.CanClick("ResultWin/Video"))
+        Assert.Equal(
+            45 + 75,
+            Pay(
+                game,
+                () =>
+                {
+                    game.ReachWinScreen();
                     game.WatchVideo("ResultWin/Video");
-            }
+                }
+            )
         );
-        AssertPaysSoundly(game, game.WinLevel);
+        Assert.Equal(45, Pay(game, game.WinLevel));
     }
 
-    private static void AssertPaysSoundly(GameSession game, Action play)
+    private static int Pay(GameSession game, Action play)
     {
         var before = game.Tickets;
         play();
         game.GoToMenu();
-        Assert.InRange(game.Tickets, before, before + 1_000_000);
+        return game.Tickets - before;
     }
 }
