@@ -70,9 +70,6 @@ public sealed record AbTestManifest : IAbTestManifest, IAbTestManifestInfo
         string? breach;
         try
         {
-            if (value.Value.Type == JTokenType.Null && !TakesNull(member))
-                throw new JsonSerializationException("It cannot be null.");
-
             using var reader = new JObject(value).CreateReader();
             serializer.Populate(reader, record);
             breach = member.Readable ? FindBreach(member, access.GetValue(record), serializer.ContractResolver) : null;
@@ -90,22 +87,24 @@ public sealed record AbTestManifest : IAbTestManifest, IAbTestManifestInfo
         Log.Warning($"The remote value \"{value.Name}\" does not fit {record.GetType().Name} and is skipped: {breach}");
     }
 
-    // A list or a nested record that turned null would fail its reader at every later launch.
+    // A list or a nested record that turned null would fail its reader at every later launch, at any depth.
     private static bool TakesNull(JsonProperty member) =>
         member.PropertyType is not { IsValueType: false } type || type == typeof(string);
 
-    /// <summary>The first member, in the value or in the records nested in it, that leaves its range.</summary>
+    /// <summary>
+    /// The first member, in the value or in the records nested in it, that leaves its range or is null where it cannot
+    /// be.
+    /// </summary>
     private static string? FindBreach(JsonProperty member, object? value, IContractResolver resolver, int depth = 0)
     {
+        if (value is null)
+            return TakesNull(member) ? null : $"{member.PropertyName} cannot be null";
+
         var bounds = member.AttributeProvider?.GetAttributes(typeof(BoundedAttribute), inherit: true);
         if (bounds is [BoundedAttribute range, ..] && range.FindBreach(value) is { } breach)
             return $"{member.PropertyName} is {breach}";
 
-        if (
-            value is null
-            || depth == NestingChecked
-            || resolver.ResolveContract(value.GetType()) is not JsonObjectContract nested
-        )
+        if (depth == NestingChecked || resolver.ResolveContract(value.GetType()) is not JsonObjectContract nested)
             return null;
 
         foreach (var inner in nested.Properties)

@@ -27,6 +27,10 @@ public sealed class HostileManifestTests
             { """{ "bestPrizeOpenIndices": [-1, 99] }""", 1 },
             { """{ "rewardSoftCurrencyRewardSetting": { "RewardValue": 1e30, "RewardedLoop": [1] } }""", 1 },
             { """{ "gallerySettings": { "RewardValue": -150 }, "rouletteSettings": { "RewardValue": "NaN" } }""", 2 },
+            {
+                """{ "singleChestSettings": { "RewardedMain": null }, "rouletteSettings": { "RewardedLoop": [null] } }""",
+                2
+            },
             { """{ "DelayBetweenInterstitials": NaN, "AdvertisingAvailabilityEventInfo": { "Banner": -1 } }""", 2 },
         };
 
