@@ -11,6 +11,7 @@ public sealed class AbTestRvSettings
     /// <summary>The states that the later levels go round.</summary>
     public RewardedVideoShowingAdsState[] RewardedLoop { get; set; } = [Rewarded, None];
 
+    [Bounded(0, 100_000)]
     public float RewardValue { get; set; } = 50;
 }
 

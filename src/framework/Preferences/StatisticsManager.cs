@@ -5,6 +5,12 @@ namespace Ductlander.Framework;
 /// </summary>
 public sealed class StatisticsManager : IStatisticsManager, IRegisterable
 {
+    /// <summary>
+    /// The most that a counter reads: far beyond any player, and far enough from overflow that whatever is earned can
+    /// be added to it.
+    /// </summary>
+    public const int LargestCount = 2_000_000_000;
+
     private const string SettingsVibrationState = "settings_vibration_state";
     private const string SettingsMusicState = "settings_music_state";
     private const string SettingsSoundState = "settings_sound_state";
@@ -17,9 +23,6 @@ public sealed class StatisticsManager : IStatisticsManager, IRegisterable
     private const string CountryCodeKey = "country_code";
     private const string ChinaCountryCode = "ch";
     private const int FirstLevelNumber = 1;
-
-    // Far beyond any player, and far enough from overflow that whatever is earned can be added to it.
-    private const int LargestCount = 2_000_000_000;
 
     public event Action<int>? OnCurrentLevelChanged;
 

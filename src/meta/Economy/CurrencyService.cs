@@ -1,6 +1,10 @@
 namespace Ductlander.Meta;
 
-/// <summary>The player's four currencies. Spending more than is held throws, and changes nothing.</summary>
+/// <summary>
+/// The player's four currencies. Spending more than is held throws, and changes nothing. No balance goes below zero or
+/// past <see cref="StatisticsManager.LargestCount"/>, whoever asks: a change that would take it there stops at the
+/// edge, and says so in the log.
+/// </summary>
 public interface ICurrencyService
 {
     /// <summary>The currency that the player knows as tickets, and the only one whose changes are announced.</summary>
@@ -29,37 +33,53 @@ public sealed class CurrencyServiceImpl(IPrefsService prefs, IGameEventService e
 
     public int GetSoftCurrency() => statistics.SoftCurrency;
 
-    public void EarnSoftCurrency(int amount) => SetSoftCurrency(GetSoftCurrency() + amount);
+    public void EarnSoftCurrency(int amount) => SetSoftCurrency(Add(GetSoftCurrency(), amount, "tickets"));
 
     public void SpendSoftCurrency(int amount) =>
-        SetSoftCurrency(Less(GetSoftCurrency(), amount, nameof(SpendSoftCurrency)));
+        SetSoftCurrency(Less(GetSoftCurrency(), amount, nameof(SpendSoftCurrency), "tickets"));
 
     public int GetStars() => statistics.CurrentStarsCount;
 
-    public void EarnStars(int amount) => statistics.CurrentStarsCount += amount;
+    public void EarnStars(int amount) => statistics.CurrentStarsCount = Add(GetStars(), amount, "stars");
 
-    public void SpendStars(int amount) => statistics.CurrentStarsCount = Less(GetStars(), amount, nameof(SpendStars));
+    public void SpendStars(int amount) =>
+        statistics.CurrentStarsCount = Less(GetStars(), amount, nameof(SpendStars), "stars");
 
     public int GetKeys() => statistics.CurrentKeysCount;
 
-    public void EarnKeys(int amount) => statistics.CurrentKeysCount += amount;
+    public void EarnKeys(int amount) => statistics.CurrentKeysCount = Add(GetKeys(), amount, "keys");
 
-    public void SpendKeys(int amount) => statistics.CurrentKeysCount = Less(GetKeys(), amount, nameof(SpendKeys));
+    public void SpendKeys(int amount) =>
+        statistics.CurrentKeysCount = Less(GetKeys(), amount, nameof(SpendKeys), "keys");
 
     public int GetHammers() =>
-        Math.Max(0, hammersCipher.Decrypt(prefs.GetInt(PrefsKeys.HammersAmount, hammersCipher.Encrypt(0))));
+        Math.Clamp(
+            hammersCipher.Decrypt(prefs.GetInt(PrefsKeys.HammersAmount, hammersCipher.Encrypt(0))),
+            0,
+            StatisticsManager.LargestCount
+        );
 
-    public void EarnHammers(int amount) =>
-        prefs.SetInt(PrefsKeys.HammersAmount, hammersCipher.Encrypt(GetHammers() + amount));
+    public void EarnHammers(int amount) => SetHammers(Add(GetHammers(), amount, "hammers"));
 
     public void SpendHammers(int amount)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(amount, GetHammers());
-        EarnHammers(-amount);
+        SetHammers(Add(GetHammers(), -(long)amount, "hammers"));
     }
 
-    private static int Less(int balance, int amount, string operation) =>
-        balance >= amount ? balance - amount : throw new InvalidOperationException(operation);
+    private static int Less(int balance, int amount, string operation, string currency) =>
+        balance >= amount ? Add(balance, -(long)amount, currency) : throw new InvalidOperationException(operation);
+
+    private static int Add(int balance, long amount, string currency)
+    {
+        var sum = balance + amount;
+        var kept = (int)Math.Clamp(sum, 0, StatisticsManager.LargestCount);
+        if (kept != sum)
+            Log.Warning($"{amount:+#;-#;0} {currency} on {balance} would make {sum}; the balance stops at {kept}.");
+        return kept;
+    }
+
+    private void SetHammers(int count) => prefs.SetInt(PrefsKeys.HammersAmount, hammersCipher.Encrypt(count));
 
     private void SetSoftCurrency(int balance)
     {

@@ -21,14 +21,19 @@ public sealed class RealtimeTimer(string prefsKey)
 
     public bool IsTimeOver => TimeLeft <= TimeSpan.Zero;
 
+    /// <summary>
+    /// Any length will do: a negative one or NaN ends at once, and one that would run past the calendar's end stops a
+    /// day before it.
+    /// </summary>
     public void Start(float seconds)
     {
         if (IsTimerActive)
             throw new InvalidOperationException($"Trying to Start already active timer with key {prefsKey}");
 
         var now = Time.UtcNow;
+        var longest = (DateTime.MaxValue - TimeSpan.FromDays(1) - now).TotalSeconds;
         CustomStowbox.SetDateTime(StartTimeKey, now);
-        CustomStowbox.SetDateTime(FinishTimeKey, now.AddSeconds(seconds));
+        CustomStowbox.SetDateTime(FinishTimeKey, now.AddSeconds(seconds > 0 ? Math.Min(seconds, longest) : 0));
     }
 
     public void Stop()

@@ -8,6 +8,9 @@ namespace Ductlander.Meta;
 /// </summary>
 internal static class RoulettePackText
 {
+    // The packs are built with weights of 1. A sum of weights far above that would overflow the draw.
+    private const int HeaviestWeight = 1000;
+
     private static readonly JsonSerializerSettings WithoutNulls = new()
     {
         NullValueHandling = NullValueHandling.Ignore,
@@ -45,7 +48,7 @@ internal static class RoulettePackText
 
     private static RouletteRewardInfo? ReadPrize(string? text)
     {
-        if (JsonConvert.DeserializeObject<Saved>(text ?? "") is not { WeightFromPack: > 0 } saved)
+        if (JsonConvert.DeserializeObject<Saved>(text ?? "") is not { WeightFromPack: > 0 and <= HeaviestWeight } saved)
             return null;
 
         RouletteRewardInfo? prize = (saved.AssemblyQualifiedName, saved.Value, saved.SkinType) switch

@@ -10,6 +10,9 @@ public sealed record AbTestManifest : IAbTestManifest, IAbTestManifestInfo
     /// <summary>The group of a player who is in none.</summary>
     public const string DefaultGroupName = "hardcoded";
 
+    // The records nest one level deep (a placement's plan); this leaves room, and ends a cycle.
+    private const int NestingChecked = 3;
+
     public string? ETag { get; init; }
     public string? RemoteConfigVersion { get; init; }
     public JObject? RemoteConfigData { get; init; }
@@ -24,7 +27,10 @@ public sealed record AbTestManifest : IAbTestManifest, IAbTestManifestInfo
     [JsonIgnore]
     public string RemoteConfigAlias => RemoteConfigData is null ? DefaultGroupName : $"{RemoteConfigVersion}_default";
 
-    /// <summary>A value that does not fit its member is logged, and that member stays as it was.</summary>
+    /// <summary>
+    /// A value that does not fit its member, or leaves the member's <see cref="BoundedAttribute"/> range, is logged, and
+    /// that member stays as it was.
+    /// </summary>
     public void PopulateTestsData(IReadOnlyDictionary<Type, IAbTestData> records)
     {
         var serializer = JsonSerializer.Create(AbTestServiceUtils.CreateAdvancedJsonSerializerSettings());
@@ -54,25 +60,62 @@ public sealed record AbTestManifest : IAbTestManifest, IAbTestManifestInfo
 
     private static void Populate(IAbTestData record, JProperty value, JsonSerializer serializer)
     {
+        if (
+            serializer.ContractResolver.ResolveContract(record.GetType()) is not JsonObjectContract contract
+            || contract.Properties.GetClosestMatchProperty(value.Name) is not { ValueProvider: { } access } member
+        )
+            return;
+
+        var before = member.Readable ? access.GetValue(record) : null;
+        string? breach;
         try
         {
-            if (value.Value.Type == JTokenType.Null && !TakesNull(record, value.Name, serializer))
-                throw new JsonSerializationException("It cannot be null.");
-
             using var reader = new JObject(value).CreateReader();
             serializer.Populate(reader, record);
+            breach = member.Readable ? FindBreach(member, access.GetValue(record), serializer.ContractResolver) : null;
         }
         catch (Exception exception)
         {
-            Log.Error(
-                $"The remote value \"{value.Name}\" does not fit {record.GetType().Name} and is skipped: {exception.Message}"
-            );
+            breach = exception.Message;
         }
+
+        if (breach is null)
+            return;
+
+        if (member is { Readable: true, Writable: true })
+            access.SetValue(record, before);
+        Log.Warning($"The remote value \"{value.Name}\" does not fit {record.GetType().Name} and is skipped: {breach}");
     }
 
-    // A list or a nested record that turned null would fail its reader at every later launch.
-    private static bool TakesNull(IAbTestData record, string member, JsonSerializer serializer) =>
-        serializer.ContractResolver.ResolveContract(record.GetType()) is not JsonObjectContract contract
-        || contract.Properties.GetClosestMatchProperty(member)?.PropertyType is not { IsValueType: false } type
-        || type == typeof(string);
+    // A list or a nested record that turned null would fail its reader at every later launch, at any depth.
+    private static bool TakesNull(JsonProperty member) =>
+        member.PropertyType is not { IsValueType: false } type || type == typeof(string);
+
+    /// <summary>
+    /// The first member, in the value or in the records nested in it, that leaves its range or is null where it cannot
+    /// be.
+    /// </summary>
+    private static string? FindBreach(JsonProperty member, object? value, IContractResolver resolver, int depth = 0)
+    {
+        if (value is null)
+            return TakesNull(member) ? null : $"{member.PropertyName} cannot be null";
+
+        var bounds = member.AttributeProvider?.GetAttributes(typeof(BoundedAttribute), inherit: true);
+        if (bounds is [BoundedAttribute range, ..] && range.FindBreach(value) is { } breach)
+            return $"{member.PropertyName} is {breach}";
+
+        if (depth == NestingChecked || resolver.ResolveContract(value.GetType()) is not JsonObjectContract nested)
+            return null;
+
+        foreach (var inner in nested.Properties)
+        {
+            if (
+                inner is { Readable: true, Ignored: false, ValueProvider: { } access }
+                && FindBreach(inner, access.GetValue(value), resolver, depth + 1) is { } innerBreach
+            )
+                return innerBreach;
+        }
+
+        return null;
+    }
 }

@@ -22,10 +22,20 @@ public sealed class MonkeyTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(Seeds))]
-    public void Whatever_a_player_does_nothing_is_lost_and_the_next_level_can_be_won(int seed)
+    public void Whatever_a_player_does_nothing_is_lost_and_the_next_level_can_be_won(int seed) => Play(seed, null);
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void Whatever_the_server_says_nothing_is_lost_and_the_next_level_can_be_won(int seed)
+    {
+        using var server = RemoteManifestTests.Serve(HostileManifestTests.AllAtOnce());
+        Play(seed, server);
+    }
+
+    private void Play(int seed, LoopbackServer? server)
     {
         var (hasAllAds, level) = (seed % 2 == 0, seed % 3 == 0 ? seed : 1);
-        using var game = new GameSession(level, () => Prepare(hasAllAds), seed);
+        using var game = new GameSession(level, () => Prepare(hasAllAds, server), seed);
         var monkey = new Monkey(game, seed);
 
         try
@@ -63,8 +73,10 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         Assert.Equal(Outcome.Won, game.PlaySolution());
     }
 
-    private void Prepare(bool hasAllAds)
+    private void Prepare(bool hasAllAds, LoopbackServer? server)
     {
+        if (server is not null)
+            RemoteManifestTests.ConnectTo(server);
         if (hasAllAds)
             VkMoPubSettings.ModuleInfos.AddRange([new(AdModule.Interstitial, "i"), new(AdModule.Banner, "b")]);
 

@@ -38,10 +38,24 @@ internal sealed class AbTestLaunch : IDisposable
 
 internal sealed class GameRules : IAbTestData
 {
+    [Bounded(0, 1000)]
     public int LevelRewardSoftCurrency { get; set; } = 50;
+
+    [Bounded(1, 9)]
     public int Lives { get; set; } = 3;
+
+    [Bounded(1, 9, FewestEntries = 1, MostEntries = 9)]
     public List<int> Chests { get; set; } = [1, 2];
+
     public Color Tint { get; set; }
+
+    public Pace Pace { get; set; } = new();
+}
+
+internal sealed class Pace
+{
+    [Bounded(0.1, 10)]
+    public float Speed { get; set; } = 1;
 }
 
 internal sealed class MoreRules : IAdvertisingAbTestData

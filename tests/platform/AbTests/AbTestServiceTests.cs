@@ -128,6 +128,41 @@ public sealed class AbTestServiceTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_value_out_of_its_range_is_skipped_with_one_line_at_every_launch_and_the_rest_applies()
+    {
+        const string config = """
+            {
+              "config": { "data": { "levelRewardSoftCurrency": 2147483647, "lives": 2, "chests": [], "pace": { "speed": NaN } } },
+              "ab_test": { "percent": 100, "data": { "hard": { "lives": 99, "chests": [0, 5], "pace": { "speed": 3 } } } }
+            }
+            """;
+        using var server = new LoopbackServer(new ServedReply(200, config), new ServedReply(304));
+
+        for (var run = 0; run < 2; run++)
+        {
+            using var launch = Launch(server).Finish();
+            var (rules, more) = (launch.Rules, (MoreRules)launch.Service.GetTestData<IAdvertisingAbTestData>());
+
+            Assert.Equal((50, 2, 99), (rules.LevelRewardSoftCurrency, rules.Lives, more.Lives));
+            Assert.Equal([1, 2], rules.Chests);
+            Assert.Equal(3, rules.Pace.Speed);
+            Assert.Equal(
+                [
+                    Skipped("levelRewardSoftCurrency", "LevelRewardSoftCurrency is 2147483647, outside 0 to 1000"),
+                    Skipped("chests", "Chests is 0 entries, where 1 to 9 are allowed"),
+                    Skipped("pace", "Speed is NaN, outside 0.1 to 10"),
+                    Skipped("lives", "Lives is 99, outside 1 to 9"),
+                    Skipped("chests", "Chests is 0, outside 1 to 9"),
+                ],
+                launch.Host.Messages.Where(text => text.Contains("skipped"))
+            );
+        }
+
+        static string Skipped(string name, string breach) =>
+            $"The remote value \"{name}\" does not fit GameRules and is skipped: {breach}";
+    }
+
     [Theory]
     [InlineData("hard", 100, 1)]
     [InlineData("other", 100, 4)]

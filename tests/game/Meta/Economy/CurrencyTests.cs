@@ -1,3 +1,5 @@
+using Ductlander.Framework;
+
 namespace Ductlander.Game.Tests;
 
 public sealed class CurrencyTests
@@ -41,6 +43,38 @@ public sealed class CurrencyTests
         game.Restart();
         string[] keys = ["current_stars_count", "current_keys_count", "hammers_amount"];
         Assert.Equal([4, 5, 6], keys.Select(key => Stowbox.GetInt(key, 0)));
+    }
+
+    [Theory]
+    [InlineData(90, "earn", int.MaxValue, StatisticsManager.LargestCount)]
+    [InlineData(90, "earn", -1_000_000, 0)]
+    [InlineData(StatisticsManager.LargestCount - 10, "earn", 45, StatisticsManager.LargestCount)]
+    [InlineData(90, "spend", int.MinValue, StatisticsManager.LargestCount)]
+    [InlineData(90, "earn", -90, 0)]
+    public void No_balance_goes_below_zero_or_overflows_whoever_asks(int held, string change, int amount, int kept)
+    {
+        using var game = new GameSession();
+        var currency = game.Hub.CurrencyService;
+        List<(int New, int Old)> heard = [];
+        game.Hub.GameEventService.CurrencyEvents.SoftCurrencyChanged += (now, old) => heard.Add((now, old));
+        (Action<int> Earn, Action<int> Spend, Func<int> Get)[] kinds =
+        [
+            (currency.EarnSoftCurrency, currency.SpendSoftCurrency, currency.GetSoftCurrency),
+            (currency.EarnStars, currency.SpendStars, currency.GetStars),
+            (currency.EarnKeys, currency.SpendKeys, currency.GetKeys),
+            (currency.EarnHammers, currency.SpendHammers, currency.GetHammers),
+        ];
+
+        foreach (var (earn, spend, get) in kinds)
+        {
+            earn(held);
+            (change == "earn" ? earn : spend)(amount);
+            Assert.Equal(kept, get());
+        }
+
+        Assert.Equal([(held, 0), (kept, held)], heard);
+        var isExact = held + (change == "earn" ? amount : -(long)amount) == kept;
+        Assert.Equal(isExact ? 0 : kinds.Length, game.Host.Messages.Count(text => text.Contains("the balance stops")));
     }
 
     [Fact]

@@ -66,6 +66,7 @@ public sealed class RouletteServiceTests
     [InlineData("HeroRouletteRewardInfo", "System.Diagnostics.Process, System")]
     [InlineData("skinType\\\":2", "skinType\\\":77")]
     [InlineData("WeightFromPack\\\":1", "WeightFromPack\\\":0")]
+    [InlineData("WeightFromPack\\\":1", "WeightFromPack\\\":2147483647")]
     [InlineData("]", "")]
     [InlineData("]", ",null]")]
     public void A_damaged_pack_is_built_anew_and_then_kept(string sound, string damaged)
@@ -115,6 +116,23 @@ public sealed class RouletteServiceTests
         timer.Tick();
         timer.Tick();
         Assert.Equal((1, TimeSpan.Zero), (ends, timer.TimeLeft));
+    }
+
+    [Theory]
+    [InlineData(1e30f, true)]
+    [InlineData(float.PositiveInfinity, true)]
+    [InlineData(float.NaN, false)]
+    [InlineData(float.NegativeInfinity, false)]
+    public void A_timer_takes_any_length_without_running_past_the_calendar(float seconds, bool isEndless)
+    {
+        using var host = new HeadlessHost();
+        var timer = new RealtimeTimer("egg");
+
+        timer.Start(seconds);
+
+        Assert.True(timer.IsTimerActive);
+        Assert.Equal(isEndless, timer.TimeLeft > TimeSpan.FromDays(365 * 7000));
+        Assert.Equal(!isEndless, timer.IsTimeOver);
     }
 
     private static string Pack(GameSession game) => Describe(game.Hub.RouletteService.LastRewardData);
