@@ -28,6 +28,7 @@ public sealed class Starter : GameScenelet
         Input.MultiTouchEnabled = false;
         LoaderScreen.Show();
         Node.Add<GameStopperOnPersonalDataDeleting>();
+        Node.Add<SaveFailureNotice>();
     }
 
     protected override void OnStart()
