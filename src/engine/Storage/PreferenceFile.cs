@@ -33,8 +33,8 @@ internal sealed class PreferenceFile(string folder, Disk disk)
         foreach (var key in (file?.Dropped ?? []).Union(copy?.Dropped ?? []).Where(key => !values.ContainsKey(key)))
             Log.Warning($"The saved value of \"{key}\" is neither a number nor a string, and is left out.");
         Log.Warning(
-            $"{path} and its copy are damaged: "
-                + (values.Count == 0 ? "starting afresh." : $"keeping the {values.Count} values that they hold.")
+            $"{path} is damaged, and has no good copy: "
+                + (values.Count == 0 ? "starting afresh." : $"keeping the {values.Count} values that can be read.")
         );
         return values;
     }
