@@ -18,8 +18,8 @@ public static class AtomicFile
     public static bool IsDiskError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     /// <param name="nameAside">
-    /// Where to move what stands at the path when it cannot be replaced: a folder, or a read-only file. Without it, that
-    /// throws.
+    /// Where to move what stands at the path when it cannot be replaced: a folder, or a read-only file. Without it,
+    /// that throws.
     /// </param>
     internal static void Write(Disk disk, string path, ReadOnlySpan<byte> content, Func<string>? nameAside = null)
     {

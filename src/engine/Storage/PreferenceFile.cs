@@ -26,7 +26,8 @@ internal sealed class PreferenceFile(string folder, Disk disk)
             return copy.Values;
         }
 
-        // Neither is whole: each value that either holds is worth more than a fresh start, the file's first.
+        // Neither is whole: every value that either holds is worth more than a fresh start, and the file outranks its
+        // copy, which may be older.
         var values = file?.Values ?? [];
         foreach (var (key, value) in copy?.Values ?? [])
             values.TryAdd(key, value);

@@ -9,7 +9,9 @@ namespace Ductlander.Desktop.Tests;
 /// Plays the real game on the roads that a new player takes, and kills it with SIGKILL at a moment drawn from a seed.
 /// Each save that a kill leaves is checked, and then played on, both by the real game and without a window.
 /// </summary>
-/// <remarks>A run is replayed from its seed, and made longer with more kills: KILL_SEED=7 KILLS=20 ./test.sh --filter RandomKill</remarks>
+/// <remarks>
+/// A run is replayed from its seed, and made longer with more kills: KILL_SEED=7 KILLS=20 ./test.sh --filter RandomKill
+/// </remarks>
 public sealed class RandomKillTests(Rehearsal rehearsal, ITestOutputHelper output) : IClassFixture<Rehearsal>
 {
     private const int TicketsPerWin = 45;
