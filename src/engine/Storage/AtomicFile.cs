@@ -3,7 +3,8 @@ using System.Text;
 namespace Rendo;
 
 /// <summary>
-/// Replaces a file so that a crash, a full disk or a second process leaves either the old or the new content, whole.
+/// Replaces a file so that a crash, a full disk, a power cut or a second process leaves either the old or the new
+/// content, whole.
 /// </summary>
 public static class AtomicFile
 {
@@ -16,7 +17,11 @@ public static class AtomicFile
     /// <summary>Whether an error is one that a full, read-only or failing disk gives.</summary>
     public static bool IsDiskError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    internal static void Write(Disk disk, string path, ReadOnlySpan<byte> content)
+    /// <param name="nameAside">
+    /// Where to move what stands at the path when it cannot be replaced: a folder, or a read-only file. Without it,
+    /// that throws.
+    /// </param>
+    internal static void Write(Disk disk, string path, ReadOnlySpan<byte> content, Func<string>? nameAside = null)
     {
         // Not from Rng: two processes with the same seed must not pick the same name.
         var temporary = $"{path}.{Guid.NewGuid():N}.tmp";
@@ -28,7 +33,8 @@ public static class AtomicFile
                 disk.Flush(file);
             }
 
-            disk.Move(temporary, path);
+            Replace(disk, temporary, path, nameAside);
+            disk.FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         }
         catch
         {
@@ -43,6 +49,26 @@ public static class AtomicFile
         foreach (var leftover in Directory.GetFiles(Path.GetDirectoryName(path)!, $"{Path.GetFileName(path)}.*.tmp"))
             TryDelete(leftover);
     }
+
+    // A rename can fail for a moment too, as when another program reads the file, so only what can never be replaced
+    // is moved aside.
+    private static void Replace(Disk disk, string temporary, string path, Func<string>? nameAside)
+    {
+        try
+        {
+            disk.Move(temporary, path);
+        }
+        catch (Exception exception) when (nameAside is not null && IsDiskError(exception) && IsInTheWay(path))
+        {
+            var aside = nameAside();
+            disk.MoveAside(path, aside);
+            Log.Warning($"{path} could not be replaced, so it has been moved to {aside}.");
+            disk.Move(temporary, path);
+        }
+    }
+
+    private static bool IsInTheWay(string path) =>
+        Directory.Exists(path) || (File.Exists(path) && File.GetAttributes(path).HasFlag(FileAttributes.ReadOnly));
 
     private static void TryDelete(string path)
     {

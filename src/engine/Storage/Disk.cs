@@ -16,4 +16,16 @@ internal class Disk
     public virtual void Flush(FileStream file) => file.Flush(flushToDisk: true);
 
     public virtual void Move(string source, string destination) => File.Move(source, destination, overwrite: true);
+
+    /// <summary>Moves a file or a folder to a free name, without replacing anything.</summary>
+    public virtual void MoveAside(string path, string destination)
+    {
+        if (Directory.Exists(path))
+            Directory.Move(path, destination);
+        else
+            File.Move(path, destination);
+    }
+
+    // A folder that cannot be flushed still holds the renamed file; only a power cut could undo the rename.
+    public virtual void FlushFolder(string folder) => FolderSync.TryFlush(folder);
 }

@@ -12,29 +12,49 @@ internal sealed class PreferenceFile(string folder, Disk disk)
 
     public Dictionary<string, object> Load()
     {
-        if (!Path.Exists(path))
+        var file = TryRead(path);
+        if (file is { IsWhole: true })
+            return file.Values;
+        if (file is null && !Path.Exists(path) && !Path.Exists(CopyPath))
             return [];
-        if (TryRead(path) is { } values)
-            return values;
 
         IsDamaged = true;
         var copy = TryRead(CopyPath);
-        Log.Warning($"{path} is damaged: " + (copy is null ? "starting afresh." : "using its last good copy."));
-        return copy ?? [];
+        if (copy is { IsWhole: true })
+        {
+            Log.Warning($"{path} is damaged or missing: using its last good copy.");
+            return copy.Values;
+        }
+
+        // Neither is whole: every value that either holds is worth more than a fresh start, and the file outranks its
+        // copy, which may be older.
+        var values = file?.Values ?? [];
+        foreach (var (key, value) in copy?.Values ?? [])
+            values.TryAdd(key, value);
+        foreach (var key in (file?.Dropped ?? []).Union(copy?.Dropped ?? []).Where(key => !values.ContainsKey(key)))
+            Log.Warning($"The saved value of \"{key}\" is neither a number nor a string, and is left out.");
+        Log.Warning(
+            $"{path} is damaged, and has no good copy: "
+                + (values.Count == 0 ? "starting afresh." : $"keeping the {values.Count} values that can be read.")
+        );
+        return values;
     }
 
-    /// <summary>Throws what the disk throws. A damaged file is replaced only once it has been set aside.</summary>
+    /// <summary>
+    /// Throws what the disk throws. A damaged file is replaced only once it has been set aside, and so is anything
+    /// that stands where the file goes.
+    /// </summary>
     public void Save(byte[] text)
     {
         if (IsDamaged && File.Exists(path))
-            AtomicFile.Write(disk, FreeNameForDamaged(), File.ReadAllBytes(path));
+            AtomicFile.Write(disk, FreeNameAside(path), File.ReadAllBytes(path));
         IsDamaged = false;
 
-        AtomicFile.Write(disk, path, text);
-        AtomicFile.Write(disk, CopyPath, text);
+        AtomicFile.Write(disk, path, text, () => FreeNameAside(path));
+        AtomicFile.Write(disk, CopyPath, text, () => FreeNameAside(CopyPath));
     }
 
-    private static Dictionary<string, object>? TryRead(string file)
+    private static PreferenceText? TryRead(string file)
     {
         try
         {
@@ -47,6 +67,6 @@ internal sealed class PreferenceFile(string folder, Disk disk)
         }
     }
 
-    private string FreeNameForDamaged() =>
-        Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
+    private static string FreeNameAside(string file) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
 }

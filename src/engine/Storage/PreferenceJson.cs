@@ -34,41 +34,57 @@ internal static class PreferenceJson
         return buffer.WrittenSpan.ToArray();
     }
 
-    /// <summary>The values in a text, or null when it is damaged.</summary>
-    public static Dictionary<string, object>? Read(ReadOnlySpan<byte> text)
+    /// <summary>
+    /// The values in a text, value by value: what cannot be read is left out, and the text then counts as damaged. A
+    /// text that is cut off keeps the values before the cut.
+    /// </summary>
+    public static PreferenceText Read(ReadOnlySpan<byte> text)
     {
         var mark = Encoding.UTF8.Preamble;
         var reader = new Utf8JsonReader(text.StartsWith(mark) ? text[mark.Length..] : text);
+        Dictionary<string, object> values = [];
+        List<string> dropped = [];
         try
         {
             if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
-                return null;
+                return new(values, dropped, IsWhole: false);
 
-            Dictionary<string, object> values = [];
             while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
                 var key = reader.GetString()!;
                 reader.Read();
-                values[key] = ReadValue(ref reader);
+                if (TryReadValue(ref reader) is { } value)
+                    values[key] = value;
+                else
+                    dropped.Add(key);
             }
 
-            return reader.Read() ? null : values;
+            var isWhole = reader.TokenType == JsonTokenType.EndObject && !reader.Read();
+            return new(values, dropped, isWhole && dropped.Count == 0);
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
-            return null;
+            return new(values, dropped, IsWhole: false);
         }
     }
 
-    private static object ReadValue(ref Utf8JsonReader reader) =>
-        reader.TokenType switch
+    private static object? TryReadValue(ref Utf8JsonReader reader)
+    {
+        switch (reader.TokenType)
         {
-            JsonTokenType.String => reader.GetString()!,
-            JsonTokenType.Number when reader.TryGetInt32(out var whole) => whole,
-            JsonTokenType.Number => float.Parse(reader.ValueSpan, CultureInfo.InvariantCulture),
-            JsonTokenType.Null => float.NaN,
-            _ => throw new JsonException("A preference is a number or a string."),
-        };
+            case JsonTokenType.String:
+                return reader.GetString()!;
+            case JsonTokenType.Number when reader.TryGetInt32(out var whole):
+                return whole;
+            case JsonTokenType.Number:
+                return float.Parse(reader.ValueSpan, CultureInfo.InvariantCulture);
+            case JsonTokenType.Null:
+                return float.NaN;
+            default:
+                reader.Skip();
+                return null;
+        }
+    }
 
     // JSON has no word for the floats that are not finite: one too large to hold reads back as infinite.
     private static string Format(float value)

@@ -25,6 +25,9 @@ internal sealed class PreferenceStore : IDisposable
             SaveAfter(SaveDelay);
     }
 
+    /// <summary>Raised on the saving thread by every save that fails, until one succeeds.</summary>
+    public event Action? SaveFailed;
+
     public object? Find(string key)
     {
         lock (valuesLock)
@@ -85,6 +88,8 @@ internal sealed class PreferenceStore : IDisposable
                     Log.Error($"The preferences could not be saved: {exception.Message}");
                 isFailing = true;
                 SaveAfter(RetryDelay);
+                if (SaveFailed is { } failed)
+                    Log.Guard(failed);
             }
         }
     }

@@ -9,6 +9,16 @@ public static class Stowbox
 {
     private static readonly RunLocal<PreferenceStore> Store = new(Open);
 
+    /// <summary>
+    /// Raised by every save that the disk refuses, on the thread that saved, until one succeeds. Saves are tried again
+    /// every few seconds meanwhile.
+    /// </summary>
+    public static event Action SaveFailed
+    {
+        add => Store.Value.SaveFailed += value;
+        remove => Store.Value.SaveFailed -= value;
+    }
+
     public static int GetInt(string key, int fallback = 0) => Store.Value.Find(key) as int? ?? fallback;
 
     public static float GetFloat(string key, float fallback = 0) => Store.Value.Find(key) as float? ?? fallback;

@@ -6,6 +6,9 @@ public static class PrefsKeys
     public const string HammersAmount = "hammers_amount";
     public const string FirstLaunchTimestamp = "first_launch_timestamp";
 
+    /// <summary>The level whose win was paid last.</summary>
+    public const string PaidLevelNumber = "paid_level_number";
+
     public static class Upgrade
     {
         public const string HeroSkin = "hero_skin";

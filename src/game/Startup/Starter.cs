@@ -28,6 +28,7 @@ public sealed class Starter : GameScenelet
         Input.MultiTouchEnabled = false;
         LoaderScreen.Show();
         Node.Add<GameStopperOnPersonalDataDeleting>();
+        Node.Add<SaveFailureNotice>();
     }
 
     protected override void OnStart()
@@ -115,6 +116,7 @@ public sealed class Starter : GameScenelet
         Node.Add<InterstitialRoulettePresenter>();
         Node.Add<UaUpdateLevel>();
         Hub.PlayerDataService.WriteFirstLaunchDateTimeIfNeeded();
+        new PaidWin(Hub.PrefsService, Services.GetRequiredService<IStatisticsManager>()).LeaveIfPaid();
         GameStateManager.Instance.RequestGameState(GameStateType.Main);
         UaSquareCamera.Setup();
         UiManagerCanvas.Instance?.Node.Add<UaSquareCanvasScaler>();

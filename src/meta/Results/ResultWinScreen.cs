@@ -142,6 +142,7 @@ public sealed class ResultWinScreen : UiScreen
 
     private void PayAndLeave(int tickets)
     {
+        new PaidWin(Hub.PrefsService, Services.GetRequiredService<IStatisticsManager>()).Record();
         Hub.CurrencyService.EarnSoftCurrency(tickets);
         SetResultState(ResultStateType.HideSoftCurrencyReward);
     }

@@ -72,9 +72,12 @@ public sealed class StowboxTests : IDisposable
             new PreferenceFile(folder.Path, new FailingDisk(failingStep)),
             host.Clock
         );
+        var failures = 0;
+        store.SaveFailed += () => failures++;
 
         store.Set("coins", 2);
         store.Save();
+        Assert.Equal(1, failures);
 
         Assert.Equal(failingStep <= 4 ? 1 : 2, SavedCoins());
         Assert.Equal(1, SavedCoins("preferences.json.bak"));
@@ -83,6 +86,91 @@ public sealed class StowboxTests : IDisposable
 
         host.Run(6);
         Assert.Equal((2, 2), (SavedCoins(), SavedCoins("preferences.json.bak")));
+        Assert.Equal(1, failures);
+    }
+
+    [Theory]
+    [InlineData(
+        """{"coins": 7, "won": true, "name": "x"}""",
+        """{"coins": 7, "won": [1], "name": "x"}""",
+        "coins=7 name=x",
+        "won"
+    )]
+    [InlineData("""{"coins": 7, "bag": {"a": [1]}, "gems": 2.5}""", null, "coins=7 gems=2.5", "bag")]
+    [InlineData("""{"coins": 7, "name": "x""", null, "coins=7", "")]
+    [InlineData("""{"coins": 8, "na""", """{"coins": 7, "name": "x", "won": false}""", "coins=8 name=x", "won")]
+    [InlineData("[1, null]", "", "", "")]
+    public void When_the_file_and_its_copy_are_both_damaged_each_value_that_can_be_read_is_kept(
+        string damaged,
+        string? damagedCopy,
+        string kept,
+        string dropped
+    )
+    {
+        File.WriteAllText(SavedFile, damaged);
+        if (damagedCopy is not null)
+            File.WriteAllText(SavedFile + ".bak", damagedCopy);
+
+        using var host = new HeadlessHost(folder.Path);
+        var values = new PreferenceFile(folder.Path, Disk.Real).Load();
+
+        Assert.Equal(
+            kept,
+            string.Join(' ', values.OrderBy(pair => pair.Key).Select(pair => $"{pair.Key}={pair.Value}"))
+        );
+        Assert.Equal(
+            dropped,
+            string.Join(
+                ' ',
+                host.Messages.Where(message => message.Contains("is left out")).Select(message => message.Split('"')[1])
+            )
+        );
+    }
+
+    [Theory]
+    [InlineData("a folder in place of the file")]
+    [InlineData("a folder in place of its copy")]
+    [InlineData("a read-only file")]
+    public void Whatever_stands_where_the_save_goes_is_set_aside_and_the_save_is_made(string obstacle)
+    {
+        SaveCoins(7);
+        var inTheWay = obstacle.Contains("copy") ? SavedFile + ".bak" : SavedFile;
+        var disk = new Disk();
+        if (obstacle.Contains("folder"))
+        {
+            File.Delete(inTheWay);
+            Directory.CreateDirectory(Path.Combine(inTheWay, "inside"));
+        }
+        else
+        {
+            File.SetAttributes(inTheWay, FileAttributes.ReadOnly);
+            disk = new WindowsDisk();
+        }
+
+        using (var host = new HeadlessHost(folder.Path))
+        using (var store = new PreferenceStore(new PreferenceFile(folder.Path, disk), host.Clock))
+        {
+            Assert.Equal(7, store.Find("coins"));
+            store.Set("coins", 8);
+        }
+
+        Assert.Equal((8, 8), (SavedCoins(), SavedCoins("preferences.json.bak")));
+        Assert.True(Path.Exists(inTheWay + ".damaged-1"));
+    }
+
+    [Fact]
+    public void Each_file_is_flushed_and_then_the_folder_that_holds_its_new_name()
+    {
+        using var host = new HeadlessHost();
+        var disk = new RecordingDisk();
+        using (var store = new PreferenceStore(new PreferenceFile(folder.Path, disk), host.Clock))
+            store.Set("coins", 1);
+
+        Assert.Equal(
+            "flush, move to preferences.json, flush the folder, flush, move to preferences.json.bak, flush the folder",
+            string.Join(", ", disk.Steps)
+        );
+        Assert.True(FolderSync.TryFlush(folder.Path));
     }
 
     [Theory]
@@ -145,7 +233,41 @@ public sealed class StowboxTests : IDisposable
     }
 
     private int SavedCoins(string name = "preferences.json") =>
-        (int)PreferenceJson.Read(File.ReadAllBytes(folder[name]))!["coins"];
+        (int)PreferenceJson.Read(File.ReadAllBytes(folder[name])).Values["coins"];
+
+    // Which refuses to replace a read-only file, where Linux replaces it.
+    private sealed class WindowsDisk : Disk
+    {
+        public override void Move(string source, string destination)
+        {
+            if (File.Exists(destination) && File.GetAttributes(destination).HasFlag(FileAttributes.ReadOnly))
+                throw new UnauthorizedAccessException($"Access to the path '{destination}' is denied.");
+            base.Move(source, destination);
+        }
+    }
+
+    private sealed class RecordingDisk : Disk
+    {
+        public List<string> Steps { get; } = [];
+
+        public override void Flush(FileStream file)
+        {
+            base.Flush(file);
+            Steps.Add("flush");
+        }
+
+        public override void Move(string source, string destination)
+        {
+            base.Move(source, destination);
+            Steps.Add($"move to {Path.GetFileName(destination)}");
+        }
+
+        public override void FlushFolder(string folder)
+        {
+            base.FlushFolder(folder);
+            Steps.Add("flush the folder");
+        }
+    }
 
     private sealed class FailingDisk(int failingStep) : Disk
     {

@@ -22,7 +22,10 @@ public sealed class DamagedSaveTests(SeasonedSave save) : IClassFixture<Seasoned
     [InlineData("too small")]
     [InlineData("too large")]
     [InlineData("cut off")]
-    public void One_damaged_value_costs_no_other_and_the_game_plays_on(string damage)
+    [InlineData("true")]
+    [InlineData("a list")]
+    [InlineData("an object")]
+    public void One_damaged_value_in_the_file_and_its_copy_costs_no_other_and_the_game_plays_on(string damage)
     {
         var keys = save.Values().Select(entry => entry.Key).Union(RareKeys);
 
@@ -32,7 +35,8 @@ public sealed class DamagedSaveTests(SeasonedSave save) : IClassFixture<Seasoned
             {
                 var values = save.Values();
                 values[key] = Damage(values[key] ?? 1, damage);
-                File.WriteAllText(folder[SeasonedSave.Preferences], values.ToJsonString());
+                foreach (var file in (string[])[SeasonedSave.Preferences, SeasonedSave.Preferences + ".bak"])
+                    File.WriteAllText(folder[file], values.ToJsonString());
             }
         );
     }
@@ -49,6 +53,9 @@ public sealed class DamagedSaveTests(SeasonedSave save) : IClassFixture<Seasoned
     private static JsonNode Damage(JsonNode value, string damage) =>
         (damage, value.AsValue().TryGetValue(out string? text)) switch
         {
+            ("true", _) => true,
+            ("a list", _) => new JsonArray(1, "2"),
+            ("an object", _) => new JsonObject { ["value"] = value.DeepClone() },
             ("wrong type", true) => 7,
             ("wrong type", false) => "7",
             ("garbage", true) => "[{\"\0%s ☠",
@@ -115,6 +122,10 @@ public sealed class DamagedSaveTests(SeasonedSave save) : IClassFixture<Seasoned
                 });
                 AssertKeptExcept(name);
                 AssertPlayable(game);
+
+                var progress = (game.LevelNumber, game.Tickets);
+                game.Restart();
+                Assert.Equal(progress, (game.LevelNumber, game.Tickets));
             }
         );
     }
