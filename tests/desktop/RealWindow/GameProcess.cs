@@ -13,6 +13,7 @@ public sealed class GameProcess : IDisposable
     private readonly ConcurrentQueue<string> console = [];
     private readonly VirtualDisplay? display;
     private readonly Process process;
+    private readonly Action? ended;
 
     /// <param name="display">None runs it with no display at all.</param>
     /// <param name="home">
@@ -20,7 +21,7 @@ public sealed class GameProcess : IDisposable
     /// <see cref="SoundServer"/>.
     /// </param>
     public GameProcess(string program, VirtualDisplay? display, TempFolder home, params string[] arguments)
-        : this([.. CommandOf(program), .. arguments], display, home, home["Ductlander"], []) { }
+        : this([.. CommandOf(program), .. arguments], display, home, home["Ductlander"], [], ended: null) { }
 
     /// <param name="variables">Each is set, or for null removed.</param>
     public GameProcess(
@@ -29,17 +30,18 @@ public sealed class GameProcess : IDisposable
         TempFolder home,
         (string Name, string? Value)[] variables
     )
-        : this(CommandOf(program), display, home, home["Ductlander"], variables) { }
+        : this(CommandOf(program), display, home, home["Ductlander"], variables, ended: null) { }
 
     private GameProcess(
         string[] command,
         VirtualDisplay? display,
         TempFolder home,
         string dataFolder,
-        (string Name, string? Value)[] variables
+        (string Name, string? Value)[] variables,
+        Action? ended
     )
     {
-        this.display = display;
+        (this.display, this.ended) = (display, ended);
         DataFolder = dataFolder;
         if (File.Exists(LogFile))
             File.Delete(LogFile);
@@ -82,7 +84,9 @@ public sealed class GameProcess : IDisposable
             // Or a new prefix asks whether to download what the game does not need.
             ("WINEDLLOVERRIDES", "mscoree,mshtml="),
         ];
-        return new(["wine", program], display, home, dataFolder, [.. wine, .. variables]);
+        // The programs that Wine runs beside the game hold its output open, and a crash may leave a debugger waiting.
+        void EndPrefix() => Shell.Run(["timeout", "30", "wineserver", "-k"], ("WINEPREFIX", prefix));
+        return new(["wine", program], display, home, dataFolder, [.. wine, .. variables], EndPrefix);
     }
 
     /// <summary>The lines written so far to the standard output and error.</summary>
@@ -150,11 +154,17 @@ public sealed class GameProcess : IDisposable
     public int WaitForExit()
     {
         Shell.WaitUntil(() => process.HasExited, Transcript);
+        ended?.Invoke();
         process.WaitForExit();
         return process.ExitCode;
     }
 
-    public void Dispose() => Shell.End(process);
+    public void Dispose()
+    {
+        process.Kill();
+        ended?.Invoke();
+        Shell.End(process);
+    }
 
     private static string[] CommandOf(string program) =>
         program == Game && Environment.GetEnvironmentVariable("PUBLISHED_GAME") is { Length: > 0 } published

@@ -45,12 +45,7 @@ public sealed class WindowsTests(Rehearsal rehearsal) : IClassFixture<Rehearsal>
         Assert.Matches(@"^\S+ \[Error\] Ductlander cannot open its window: [^\n]*OpenGL 3\.3[^\n]*\.\r?\n$", game.Log);
     }
 
-    public void Dispose()
-    {
-        // Whatever the prefix still runs, such as a debugger that a crash has started, ends with it.
-        Shell.Run(["timeout", "30", "wineserver", "-k"], ("WINEPREFIX", home["wine"]));
-        home.Dispose();
-    }
+    public void Dispose() => home.Dispose();
 
     private static GameProcess Start(VirtualDisplay display, TempFolder home, params (string, string?)[] variables) =>
         GameProcess.UnderWine(WineFactAttribute.Program!, display, home, variables);
