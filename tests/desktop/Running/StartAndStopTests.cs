@@ -7,15 +7,19 @@ public sealed class StartAndStopTests : ProbeTest
     [WindowFact]
     public void A_window_that_cannot_open_is_explained_in_one_line_on_the_console_and_in_the_log()
     {
-        (bool HasDisplay, (string, string?)[] Variables, string Problem)[] starts =
+        // The options of the display's server, or null for none; and the variables of the game.
+        (string[]? Server, (string, string?)[] Variables, string Problem)[] starts =
         [
-            (false, [], "there is no display"),
-            (true, [("MESA_GL_VERSION_OVERRIDE", "2.1"), ("MESA_GLSL_VERSION_OVERRIDE", "120")], "OpenGL 3.3"),
+            (null, [], "there is no display"),
+            (null, [("DISPLAY", ":64999")], "the display :64999 does not answer"),
+            (["-extension", "GLX"], [], "has no OpenGL"),
+            ([], [("MESA_GL_VERSION_OVERRIDE", "2.1"), ("MESA_GLSL_VERSION_OVERRIDE", "120")], "OpenGL 3.3"),
         ];
 
-        foreach (var (hasDisplay, variables, problem) in starts)
+        foreach (var (server, variables, problem) in starts)
         {
-            using var game = new GameProcess(GameProcess.Game, hasDisplay ? Display : null, Home, variables);
+            using var display = server is null ? null : new VirtualDisplay(options: server);
+            using var game = new GameProcess(GameProcess.Game, display, Home, variables);
 
             Assert.Equal(1, game.WaitForExit());
             var line = Assert.Single(game.Console);
