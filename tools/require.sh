@@ -10,6 +10,7 @@ window_needs=(
 
 has() {
   case $1 in
+    /*) [ -e "$1" ] ;;
     *.so.*) PATH="$PATH:/sbin:/usr/sbin" ldconfig -p | grep -F "$1" >/dev/null ;;
     *) command -v "$1" >/dev/null ;;
   esac
@@ -22,7 +23,10 @@ require_dotnet() {
   fi
 }
 
-# Takes "program or library:Debian package" pairs. Installs what is missing where there is apt, and names it elsewhere.
+# What playing the Windows build under Wine takes; Debian's wine runs 64-bit programs with the second.
+wine_needs=(wine:wine /usr/lib/wine/wine64:wine64)
+
+# Takes "program, library or path:Debian package" pairs. Installs what is missing where there is apt, and names it elsewhere.
 require_on_linux() {
   [ "$(uname)" = Linux ] || return 0
 

@@ -43,13 +43,6 @@ public sealed class DesktopHost
             WarmUp.Start(Rehearsal);
 
         using var stop = new StopSignals();
-        using var window = GameWindow.TryOpen(Title, out var problem);
-        if (window is null)
-        {
-            Console.Error.WriteLine($"{Title} cannot open its window: {problem}");
-            return 1;
-        }
-
         using var audio = new RaylibAudioOutput();
         var setup = new EngineSetup
         {
@@ -58,7 +51,13 @@ public sealed class DesktopHost
             AudioOutput = audio,
             UrlLauncher = SystemBrowser.Launch,
         };
+
+        // Opened first, so that a window that cannot open is explained there too.
         using var log = new LogFile(setup.DataFolder, setup.Clock);
+        using var window = GameWindow.TryOpen(Title, out var problem);
+        if (window is null)
+            return FailedStart.Report(log, Title, $"{Title} cannot open its window: {problem}");
+
         using var engine = new Engine(setup);
         Log.MessageLogged += log.Write;
 

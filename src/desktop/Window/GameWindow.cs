@@ -13,6 +13,13 @@ internal sealed class GameWindow : IDisposable
 
     private GameWindow() { }
 
+    /// <summary>Why the window cannot open where the driver is too old, and what to do about it.</summary>
+    public static string NoOpenGl33 =>
+        OperatingSystem.IsWindows()
+            ? "the graphics driver does not offer OpenGL 3.3. Install the newest driver for the graphics card."
+            : "the graphics driver does not offer OpenGL 3.3. Install the newest driver for the graphics card, "
+                + "or Mesa's (on Debian and Ubuntu: libgl1-mesa-dri), which draws without one.";
+
     public bool IsCloseRequested => Raylib.WindowShouldClose();
 
     public bool IsFocused => Raylib.IsWindowFocused();
@@ -30,6 +37,8 @@ internal sealed class GameWindow : IDisposable
     {
         using var display = OperatingSystem.IsLinux() ? new X11Display() : null;
         problem = display?.Problem;
+        if (problem is null && OperatingSystem.IsWindows() && !WglDriver.OffersCoreContext())
+            problem = NoOpenGl33;
         if (problem is not null)
             return null;
 
@@ -41,7 +50,7 @@ internal sealed class GameWindow : IDisposable
         Raylib.InitWindow(FewestBlocks * BlockWidth, FewestBlocks * BlockHeight, title);
         if (!Raylib.IsWindowReady())
         {
-            problem = "the graphics driver does not offer OpenGL 3.3.";
+            problem = NoOpenGl33;
             return null;
         }
 

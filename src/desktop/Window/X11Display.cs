@@ -1,29 +1,38 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Ductlander.Desktop;
 
 /// <summary>
-/// A connection that proves Linux has a display to draw on: without one, Raylib crashes instead of failing. It is held
-/// until the window is open, because a server may reset when its last client leaves.
+/// A connection that proves Linux has a display to draw on, and a driver that makes the OpenGL context the window asks
+/// for: without either, Raylib crashes instead of failing. It is held until the window is open, because a server may
+/// reset when its last client leaves.
 /// </summary>
-internal sealed partial class X11Display : IDisposable
+internal sealed unsafe partial class X11Display : IDisposable
 {
     private const string Library = "libX11.so.6";
     private const string OpenGl = "libGL.so.1";
+
+    // The attributes of a double-buffered colour window, and of a 3.3 core context; each list ends with a zero.
+    private static readonly int[] WindowConfig = [0x8010, 1, 0x8011, 1, 0x8012, 1, 5, 1, 0];
+    private static readonly int[] CoreContext = [0x2091, 3, 0x2092, 3, 0x9126, 1, 0];
 
     private readonly nint connection;
 
     public X11Display()
     {
         var name = Environment.GetEnvironmentVariable("DISPLAY");
-        if (Array.Find([Library, OpenGl], library => !NativeLibrary.TryLoad(library, out _)) is { } missing)
-            Problem = $"the library {missing} is not installed.";
+        (string File, string Package)[] libraries = [(Library, "libx11-6"), (OpenGl, "libgl1")];
+        if (Array.Find(libraries, library => !NativeLibrary.TryLoad(library.File, out _)) is ({ } file, { } package))
+            Problem = $"the library {file} is not installed. Install it (on Debian and Ubuntu: {package}).";
         else if (string.IsNullOrEmpty(name))
-            Problem = "there is no display (DISPLAY is not set).";
+            Problem = "there is no display (DISPLAY is not set). Start it from a desktop session.";
         else if ((connection = XOpenDisplay(0)) == 0)
-            Problem = $"the display {name} does not answer.";
+            Problem = $"the display {name} does not answer. Start it from a desktop session, or set DISPLAY to one.";
         else if (XQueryExtension(connection, "GLX", out _, out _, out _) == 0)
-            Problem = $"the display {name} has no OpenGL.";
+            Problem = $"the display {name} has no OpenGL. Start it from a desktop session that has.";
+        else if (!OffersCoreContext())
+            Problem = GameWindow.NoOpenGl33;
     }
 
     /// <summary>Why no window can be opened, or null.</summary>
@@ -35,6 +44,39 @@ internal sealed partial class X11Display : IDisposable
             XCloseDisplay(connection);
     }
 
+    /// <summary>Makes the context that the window will ask for, and throws it away.</summary>
+    private bool OffersCoreContext()
+    {
+        var create = (delegate* unmanaged[Cdecl]<nint, nint, nint, int, int*, nint>)glXGetProcAddressARB(
+            "glXCreateContextAttribsARB"
+        );
+        if (create is null)
+            return false;
+
+        nint configs;
+        int count;
+        fixed (int* attributes = WindowConfig)
+            configs = glXChooseFBConfig(connection, XDefaultScreen(connection), attributes, &count);
+        if (configs == 0 || count == 0)
+            return false;
+
+        // A refusal is also reported to the error handler, whose default ends the program.
+        var previous = XSetErrorHandler(&Ignore);
+        nint context;
+        fixed (int* attributes = CoreContext)
+            context = create(connection, *(nint*)configs, 0, 1, attributes);
+        XSync(connection, 0);
+        XSetErrorHandler(previous);
+        XFree(configs);
+
+        if (context != 0)
+            glXDestroyContext(connection, context);
+        return context != 0;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static int Ignore(nint display, nint error) => 0;
+
     [LibraryImport(Library)]
     private static partial nint XOpenDisplay(nint name);
 
@@ -43,4 +85,27 @@ internal sealed partial class X11Display : IDisposable
 
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int XQueryExtension(nint display, string name, out int code, out int events, out int errors);
+
+    [LibraryImport(Library)]
+    private static partial int XDefaultScreen(nint display);
+
+    [LibraryImport(Library)]
+    private static partial int XSync(nint display, int discard);
+
+    [LibraryImport(Library)]
+    private static partial int XFree(nint data);
+
+    [LibraryImport(Library)]
+    private static partial delegate* unmanaged[Cdecl]<nint, nint, int> XSetErrorHandler(
+        delegate* unmanaged[Cdecl]<nint, nint, int> handler
+    );
+
+    [LibraryImport(OpenGl, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint glXGetProcAddressARB(string name);
+
+    [LibraryImport(OpenGl)]
+    private static partial nint glXChooseFBConfig(nint display, int screen, int* attributes, int* count);
+
+    [LibraryImport(OpenGl)]
+    private static partial void glXDestroyContext(nint display, nint context);
 }

@@ -13,6 +13,7 @@ public sealed class GameProcess : IDisposable
     private readonly ConcurrentQueue<string> console = [];
     private readonly VirtualDisplay? display;
     private readonly Process process;
+    private readonly Action? ended;
 
     /// <param name="display">None runs it with no display at all.</param>
     /// <param name="home">
@@ -20,18 +21,40 @@ public sealed class GameProcess : IDisposable
     /// <see cref="SoundServer"/>.
     /// </param>
     public GameProcess(string program, VirtualDisplay? display, TempFolder home, params string[] arguments)
+        : this([.. CommandOf(program), .. arguments], display, home, home["Ductlander"], [], ended: null) { }
+
+    /// <param name="variables">Each is set, or for null removed.</param>
+    public GameProcess(
+        string program,
+        VirtualDisplay? display,
+        TempFolder home,
+        (string Name, string? Value)[] variables
+    )
+        : this(CommandOf(program), display, home, home["Ductlander"], variables, ended: null) { }
+
+    private GameProcess(
+        string[] command,
+        VirtualDisplay? display,
+        TempFolder home,
+        string dataFolder,
+        (string Name, string? Value)[] variables,
+        Action? ended
+    )
     {
-        this.display = display;
-        DataFolder = home["Ductlander"];
+        (this.display, this.ended) = (display, ended);
+        DataFolder = dataFolder;
         if (File.Exists(LogFile))
             File.Delete(LogFile);
 
         process = Shell.Start(
-            ["env", "--chdir", home.Path, .. CommandOf(program), .. arguments],
-            ("DISPLAY", display?.Name),
-            ("XDG_DATA_HOME", home.Path),
-            ("PULSE_SERVER", SoundServer.AddressIn(home)),
-            ("ALSA_CONFIG_PATH", "/dev/null")
+            ["env", "--chdir", home.Path, .. command],
+            [
+                ("DISPLAY", display?.Name),
+                ("XDG_DATA_HOME", home.Path),
+                ("PULSE_SERVER", SoundServer.AddressIn(home)),
+                ("ALSA_CONFIG_PATH", "/dev/null"),
+                .. variables,
+            ]
         );
         process.OutputDataReceived += Keep;
         process.ErrorDataReceived += Keep;
@@ -40,6 +63,31 @@ public sealed class GameProcess : IDisposable
     }
 
     public string DataFolder { get; }
+
+    /// <summary>
+    /// Runs a published Windows game under Wine, in a prefix of its own in <paramref name="home"/>, which Wine makes at
+    /// the first start. Each variable is set, or for null removed.
+    /// </summary>
+    public static GameProcess UnderWine(
+        string program,
+        VirtualDisplay display,
+        TempFolder home,
+        params (string Name, string? Value)[] variables
+    )
+    {
+        var prefix = home["wine"];
+        var dataFolder = Path.Combine(prefix, "drive_c", "users", Environment.UserName, "AppData", "Local", Game);
+        (string, string?)[] wine =
+        [
+            ("WINEPREFIX", prefix),
+            ("WINEDEBUG", "-all"),
+            // Or a new prefix asks whether to download what the game does not need.
+            ("WINEDLLOVERRIDES", "mscoree,mshtml="),
+        ];
+        // The programs that Wine runs beside the game hold its output open, and a crash may leave a debugger waiting.
+        void EndPrefix() => Shell.Run(["timeout", "30", "wineserver", "-k"], ("WINEPREFIX", prefix));
+        return new(["wine", program], display, home, dataFolder, [.. wine, .. variables], EndPrefix);
+    }
 
     /// <summary>The lines written so far to the standard output and error.</summary>
     public IReadOnlyCollection<string> Console => console;
@@ -83,6 +131,13 @@ public sealed class GameProcess : IDisposable
         Display.Xdotool("click --delay 0 1");
     }
 
+    /// <summary>Gives its window the focus and presses keys there, as in "alt+F4".</summary>
+    public void PressKeys(string keys)
+    {
+        Display.Xdotool($"windowfocus {Window}");
+        Display.Xdotool($"key --delay 50 {keys}");
+    }
+
     public void WaitForLog(string text) => WaitUntil(() => Log.Contains(text), $"the log says '{text}'");
 
     /// <summary>Waits for something to hold, and gives up at once if the program ends first.</summary>
@@ -99,11 +154,17 @@ public sealed class GameProcess : IDisposable
     public int WaitForExit()
     {
         Shell.WaitUntil(() => process.HasExited, Transcript);
+        ended?.Invoke();
         process.WaitForExit();
         return process.ExitCode;
     }
 
-    public void Dispose() => Shell.End(process);
+    public void Dispose()
+    {
+        process.Kill();
+        ended?.Invoke();
+        Shell.End(process);
+    }
 
     private static string[] CommandOf(string program) =>
         program == Game && Environment.GetEnvironmentVariable("PUBLISHED_GAME") is { Length: > 0 } published

@@ -12,11 +12,14 @@ public sealed class Player : IDisposable
     private readonly VirtualDisplay display = new();
     private readonly Rehearsal rehearsal;
     private readonly TempFolder home;
+    private readonly Func<VirtualDisplay, TempFolder, GameProcess> launch;
 
-    public Player(Rehearsal rehearsal, TempFolder home)
+    /// <param name="launch">How the game is started; by default as on Linux.</param>
+    public Player(Rehearsal rehearsal, TempFolder home, Func<VirtualDisplay, TempFolder, GameProcess>? launch = null)
     {
         (this.rehearsal, this.home) = (rehearsal, home);
-        Game = new GameProcess(GameProcess.Game, display, home);
+        this.launch = launch ?? ((display, home) => new GameProcess(GameProcess.Game, display, home));
+        Game = this.launch(display, home);
     }
 
     public GameProcess Game { get; private set; }
@@ -68,7 +71,7 @@ public sealed class Player : IDisposable
     public void Relaunch()
     {
         Game.Dispose();
-        Game = new GameProcess(GameProcess.Game, display, home);
+        Game = launch(display, home);
     }
 
     public void AssertNothingWentWrong() => Assert.DoesNotMatch(@"\[(Warning|Error|Exception)\]", Game.Log);

@@ -49,7 +49,7 @@ public static class Shell
     public static void End(Process process)
     {
         process.Kill();
-        process.WaitForExit();
+        process.WaitForExit(Patience);
         process.Dispose();
     }
 }

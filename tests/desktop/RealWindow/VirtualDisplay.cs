@@ -15,9 +15,19 @@ public sealed class VirtualDisplay : IDisposable
     private readonly Process server;
     private Process? windowManager;
 
-    public VirtualDisplay(int width = 1920, int height = 1080)
+    /// <param name="options">More for Xvfb, such as "-extension GLX" for a display without OpenGL.</param>
+    public VirtualDisplay(int width = 1920, int height = 1080, params string[] options)
     {
-        server = Shell.Start(["Xvfb", "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-noreset"]);
+        server = Shell.Start([
+            "Xvfb",
+            "-displayfd",
+            "1",
+            "-screen",
+            "0",
+            $"{width}x{height}x24",
+            "-noreset",
+            .. options,
+        ]);
         server.BeginErrorReadLine();
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
     }

@@ -1,14 +1,31 @@
+using System.Net.Sockets;
+
 namespace Ductlander.Desktop.Tests;
 
 public sealed class StartAndStopTests : ProbeTest
 {
     [WindowFact]
-    public void Without_a_display_the_game_says_so_in_one_line_and_fails()
+    public void A_window_that_cannot_open_is_explained_in_one_line_on_the_console_and_in_the_log()
     {
-        using var game = new GameProcess(GameProcess.Game, display: null, Home);
+        // The options of the display's server, or null for none; and the variables of the game.
+        (string[]? Server, (string, string?)[] Variables, string Problem)[] starts =
+        [
+            (null, [], "there is no display"),
+            (null, [("DISPLAY", ":64999")], "the display :64999 does not answer"),
+            (["-extension", "GLX"], [], "has no OpenGL"),
+            ([], [("MESA_GL_VERSION_OVERRIDE", "2.1"), ("MESA_GLSL_VERSION_OVERRIDE", "120")], "OpenGL 3.3"),
+        ];
 
-        Assert.Equal(1, game.WaitForExit());
-        Assert.Contains("there is no display", Assert.Single(game.Console));
+        foreach (var (server, variables, problem) in starts)
+        {
+            using var display = server is null ? null : new VirtualDisplay(options: server);
+            using var game = new GameProcess(GameProcess.Game, display, Home, variables);
+
+            Assert.Equal(1, game.WaitForExit());
+            var line = Assert.Single(game.Console);
+            Assert.Contains(problem, line);
+            Assert.Equal($"{line}\n", game.Log[game.Log.IndexOf(' ')..].TrimStart());
+        }
     }
 
     [WindowFact]
@@ -31,6 +48,32 @@ public sealed class StartAndStopTests : ProbeTest
 
         Assert.Equal(0, game.WaitForExit());
         Assert.All(game.Console, line => Assert.Contains("Failed to initialize playback device", line));
+    }
+
+    [WindowFact]
+    public void A_sound_server_that_never_answers_does_not_hold_up_the_window()
+    {
+        // It takes the call and says nothing, so the sound library waits half a minute before it hangs up.
+        using var deaf = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        deaf.Bind(new UnixDomainSocketEndPoint(Home["sound-server"]));
+        deaf.Listen();
+        var call = deaf.AcceptAsync();
+        var hungUp = call.ContinueWith(answered => Drain(answered.Result), TaskScheduler.Default);
+        using var game = new GameProcess(GameProcess.Game, Display, Home);
+
+        game.WaitUntil(
+            () => call.IsCompleted && game.Screenshot().Pixels.DistinctBy(pixel => pixel.Color).Count() > 1000,
+            "it has called the sound server and drawn"
+        );
+        Assert.False(hungUp.IsCompleted, "The game drew only once it had given up on the sound server.");
+        game.Signal("TERM");
+        Assert.Equal(0, game.WaitForExit());
+
+        static void Drain(Socket caller)
+        {
+            using (caller)
+                while (caller.Receive(new byte[4096]) > 0) { }
+        }
     }
 
     [WindowFact]
