@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
-# Publishes the game for Linux and measures it under software OpenGL, against an empty window: start-up, memory, frame
-# times, level building, and growth over 200 levels. It takes about three minutes, and wants a machine with nothing to do.
+# Publishes the game for Linux and measures it under software OpenGL, against an empty window: start-up, memory, the
+# share of a core at rest, frame times, whether partial painting matches painting everything, level building, and growth
+# over 200 levels. It takes about four minutes, and wants a machine with nothing to do.
 # The frames of the engine and of a level without a window: dotnet run --configuration Release --project benchmarks/headless
 set -euo pipefail
 cd "$(dirname "$0")"

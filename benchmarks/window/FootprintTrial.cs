@@ -29,7 +29,7 @@ internal static class FootprintTrial
         Child.Xdotool(tour);
         game.WaitUntil(() => game.HasReported("level_finish"));
         Thread.Sleep(Watch);
-        Table.Within("Peak memory", game.PeakMebibytes, emptyPeak, 2, "MiB");
+        Table.Within("Peak memory", game.PeakMebibytes, emptyPeak, 1.6, "MiB");
 
         using var windowManager = new Child(["openbox"]);
         Child.Xdotool("sleep 1 search --onlyvisible --name ^Ductlander$ windowminimize --sync sleep 2");

@@ -10,6 +10,9 @@ switch (args)
     case [nameof(FrameTrial), var level]:
         FrameTrial.Run(int.Parse(level));
         break;
+    case [nameof(PictureTrial), var level]:
+        PictureTrial.Run(int.Parse(level));
+        break;
     case [nameof(BuildTrial)]:
         BuildTrial.Run();
         break;
@@ -20,8 +23,10 @@ switch (args)
         var busiest = BusiestLevel.Find();
         Table.Head();
         StartTrial.Run(game);
+        RestTrial.Run(game, busiest);
         FootprintTrial.Run(game, busiest);
         Child.RunSelf(nameof(FrameTrial), $"{busiest}");
+        Child.RunSelf(nameof(PictureTrial), $"{busiest}");
         Child.RunSelf(nameof(BuildTrial));
         Child.RunSelf(nameof(GrowthTrial));
         break;

@@ -38,6 +38,6 @@ internal static class StartTrial
 
         Child.Xdotool("mouseup 1");
         Table.Within("First picture", pictures.Percentile(50), empty.Percentile(50), 1.5, "ms");
-        Table.Within("The menu has taken a click", clicks.Percentile(50), empty.Percentile(50), 3, "ms");
+        Table.Within("The menu has taken a click", clicks.Percentile(50), empty.Percentile(50), 2, "ms");
     }
 }

@@ -39,6 +39,14 @@ internal sealed class WindowedGame : IDisposable
             Thread.Sleep(rest);
     }
 
+    /// <summary>Every so many frames, the picture is checked against a whole repaint. None checks no frame.</summary>
+    public int Compared { get; init; }
+
+    public int Comparisons { get; private set; }
+
+    /// <summary>The most pixels that a checked frame had unlike its whole repaint.</summary>
+    public int UnlikePixels { get; private set; }
+
     /// <summary>Plays at a player's pace, and gives the cost of each frame.</summary>
     public List<FrameCost> Measure(Action play)
     {
@@ -65,6 +73,12 @@ internal sealed class WindowedGame : IDisposable
         window.PollEvents();
         picture.Record();
         Painter.Paint(picture, window.Fit);
+        if (Compared > 0 && Time.FrameCount % Compared == 0)
+        {
+            UnlikePixels = Math.Max(UnlikePixels, PictureTrial.Compare(Painter, picture, window.Fit));
+            Comparisons++;
+        }
+
         window.Present();
         if (costs is null)
             return;

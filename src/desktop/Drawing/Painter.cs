@@ -3,33 +3,80 @@ using Color = Rendo.Color;
 
 namespace Ductlander.Desktop;
 
-/// <summary>Plays a <see cref="DrawList"/> back into the window.</summary>
+/// <summary>
+/// Plays a <see cref="DrawList"/> back into the window. The picture is kept between frames, and only the parts of it
+/// that have changed are painted again. What has long stood still, such as the room, lies ready in a backdrop, so that
+/// those parts start from a copy of it and only what moves over it is drawn.
+/// </summary>
 internal sealed class Painter : IDisposable
 {
     // A shader or a texture that is not seen yet waits for so many frames without loading. It is then ready when the
     // camera comes to it, and has held up no picture.
     private const int LoadSpacing = 3;
 
+    // A batch joins the backdrop after standing still for this long, so that a pause in a motion does not rebuild it.
+    private const int BackdropStillFrames = 30;
+
+    // A backdrop that would save less than this share of the window is not worth its painting.
+    private const float LeastBackdropShare = 0.25f;
+
     private readonly Dictionary<string, ShaderProgram?> shaders = [];
     private readonly TextureCache textures = new();
     private readonly VertexStream stream = new();
+    private readonly OffscreenPicture kept = new();
+    private readonly OffscreenPicture backdrop = new();
+    private readonly ChangeFinder changes = new();
+    private readonly DamageMap damage = new();
+    private readonly List<bool> ready = [];
+    private readonly DamageMap moving = new();
+    private readonly Func<DrawBatch, bool> isLive;
+    private (ScreenFit Fit, Color Background) last;
+    private bool hasBackdrop;
     private long framesSinceLoad;
+
+    public Painter() => isLive = IsLive;
 
     public void Paint(DrawList picture, ScreenFit fit)
     {
+        textures.WindowScale = fit.Pixels.Y / fit.Visible.Height;
+        stream.Fill(picture.Vertices, picture.Indices);
+
+        damage.Reset(fit);
+        var isKept = kept.Resize(fit.Pixels) & backdrop.Resize(fit.Pixels);
+        var isOffscreen = kept.IsUsable && backdrop.IsUsable;
+        if (!isKept || !isOffscreen || last != (fit, picture.Background))
+        {
+            damage.MarkAll();
+            changes.Forget();
+            hasBackdrop = false;
+        }
+
+        last = (fit, picture.Background);
+        var batches = picture.Batches;
+        changes.Compare(batches, stream.Corners, isLive, damage);
+        Prepare(batches);
+        if (hasBackdrop && (changes.HasLostKept || !KeepsOrder(batches.Length, fit)))
+        {
+            hasBackdrop = false;
+            changes.DropKept();
+        }
+
         Rlgl.Viewport(0, 0, (int)fit.Pixels.X, (int)fit.Pixels.Y);
         Rlgl.DisableBackfaceCulling();
 
         // Nothing reads the depth buffer, and this keeps it from being cleared.
         Rlgl.DisableDepthMask();
-        Clear(picture.Background);
+        if (isOffscreen && !hasBackdrop && ChooseBackdrop(batches.Length, fit))
+            PaintBackdrop(picture, fit);
 
-        textures.WindowScale = fit.Pixels.Y / fit.Visible.Height;
-        stream.Fill(picture.Vertices, picture.Indices);
-        Rlgl.EnableScissorTest();
-        foreach (ref readonly var batch in picture.Batches)
-            Draw(batch, fit);
-        Rlgl.DisableScissorTest();
+        if (isOffscreen)
+            kept.Target();
+        foreach (var area in damage.Areas())
+            PaintArea(picture, area, fit);
+
+        if (isOffscreen)
+            kept.CopyTo(new Rect(Vector2.Zero, fit.Pixels));
+        changes.Settle();
         framesSinceLoad++;
     }
 
@@ -39,6 +86,8 @@ internal sealed class Painter : IDisposable
             shader?.Dispose();
         textures.Dispose();
         stream.Dispose();
+        kept.Dispose();
+        backdrop.Dispose();
     }
 
     private static void Clear(Color color)
@@ -48,20 +97,125 @@ internal sealed class Painter : IDisposable
         Rlgl.ClearScreenBuffers();
     }
 
-    private void Draw(in DrawBatch batch, ScreenFit fit)
+    private void PaintArea(DrawList picture, Rect area, ScreenFit fit)
     {
-        var name = batch is { Material.Shader: "plain", Texture: null } ? "flat" : batch.Material.Shader;
-        if (!shaders.ContainsKey(name) || textures.Lacks(batch.Texture))
+        if (hasBackdrop)
+            backdrop.CopyTo(area, kept);
+
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+        if (!hasBackdrop)
+            Clear(picture.Background);
+        for (var i = 0; i < picture.Batches.Length; i++)
         {
-            if (framesSinceLoad < LoadSpacing && stream.IsOutOfSight(batch))
-                return;
-            framesSinceLoad = 0;
+            if (!hasBackdrop || !changes.IsKept(i))
+                Draw(picture.Batches[i], i, area, fit);
         }
 
-        if (ShaderNamed(name) is not { } shader)
+        Rlgl.DisableScissorTest();
+    }
+
+    /// <summary>
+    /// Picks the batches that have stood still and that nothing moving beneath them touches, so that they can be drawn
+    /// before all else. Gives whether they are worth a backdrop.
+    /// </summary>
+    private bool ChooseBackdrop(int count, ScreenFit fit)
+    {
+        moving.Reset(fit);
+        var saved = 0f;
+        for (var i = 0; i < count; i++)
+        {
+            if (ready[i] && changes.StillFrames(i) >= BackdropStillFrames && !changes.Touches(i, moving))
+            {
+                changes.Keep(i);
+                var bounds = PixelBounds(i, fit).Intersect(new Rect(Vector2.Zero, fit.Pixels));
+                saved += bounds.Width * bounds.Height;
+            }
+            else
+                changes.MarkBatch(i, moving);
+        }
+
+        if (saved >= LeastBackdropShare * fit.Pixels.X * fit.Pixels.Y)
+            return true;
+
+        changes.DropKept();
+        return false;
+    }
+
+    /// <summary>Whether the kept batches still lie clear of everything that moves beneath them.</summary>
+    private bool KeepsOrder(int count, ScreenFit fit)
+    {
+        moving.Reset(fit);
+        for (var i = 0; i < count; i++)
+        {
+            if (!changes.IsKept(i))
+                changes.MarkBatch(i, moving);
+            else if (changes.Touches(i, moving))
+                return false;
+        }
+
+        return true;
+    }
+
+    private void PaintBackdrop(DrawList picture, ScreenFit fit)
+    {
+        var window = new Rect(Vector2.Zero, fit.Pixels);
+        backdrop.Target();
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(0, 0, (int)window.Width, (int)window.Height);
+        Clear(picture.Background);
+        for (var i = 0; i < picture.Batches.Length; i++)
+        {
+            if (changes.IsKept(i))
+                Draw(picture.Batches[i], i, window, fit);
+        }
+
+        Rlgl.DisableScissorTest();
+        hasBackdrop = true;
+    }
+
+    /// <summary>
+    /// Loads what the batches need, unless it is not seen yet and another load was too recent, and notes which of them
+    /// can be drawn.
+    /// </summary>
+    private void Prepare(ReadOnlySpan<DrawBatch> batches)
+    {
+        ready.Clear();
+        foreach (ref readonly var batch in batches)
+        {
+            var name = ShaderName(batch);
+            var isLoaded = shaders.ContainsKey(name) && !textures.Lacks(batch.Texture);
+            if (!isLoaded && framesSinceLoad < LoadSpacing && stream.IsOutOfSight(batch))
+            {
+                ready.Add(false);
+                continue;
+            }
+
+            if (!isLoaded)
+            {
+                framesSinceLoad = 0;
+                textures.Bind(batch.Texture);
+            }
+
+            ready.Add(ShaderNamed(name) is not null);
+        }
+    }
+
+    /// <summary>The pixels that a batch may touch, with one more on each side so that rounding never cuts an edge.</summary>
+    private Rect PixelBounds(int index, ScreenFit fit)
+    {
+        var bounds = fit.ToPixels(changes.Bounds[index]);
+        return bounds is { Width: 0, Height: 0 }
+            ? default
+            : new Rect(bounds.Min - Vector2.One, bounds.Size + new Vector2(2));
+    }
+
+    private void Draw(in DrawBatch batch, int index, Rect area, ScreenFit fit)
+    {
+        var clip = PixelBounds(index, fit).Intersect(fit.ToPixels(batch.Clip)).Intersect(area);
+        if (!ready[index] || clip.Width <= 0 || clip.Height <= 0 || ShaderNamed(ShaderName(batch)) is not { } shader)
             return;
 
-        var clip = fit.ToPixels(batch.Clip);
         var isAdditive = batch.Material.Blend == Rendo.BlendMode.Additive;
         Rlgl.SetBlendMode(isAdditive ? Raylib_cs.BlendMode.AddColors : Raylib_cs.BlendMode.AlphaPremultiply);
         Rlgl.Scissor((int)clip.X, (int)clip.Y, (int)clip.Width, (int)clip.Height);
@@ -70,6 +224,25 @@ internal sealed class Painter : IDisposable
         shader.BindSamplers(batch.Material, textures);
         stream.Draw(batch);
     }
+
+    /// <summary>Whether a batch may look different however still it stands: it reads the clock, or a video.</summary>
+    private bool IsLive(DrawBatch batch)
+    {
+        if (!shaders.TryGetValue(ShaderName(batch), out var shader) || shader is { ReadsTime: true })
+            return true;
+        if (batch.Texture is { NativeHandle: not 0 })
+            return true;
+        foreach (var (_, texture) in batch.Material.Textures)
+        {
+            if (texture is { NativeHandle: not 0 })
+                return true;
+        }
+
+        return false;
+    }
+
+    private static string ShaderName(in DrawBatch batch) =>
+        batch is { Material.Shader: "plain", Texture: null } ? "flat" : batch.Material.Shader;
 
     /// <summary>A shader that is missing or broken is reported once, and what it would draw is left out.</summary>
     private ShaderProgram? ShaderNamed(string name)

@@ -29,6 +29,9 @@ internal sealed unsafe class ShaderProgram : IDisposable
         timeLocation = Raylib.GetShaderLocation(shader, "_Time");
     }
 
+    /// <summary>Whether it changes with the game's time, so that what it draws may differ in every frame.</summary>
+    public bool ReadsTime => timeLocation >= 0;
+
     /// <summary>Makes it the shader that is drawn with. A value that the material does not name is zero.</summary>
     public void Use(Material material, Rect visible)
     {

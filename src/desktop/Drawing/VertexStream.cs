@@ -13,6 +13,10 @@ internal sealed unsafe class VertexStream : IDisposable
     private readonly uint vertexArray = Rlgl.LoadVertexArray();
     private Vertex[] corners = [];
     private uint buffer;
+    private int filled;
+
+    /// <summary>The last frame's corners, three for each triangle.</summary>
+    public ReadOnlySpan<Vertex> Corners => corners.AsSpan(0, filled);
 
     /// <summary>Takes a frame's triangles. They are unrolled, because Raylib's indices would end at 65,535.</summary>
     public void Fill(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
@@ -23,6 +27,7 @@ internal sealed unsafe class VertexStream : IDisposable
 
         for (var i = 0; i < indices.Length; i++)
             corners[i] = vertices[indices[i]];
+        filled = indices.Length;
         fixed (Vertex* data = corners)
             Rlgl.UpdateVertexBuffer(buffer, data, indices.Length * sizeof(Vertex), 0);
     }
