@@ -61,11 +61,11 @@ public sealed class LevelCameraController : GameScenelet
 
         var controls = MenuControl.Areas;
 
-        // Measured once, so that the shot does not follow the cast's breathing.
         framedFor = (Screen.Visible, controls.Count);
-        if (controls.Count > 0)
-            menuCast ??= [.. MenuCast()];
-        var shot = MenuFraming.Frame(FaceOf(Hero), menuCast ?? [.. MenuCast()], controls, Screen.Visible);
+
+        // Measured in the level's first frame, so that the shot is the same at every visit, however the cast breathes.
+        menuCast ??= [.. MenuCast()];
+        var shot = MenuFraming.Frame(FaceOf(Hero), menuCast, controls, Screen.Visible);
         Root.Position = Root.Position.SetXY(shot.Centre);
         rig.Size = shot.Size;
     }
