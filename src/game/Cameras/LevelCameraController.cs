@@ -87,6 +87,7 @@ public sealed class LevelCameraController : GameScenelet
             Hero.Node,
             level.BadGuy?.Node,
             level.Princess?.Node,
+            .. root.GetAllInChildren<PrincessCage>().Select(cage => cage.Node),
             .. root.GetAllInChildren<GasSource>().Select(tank => tank.Node),
         ];
         foreach (var member in cast)

@@ -15,9 +15,9 @@ public sealed class MenuFramingTests
         (300, 400),
     ];
 
-    // In these a princess or a goblin stands so near the hero that the shots around him either cut them or put them
-    // under the logo or the tickets; the camera then takes the one that cuts the fewest.
-    private static readonly int[] Crowded = [16, 24, 35, 40, 41, 43, 45];
+    // In these a cage or a goblin stands so near the hero that the shots around him either cut it or put it under the
+    // logo or the tickets; the camera then takes the one that cuts the fewest.
+    private static readonly int[] Crowded = [8, 16, 20, 24, 35, 36, 40, 41, 43, 45];
 
     public static TheoryData<int> LevelNumbers()
     {
@@ -110,6 +110,7 @@ public sealed class MenuFramingTests
             game.Cast.Hero?.Node,
             game.Cast.BadGuy?.Node,
             game.Cast.Princess?.Node,
+            .. game.LevelRoot.GetAllInChildren<PrincessCage>().Select(cage => cage.Node),
             .. game.LevelRoot.GetAllInChildren<GasSource>().Select(tank => tank.Node),
         ];
         foreach (var member in cast.OfType<Scenode>())
