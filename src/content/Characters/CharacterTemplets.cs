@@ -7,6 +7,9 @@ namespace Ductlander.Content;
 /// <summary>The people of a level. Each stands on its origin, about 2.7 tall, facing the player.</summary>
 public static class CharacterTemplets
 {
+    // A spout that blows on a character hangs 3.15 above his feet, and no hat may reach its rim, even mid-breath.
+    private const float HeadRoom = 2.68f;
+
     private static readonly Vector3 BodySize = new(1.4f, 2.7f, 1);
     private static readonly Vector3 AboveTheCrown = new(0, 3.2f, 0);
     private static readonly Color SicklySkin = Color.Hex(0xb9e08f);
@@ -87,6 +90,8 @@ public static class CharacterTemplets
         );
         var armour = rig.Paint(Recolorable(ArmourColors[skin]), [Hat, Mane, Plume, Torso, Shield, .. Limbs]);
         figure.Add(new UaHeroArmourColor { Material = armour });
+        if (DrawnBounds.Of(figure)?.Max.Y is > HeadRoom and var top)
+            figure.LocalScale *= HeadRoom / top;
         return figure;
     }
 

@@ -21,6 +21,7 @@ public static class LevelTemplet
     private static void AddRoom(Scenode room, LevelFile file)
     {
         room.Add(new LevelBackground { Anchor = room.AddChild("Wall"), BackgroundType = file.Room });
+        room.Add<WallClearance>();
         RecordingTemplets.ChromaKeyPlate(room);
         room.AddChild("Floor", new Vector3(0, LevelFile.FloorHeight, 0)).Add<LevelFloor>();
 

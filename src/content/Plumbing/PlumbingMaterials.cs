@@ -25,7 +25,7 @@ internal static class PlumbingMaterials
         {
             Shader = "glass",
             Color = Color.Hex(0x7fc8ff),
-            Colors = { ["_Depth"] = Color.Hex(0x21479c, 0.8f) },
+            Colors = { ["_Depth"] = Color.Hex(0x21479c) },
             Floats = { ["_Radius"] = PipeRadius, ["_Bore"] = PipeBore },
         };
 

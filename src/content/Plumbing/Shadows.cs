@@ -4,7 +4,7 @@ namespace Ductlander.Content;
 internal static class Shadows
 {
     private static readonly RunLocal<Material> TubeShadow = new(() =>
-        new Material { Shader = "tube-shadow", Color = Color.Hex(0x140a28, 0.42f) }
+        new Material { Shader = "tube-shadow", Color = Color.Hex(0x140a28, 0.62f) }
     );
 
     public static Vector3 Offset => new(0.15f, -0.19f, 0);

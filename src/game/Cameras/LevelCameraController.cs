@@ -23,6 +23,9 @@ public sealed class LevelCameraController : GameScenelet
 
     private CameraShakesContainer rig = null!;
     private ILevelContext level = null!;
+    private bool isFramingMenu;
+    private (Rect Visible, int Controls)? framedFor;
+    private List<Rect>? menuCast;
 
     private Scenode Root => rig.ShakesRoot;
 
@@ -47,6 +50,24 @@ public sealed class LevelCameraController : GameScenelet
         rig.StopAll();
         Root.Position = Root.Position.SetXY(FaceOf(Hero));
         rig.Size = CameraSizes.CharacterFocus;
+        isFramingMenu = true;
+    }
+
+    // The window's shape and the menu's controls may change while the menu lies over the level.
+    protected override void LateUpdate()
+    {
+        if (!isFramingMenu || framedFor == (Screen.Visible, MenuControl.Count))
+            return;
+
+        var controls = MenuControl.Areas;
+
+        framedFor = (Screen.Visible, controls.Count);
+
+        // Measured in the level's first frame, so that the shot is the same at every visit, however the cast breathes.
+        menuCast ??= [.. MenuCast()];
+        var shot = MenuFraming.Frame(FaceOf(Hero), menuCast, controls, Screen.Visible);
+        Root.Position = Root.Position.SetXY(shot.Centre);
+        rig.Size = shot.Size;
     }
 
     protected override void OnDisable()
@@ -58,10 +79,29 @@ public sealed class LevelCameraController : GameScenelet
         Tweens.Kill(Root);
     }
 
+    private IEnumerable<Rect> MenuCast()
+    {
+        var root = Node.RequireInParent<LevelContext>().Node;
+        Scenode?[] cast =
+        [
+            Hero.Node,
+            level.BadGuy?.Node,
+            level.Princess?.Node,
+            .. root.GetAllInChildren<PrincessCage>().Select(cage => cage.Node),
+            .. root.GetAllInChildren<GasSource>().Select(tank => tank.Node),
+        ];
+        foreach (var member in cast)
+        {
+            if (member is not null && DrawnBounds.Of(member) is { } bounds)
+                yield return bounds;
+        }
+    }
+
     private static Vector2 FaceOf(Character character) => character.Node.Position.XY() + new Vector2(0, FaceHeight);
 
     private void PlayIntro()
     {
+        isFramingMenu = false;
         var intro = NewShot().Append(Frame(Vector2.Zero, CameraSizes.Ingame, MoveDuration));
         if (level.Princess is not { } princess)
             return;
@@ -96,6 +136,7 @@ public sealed class LevelCameraController : GameScenelet
 
     private Sequence FinalFocus(Character character, Action onMoveStarted)
     {
+        isFramingMenu = false;
         LevelEvents.HoseConnectedStateChanged -= OnHoseConnectedStateChanged;
         return NewShot()
             .AppendInterval(FinalFocusStartDelay)

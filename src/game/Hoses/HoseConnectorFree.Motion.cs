@@ -7,6 +7,10 @@ public sealed partial class HoseConnectorFree
     // A dragged end is lifted towards the player, clear of the connectors that it passes over.
     private const float DragDepth = -1;
 
+    // How much farther than its nearest the end is held when it is pulled square to its clamp: a hose cannot turn its
+    // own width round in less, and would fold up against the clamp.
+    private const float BendRoom = 0.8f;
+
     private Pose rest;
     private Pose previous;
     private Pose current;
@@ -37,7 +41,9 @@ public sealed partial class HoseConnectorFree
         var pull = (position - FixedEnd.Position).XY().WithZ();
         var angle = MathF.Min(Vectors.Angle(-FixedEnd.Forward, pull), MaxAngle);
         var offset = Vectors.RotateTowards(RestOffset, pull, angle, Hose.MaxDragDistance);
-        offset = offset.ClampMagnitude(Hose.MinDragDistance, Hose.MaxDragDistance);
+        var bend = Vectors.Angle(-FixedEnd.Forward, offset) * Maths.DegreesToRadians;
+        var nearest = MathF.Min(Hose.MinDragDistance + BendRoom * MathF.Sin(bend), Hose.MaxDragDistance);
+        offset = offset.ClampMagnitude(nearest, Hose.MaxDragDistance);
         dragPosition = (FixedEnd.Position + offset).XY().WithZ(DragDepth);
     }
 

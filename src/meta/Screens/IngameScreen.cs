@@ -9,6 +9,9 @@ public sealed class IngameScreen : UiScreen
     /// <summary>Plays when the camera turns to the winner.</summary>
     public required ParticleSystem ConfettiVfx { get; init; }
 
+    // The closing shot is a close-up, and the caption would lie over whatever plumbing it comes near.
+    private const float CaptionFadeSeconds = 0.3f;
+
     private static IGameEventService Events => ServicesHub.Instance.GameEventService;
 
     protected override void OnEnable()
@@ -17,11 +20,15 @@ public sealed class IngameScreen : UiScreen
         ConfettiVfx.Stop();
         ConfettiVfx.Clear();
         LevelLabel.Text = $"LEVEL {Services.GetRequiredService<IStatisticsManager>().CurrentLevelNumber}";
+        Tweens.Kill(LevelLabel);
+        LevelLabel.Color = LevelLabel.Color.WithAlpha(1);
         RewardedVideoButton.Initialize(RewardedVideoPlacements.LevelSkip);
         RewardedVideoButton.SetInteractable(true);
 
         RewardedVideoButton.OnRewardedVideoButtonShow += OnVideoResult;
         Events.CameraEvents.LevelWonCharacterFocusStarted += ConfettiVfx.Play;
+        Events.CameraEvents.LevelWonCharacterFocusStarted += HideCaption;
+        Events.CameraEvents.LevelLostCharacterFocusStarted += HideCaption;
         Events.LevelEvents.LevelWon += WithdrawSkip;
         Events.LevelEvents.LevelLost += OnLevelLost;
     }
@@ -30,6 +37,8 @@ public sealed class IngameScreen : UiScreen
     {
         RewardedVideoButton.OnRewardedVideoButtonShow -= OnVideoResult;
         Events.CameraEvents.LevelWonCharacterFocusStarted -= ConfettiVfx.Play;
+        Events.CameraEvents.LevelWonCharacterFocusStarted -= HideCaption;
+        Events.CameraEvents.LevelLostCharacterFocusStarted -= HideCaption;
         Events.LevelEvents.LevelWon -= WithdrawSkip;
         Events.LevelEvents.LevelLost -= OnLevelLost;
         base.OnDisable();
@@ -48,6 +57,8 @@ public sealed class IngameScreen : UiScreen
     }
 
     private void OnLevelLost(LevelLostEventArgs args) => WithdrawSkip();
+
+    private void HideCaption() => LevelLabel.FadeTo(0, CaptionFadeSeconds);
 
     // A level that is decided cannot be skipped, so its video would be watched for nothing.
     private void WithdrawSkip()

@@ -22,6 +22,7 @@ public sealed class HoseTests : IDisposable
     [InlineData(0, 3.3, 0, 2.2)]
     [InlineData(3, 7.6, 4, 3.6)]
     [InlineData(-0.01, 6, -2.4, 3.6)]
+    [InlineData(0.5, 3.6, 2.2, 3.6)]
     public void A_held_end_follows_the_pointer_as_far_as_the_hose_reaches_and_bends(
         float x,
         float y,

@@ -13,6 +13,8 @@ public sealed class RebuildTests
     public void A_level_rebuilt_in_the_middle_of_play_leaves_nothing_behind(GameStateType request, float seconds)
     {
         using var game = GameSession.WithLevel(Level);
+        game.Run(0.5f);
+        var menuShot = game.Camera.OrthographicSize;
         game.Play(waitsForIntro: false);
         game.Run(seconds);
         game.Drag("red", new(-5, 0.4f));
@@ -20,13 +22,15 @@ public sealed class RebuildTests
 
         GameStateManager.Instance.RequestGameState(request);
 
-        AssertNothingIsLeft(game, old);
+        AssertNothingIsLeft(game, old, menuShot);
     }
 
     [Fact]
     public void A_level_rebuilt_by_a_closing_popup_leaves_nothing_behind()
     {
         using var game = GameSession.WithLevel(Level);
+        game.Run(0.5f);
+        var menuShot = game.Camera.OrthographicSize;
         game.Click("Main/Gallery");
         game.Run(1);
         var old = Watch(game);
@@ -34,7 +38,7 @@ public sealed class RebuildTests
         game.Click("Gallery/Close");
         game.Run(1);
 
-        AssertNothingIsLeft(game, old);
+        AssertNothingIsLeft(game, old, menuShot);
     }
 
     [Fact]
@@ -58,7 +62,7 @@ public sealed class RebuildTests
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference Watch(GameSession game) => new(game.LevelRoot);
 
-    private static void AssertNothingIsLeft(GameSession game, WeakReference old)
+    private static void AssertNothingIsLeft(GameSession game, WeakReference old, float menuShot)
     {
         // Any handler, tween, waitline or collider that was left would keep the old tree in memory.
         game.Host.Step(4);
@@ -67,7 +71,7 @@ public sealed class RebuildTests
 
         game.Run(3);
         Assert.Equal(["Remedy at (3, 2)"], game.Jets());
-        Assert.Equal(CameraSizes.CharacterFocus, game.Camera.OrthographicSize, 1e-3f);
+        Assert.Equal(menuShot, game.Camera.OrthographicSize, 1e-3f);
         game.Play();
         Assert.Equal(1, game.Cast.Princess!.GetHealth());
         Assert.Equal(Outcome.Won, game.PlaySolution());

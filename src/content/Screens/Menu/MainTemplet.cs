@@ -27,12 +27,18 @@ internal static class MainTemplet
         settings.Node.Add(new SettingsButton { Button = settings });
         header.AddTicketCounter();
 
+        // The level behind is framed so that nobody in it stands under these.
+        header.Find("Tickets")!.Add<MenuControl>();
+        settings.Node.Add<MenuControl>();
+
         var title = frame.Body.AddChild("Title", Top(0, 382, 744, 444));
         title.AddPicture("Logo", Art("Logo"), Whole()).Node.Floating(by: 8);
+        title.Add<MenuControl>();
 
         var middle = frame.Body.AddChild("Middle", Top(0, PlayLine, 500, 200));
         var play = middle.AddButton("Play", ButtonColor.Gold, Middle(0, 0, 500, 200), "PLAY", icon: "Play");
         play.Node.Breathing();
+        play.Node.Add<MenuControl>();
         play.Node.RequireInChildren<Label>().Node.Add<UaGraphicColor>();
 
         var gallery = frame.Body.AddSideButton("Gallery", "SKINS", "Helmet", right: -396);
@@ -42,6 +48,7 @@ internal static class MainTemplet
         frame.Body.Add(new MainScreenButtons { RouletteButton = roulette.Node });
 
         frame.Body.AddProgressMap(Top(0, 1650, 908, 116));
+        frame.Body.Find("ProgressMap")!.Add<MenuControl>();
 
         var entrance = new AnimationClip(0.5f)
             .Drop("Body/Header", from: 200)
@@ -63,6 +70,7 @@ internal static class MainTemplet
     private static Button AddSideButton(this Scenode body, string name, string caption, string icon, float right)
     {
         var button = body.AddButton(name, ButtonColor.Blue, Top(right, PlayLine, 200, 200));
+        button.Node.Add<MenuControl>();
         var face = button.Node.Find("Face")!;
         face.AddPicture("Icon", Art("Icons/" + icon), Middle(0, 36, 144, 144));
         face.AddHeading("Caption", caption, 42, Bottom(0, 42, 170, 60)).Node.Add<UaGraphicColor>();

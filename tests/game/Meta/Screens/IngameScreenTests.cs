@@ -25,13 +25,18 @@ public sealed class IngameScreenTests
         using var game = new GameSession();
         game.Own(_ => true);
         game.Play();
+        var caption = game.The<IngameScreen>().LevelLabel;
 
         game.PlaySolution();
         Assert.False(game.Host.Pointer.CanClick("Ingame/Skip"));
+        Assert.Equal(1, caption.Color.A);
+        game.Run(1.9f);
+        Assert.Equal(0, caption.Color.A);
 
         game.Click("ResultWin/NoThanks");
         game.Play();
         game.Run(1);
         Assert.True(game.Host.Pointer.CanClick("Ingame/Skip"));
+        Assert.Equal(1, caption.Color.A);
     }
 }

@@ -1,0 +1,38 @@
+using Ductlander.Game;
+
+namespace Ductlander.Content.Tests;
+
+public sealed class WallClearanceTests
+{
+    public static TheoryData<int> LevelNumbers()
+    {
+        using var host = new HeadlessHost();
+        return [.. Enumerable.Range(1, LevelCatalogue.Names().Count)];
+    }
+
+    [Theory]
+    [MemberData(nameof(LevelNumbers))]
+    public void No_picture_on_the_wall_hangs_behind_the_plumbing_or_the_cast(int level)
+    {
+        using var game = new GameSession(level);
+        game.Run(0.5f);
+        var room = game.LevelRoot.Find("Room")!;
+        var tubes = WallClearance.TubesOf(game.LevelRoot).ToList();
+        var solids = WallClearance.SolidsOf(game.LevelRoot).ToList();
+
+        var pictures = WallClearance.PicturesOf(room).Where(picture => picture.ActiveInHierarchy).ToList();
+
+        foreach (var picture in pictures)
+        {
+            var drawn = DrawnBounds.Of(picture)!.Value;
+            Assert.DoesNotContain(tubes, point => Near(drawn, point, PlumbingMaterials.PipeRadius));
+            Assert.DoesNotContain(solids, solid => Overlap(drawn, solid));
+        }
+    }
+
+    private static bool Near(Rect area, Vector2 point, float distance) =>
+        Vector2.Distance(point, Vector2.Clamp(point, area.Min, area.Max)) < distance;
+
+    private static bool Overlap(Rect a, Rect b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+}

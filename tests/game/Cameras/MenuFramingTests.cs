@@ -1,0 +1,145 @@
+using Ductlander.Content;
+
+namespace Ductlander.Game.Tests;
+
+public sealed class MenuFramingTests
+{
+    private static readonly (int Width, int Height)[] WindowShapes =
+    [
+        (1080, 1920),
+        (540, 960),
+        (1920, 1080),
+        (2560, 1080),
+        (1280, 720),
+        (1080, 1920 * 2),
+        (300, 400),
+    ];
+
+    // In these a cage or a goblin stands so near the hero that the shots around him either cut it or put it under the
+    // logo or the tickets; the camera then takes the one that cuts the fewest.
+    private static readonly int[] Crowded = [8, 16, 20, 24, 35, 36, 40, 41, 43, 45];
+
+    public static TheoryData<int> LevelNumbers()
+    {
+        using var host = new HeadlessHost();
+        return [.. Enumerable.Range(1, LevelCatalogue.Names().Count).Except(Crowded)];
+    }
+
+    [Theory]
+    [MemberData(nameof(LevelNumbers))]
+    public void The_menu_shows_its_level_whole_and_clear_of_the_controls_in_any_window(int level)
+    {
+        using var game = new GameSession(level);
+        game.Run(1);
+        var controls = MenuControls(game);
+        Assert.Contains(controls, control => control.Contains(new Vector2(540, 1920 * 0.25f)));
+
+        foreach (var (width, height) in WindowShapes)
+        {
+            Screen.Visible = WindowOf(width, height);
+            game.Run(0.1f);
+            foreach (var (member, drawn) in DrawnCast(game))
+            {
+                var shape = $"{member} in {width} x {height}";
+                if (member != "hero" && drawn.Intersect(Screen.Visible) is { Width: <= 0 } or { Height: <= 0 })
+                    continue;
+
+                Assert.True(Holds(Screen.Visible, drawn), $"{shape} is cut: {drawn} in {Screen.Visible}");
+                foreach (var control in controls)
+                    Assert.True(Apart(drawn, control), $"{shape}, at {drawn}, is under a control at {control}");
+            }
+        }
+    }
+
+    [Fact]
+    public void The_shot_follows_the_window_and_play_still_opens_on_the_whole_level()
+    {
+        using var game = new GameSession(level: 4);
+        game.Run(1);
+        var narrow = game.Camera.OrthographicSize;
+        Assert.DoesNotContain(
+            DrawnCast(game),
+            member => member.Name == "princess" && Holds(Screen.Visible, member.Drawn)
+        );
+
+        Screen.Visible = WindowOf(1920, 1080);
+        game.Run(0.1f);
+        Assert.True(game.Camera.OrthographicSize > narrow);
+        Assert.Contains(DrawnCast(game), member => member.Name == "princess" && Holds(Screen.Visible, member.Drawn));
+
+        Screen.Visible = Screen.Area;
+        game.Run(0.1f);
+        Assert.Equal(narrow, game.Camera.OrthographicSize, 1e-3f);
+
+        game.Click("Main/Play");
+        game.Run(0.5f);
+        Assert.Equal(CameraSizes.Ingame, game.Camera.OrthographicSize, 1e-3f);
+        Assert.Equal(Vector2.Zero, game.Camera.Node.Position.XY());
+    }
+
+    // As the desktop fits the logical screen into a window: as large as it goes, centred, unstretched.
+    private static Rect WindowOf(int width, int height)
+    {
+        var size = new Vector2(width, height) * MathF.Max(Screen.Width / (float)width, Screen.Height / (float)height);
+        return new Rect((Screen.Size - size) / 2, size);
+    }
+
+    private static List<Rect> MenuControls(GameSession game) =>
+        [
+            .. game
+                .Host.Scene.FindAll<MainScreen>()
+                .Single()
+                .Node.GetAllInChildren<UiRect>()
+                .Where(rect =>
+                    rect.Node.Name
+                        is "Settings"
+                            or "Tickets"
+                            or "Title"
+                            or "Play"
+                            or "Gallery"
+                            or "Roulette"
+                            or "ProgressMap"
+                )
+                .Select(rect => rect.ScreenArea),
+        ];
+
+    private static IEnumerable<(string Name, Rect Drawn)> DrawnCast(GameSession game)
+    {
+        Scenode?[] cast =
+        [
+            game.Cast.Hero?.Node,
+            game.Cast.BadGuy?.Node,
+            game.Cast.Princess?.Node,
+            .. game.LevelRoot.GetAllInChildren<PrincessCage>().Select(cage => cage.Node),
+            .. game.LevelRoot.GetAllInChildren<GasSource>().Select(tank => tank.Node),
+        ];
+        foreach (var member in cast.OfType<Scenode>())
+        {
+            var corners = member
+                .GetAllInChildren<Renderer>()
+                .Where(renderer =>
+                    renderer.LocalBounds is not null && renderer.SharedMaterial?.Blend != BlendMode.Additive
+                )
+                .SelectMany(renderer =>
+                    new[] { renderer.LocalBounds!.Value.Min, renderer.LocalBounds!.Value.Max }.Select(corner =>
+                        game.Camera.WorldToScreenPoint(renderer.Node.TransformPoint(corner)).XY()
+                    )
+                )
+                .ToList();
+            var name =
+                member == game.Cast.Hero?.Node ? "hero"
+                : member == game.Cast.Princess?.Node ? "princess"
+                : member.Name;
+            yield return (name, Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max)));
+        }
+    }
+
+    private static bool Holds(Rect outer, Rect inner) =>
+        inner.Min.X >= outer.Min.X
+        && inner.Min.Y >= outer.Min.Y
+        && inner.Max.X <= outer.Max.X
+        && inner.Max.Y <= outer.Max.Y;
+
+    private static bool Apart(Rect a, Rect b) =>
+        a.Max.X <= b.Min.X || b.Max.X <= a.Min.X || a.Max.Y <= b.Min.Y || b.Max.Y <= a.Min.Y;
+}
