@@ -92,8 +92,12 @@ public sealed class LevelCameraController : GameScenelet
         ];
         foreach (var member in cast)
         {
-            if (member is not null && DrawnBounds.Of(member) is { } bounds)
-                yield return bounds;
+            if (member is null || DrawnBounds.Of(member) is not { } bounds)
+                continue;
+
+            // Measured in one pose: the room the character takes over its whole idle is wider.
+            var reach = member.GetInChildren<CharacterAnimations>()?.IdleReach ?? Vector2.Zero;
+            yield return Rect.Between(bounds.Min - reach with { Y = 0 }, bounds.Max + reach);
         }
     }
 

@@ -12,12 +12,31 @@ public static class MenuFraming
     // Whatever is shown keeps this far, in logical pixels, from the window's edges and from every control.
     public const float Margin = 16;
 
+    // Where nothing fits with that room to spare, touching a control is better than cutting somebody in two.
+    private static readonly float[] Margins = [Margin, 8, 0];
+
     private const float SizeStep = 0.1f;
     private const float Nearest = 3.5f;
     private const float Farthest = CameraSizes.Ingame;
     private const float ShiftStep = 0.1f;
-    private const float MostRise = 2.5f;
-    private const float MostSideways = 2.5f;
+    private const float MostRise = 5;
+    private const float MostFall = 1.5f;
+    private const float MostSideways = 6;
+
+    // The same for every level and window, so they are put in order once.
+    private static readonly Lazy<ShotChange[]> ChangesInOrder = new(() =>
+    {
+        ShotChange[] changes =
+        [
+            .. from size in Steps(Nearest, Farthest, SizeStep)
+            from rise in Steps(-MostFall, MostRise, ShiftStep)
+            from sideways in Steps(-MostSideways, MostSideways, ShiftStep)
+            select new ShotChange(new Vector2(sideways, rise), size),
+        ];
+        var amounts = changes.Select(change => change.Amount).ToArray();
+        Array.Sort(amounts, changes);
+        return changes;
+    });
 
     /// <summary>The shot nearest to the close-up on <paramref name="focus"/> that keeps the cast whole.</summary>
     /// <param name="cast">What must never be cut, as world rectangles; the first is the hero, who is always shown.</param>
@@ -25,34 +44,64 @@ public static class MenuFraming
     /// <param name="visible">What the window shows, in logical pixels.</param>
     public static CameraShot Frame(Vector2 focus, IReadOnlyList<Rect> cast, IReadOnlyList<Rect> controls, Rect visible)
     {
-        var closeUp = new CameraShot(focus, CameraSizes.CharacterFocus);
-        var inside = Shrunk(visible, Margin);
-        var outside = Grown(visible, Margin);
-        var keptClear = controls.Select(control => Grown(control, Margin)).ToList();
-        var (best, fewestFaults) = (closeUp, int.MaxValue);
-        foreach (var shot in ShotsNear(closeUp))
+        CameraShot? leastWrong = null;
+        foreach (var margin in Margins)
         {
+            var (shot, faults) = NearestClean(focus, cast, controls, visible, margin);
+            if (faults == 0)
+                return shot;
+            leastWrong ??= shot;
+        }
+        return leastWrong ?? throw new InvalidOperationException("There is no margin to frame with.");
+    }
+
+    private static (CameraShot Shot, int Faults) NearestClean(
+        Vector2 focus,
+        IReadOnlyList<Rect> cast,
+        IReadOnlyList<Rect> controls,
+        Rect visible,
+        float margin
+    )
+    {
+        var inside = Shrunk(visible, margin);
+        var outside = Grown(visible, margin);
+        var keptClear = controls.Select(control => Grown(control, margin)).ToList();
+        var (best, fewestFaults) = (new CameraShot(focus, CameraSizes.CharacterFocus), int.MaxValue);
+        foreach (var change in ChangesInOrder.Value)
+        {
+            var shot = new CameraShot(focus + change.Shift, change.Size);
             var faults = FaultsOf(shot);
             if (faults < fewestFaults)
                 (best, fewestFaults) = (shot, faults);
             if (faults == 0)
                 break;
         }
-        return best;
+        return (best, fewestFaults);
 
-        // Where no shot is without fault, the one that cuts the fewest is the least wrong.
+        // Where no shot is without fault, the one that cuts the fewest is the least wrong. Counting stops once a shot is
+        // no better than the best so far, and the hero, who is counted first, faults the most shots.
         int FaultsOf(CameraShot shot)
         {
             var faults = 0;
-            foreach (var (index, body) in cast.Index())
+            for (var index = 0; index < cast.Count && faults < fewestFaults; index++)
             {
-                var drawn = OnScreen(body, shot);
+                var drawn = OnScreen(cast[index], shot);
                 if (index > 0 && !Overlaps(drawn, outside))
                     continue;
-                if (!Holds(inside, drawn) || keptClear.Exists(control => Overlaps(drawn, control)))
+                if (!Holds(inside, drawn) || IsUnderControl(drawn))
                     faults += index == 0 ? cast.Count : 1;
             }
             return faults;
+        }
+
+        bool IsUnderControl(Rect drawn)
+        {
+            foreach (var control in keptClear)
+            {
+                if (Overlaps(drawn, control))
+                    return true;
+            }
+            return false;
         }
     }
 
@@ -67,15 +116,17 @@ public static class MenuFraming
         );
     }
 
-    // The fewer and smaller the changes to the close-up, the sooner a shot is tried. The camera only ever rises, as
-    // the controls lie above the hero and below him alike, but the logo is the nearer.
-    private static IEnumerable<CameraShot> ShotsNear(CameraShot closeUp) =>
-        from size in Steps(Nearest, Farthest, SizeStep)
-        from rise in Steps(0, MostRise, ShiftStep)
-        from sideways in Steps(-MostSideways, MostSideways, ShiftStep)
-        let change = MathF.Abs(size - closeUp.Size) + rise + MathF.Abs(sideways)
-        orderby change
-        select new CameraShot(closeUp.Centre + new Vector2(sideways, rise), size);
+    // The fewer and smaller the changes to the close-up, the sooner a shot is tried. A fall costs more than a rise: the
+    // controls lie above the hero and below him alike, but the logo is the nearer, and a fall takes him towards it.
+    private readonly record struct ShotChange(Vector2 Shift, float Size)
+    {
+        private const float FallCost = 2;
+
+        public float Amount =>
+            MathF.Abs(Size - CameraSizes.CharacterFocus)
+            + (Shift.Y >= 0 ? Shift.Y : -Shift.Y * FallCost)
+            + MathF.Abs(Shift.X);
+    }
 
     private static IEnumerable<float> Steps(float from, float to, float step) =>
         Enumerable.Range(0, (int)MathF.Round((to - from) / step) + 1).Select(index => from + index * step);

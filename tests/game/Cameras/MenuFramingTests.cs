@@ -15,14 +15,14 @@ public sealed class MenuFramingTests
         (300, 400),
     ];
 
-    // In these a cage or a goblin stands so near the hero that the shots around him either cut it or put it under the
-    // logo or the tickets; the camera then takes the one that cuts the fewest.
-    private static readonly int[] Crowded = [8, 16, 20, 24, 35, 36, 40, 41, 43, 45];
+    // In these the cage hangs over the hero's head and the tanks over the cage: in an upright window no shot holds the
+    // hero and the cage between PLAY and the logo without bringing the tanks in under the logo, so the cage is cut.
+    private static readonly int[] CageOverHero = [8, 16];
 
     public static TheoryData<int> LevelNumbers()
     {
         using var host = new HeadlessHost();
-        return [.. Enumerable.Range(1, LevelCatalogue.Names().Count).Except(Crowded)];
+        return [.. Enumerable.Range(1, LevelCatalogue.Names().Count)];
     }
 
     [Theory]
@@ -34,6 +34,7 @@ public sealed class MenuFramingTests
         var controls = MenuControls(game);
         Assert.Contains(controls, control => control.Contains(new Vector2(540, 1920 * 0.25f)));
 
+        var faults = new List<string>();
         foreach (var (width, height) in WindowShapes)
         {
             Screen.Visible = WindowOf(width, height);
@@ -43,10 +44,44 @@ public sealed class MenuFramingTests
                 var shape = $"{member} in {width} x {height}";
                 if (member != "hero" && drawn.Intersect(Screen.Visible) is { Width: <= 0 } or { Height: <= 0 })
                     continue;
+                if (member == "Cage" && CageOverHero.Contains(level) && width <= height)
+                    continue;
+                if (!Holds(Screen.Visible, drawn))
+                    faults.Add($"{shape} is cut: {drawn} in {Screen.Visible}");
+                faults.AddRange(
+                    from control in controls
+                    where !Apart(drawn, control)
+                    select $"{shape}, at {drawn}, is under a control at {control}"
+                );
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
 
-                Assert.True(Holds(Screen.Visible, drawn), $"{shape} is cut: {drawn} in {Screen.Visible}");
-                foreach (var control in controls)
-                    Assert.True(Apart(drawn, control), $"{shape}, at {drawn}, is under a control at {control}");
+    [Fact]
+    public void The_characters_keep_within_their_idle_reach_while_the_menu_is_up()
+    {
+        using var game = new GameSession(level: 8);
+        game.Run(0.02f);
+        var characters = new[] { game.Cast.Hero, game.Cast.BadGuy, game.Cast.Princess }.OfType<Character>().ToList();
+        Assert.Equal(3, characters.Count);
+        var reaches = characters
+            .Select(character =>
+            {
+                var atRest = DrawnBounds.Of(character.Node)!.Value;
+                var reach = character.Node.RequireInChildren<CharacterAnimations>().IdleReach;
+                return (character, Room: Rect.Between(atRest.Min - reach with { Y = 0 }, atRest.Max + reach));
+            })
+            .ToList();
+
+        // Long enough for the hero to muse and the goblin to gloat.
+        for (var step = 0; step < 200; step++)
+        {
+            game.Run(0.05f);
+            foreach (var (character, room) in reaches)
+            {
+                var now = DrawnBounds.Of(character.Node)!.Value;
+                Assert.True(Holds(room, now), $"{character.Node.Name} at {now} leaves {room}");
             }
         }
     }

@@ -8,6 +8,8 @@ public sealed class BadGuyAnimations : CharacterAnimations
     private const float FearSeconds = 2;
     private const float CoughSeconds = 0.5f;
 
+    public override Vector2 IdleReach => new(0.35f, 0.6f);
+
     private GasEvents gasEvents = null!;
     private IdleVariation idle = null!;
 

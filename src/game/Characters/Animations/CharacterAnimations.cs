@@ -9,6 +9,12 @@ public abstract class CharacterAnimations : GameScenelet
 
     protected Character Character { get; private set; } = null!;
 
+    /// <summary>
+    /// How far past its pose at rest the character reaches while it idles, with the variation that breaks the idle:
+    /// sideways, either way, and upwards, in world units.
+    /// </summary>
+    public abstract Vector2 IdleReach { get; }
+
     protected override void OnCreate()
     {
         Character = Node.RequireInParent<Character>();

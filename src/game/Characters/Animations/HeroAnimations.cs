@@ -8,6 +8,8 @@ public sealed class HeroAnimations : CharacterAnimations
     private const float ReactionSeconds = 2;
     private const float CoughInertia = 1;
 
+    public override Vector2 IdleReach => new(0.15f, 0.2f);
+
     private GasEvents gasEvents = null!;
     private IdleVariation idle = null!;
     private KillingGasTouchFinishObserver? coughObserver;

@@ -3,6 +3,8 @@ namespace Ductlander.Game;
 /// <summary>The princess coughs in poison, recovers in remedy, and dissolves when her health is gone.</summary>
 public sealed class PrincessAnimations : CharacterAnimations
 {
+    public override Vector2 IdleReach => new(0.1f, 0.1f);
+
     protected override void OnEnable()
     {
         base.OnEnable();
