@@ -15,28 +15,36 @@ public static class MenuFraming
     // Where nothing fits with that room to spare, touching a control is better than cutting somebody in two.
     private static readonly float[] Margins = [Margin, 8, 0];
 
-    private const float SizeStep = 0.1f;
+    // The search goes over a coarse grid of shots first, and then finely around the best of them. A fine grid over the
+    // whole range is half a million shots, and a hitch when the menu shows: it is searched only where the coarse one
+    // finds no clean shot.
+    private const float CoarseStep = 0.25f;
+    private const float FineStep = 0.05f;
+    private const float FallbackStep = 0.1f;
     private const float Nearest = 3.5f;
     private const float Farthest = CameraSizes.Ingame;
-    private const float ShiftStep = 0.1f;
     private const float MostRise = 5;
     private const float MostFall = 1.5f;
     private const float MostSideways = 6;
 
     // The same for every level and window, so they are put in order once.
-    private static readonly Lazy<ShotChange[]> ChangesInOrder = new(() =>
-    {
-        ShotChange[] changes =
-        [
-            .. from size in Steps(Nearest, Farthest, SizeStep)
-            from rise in Steps(-MostFall, MostRise, ShiftStep)
-            from sideways in Steps(-MostSideways, MostSideways, ShiftStep)
-            select new ShotChange(new Vector2(sideways, rise), size),
-        ];
-        var amounts = changes.Select(change => change.Amount).ToArray();
-        Array.Sort(amounts, changes);
-        return changes;
-    });
+    private static readonly Lazy<ShotChange[]> CoarseChangesInOrder = new(() =>
+        InOrder(
+            from size in Steps(Nearest - CameraSizes.CharacterFocus, Farthest - CameraSizes.CharacterFocus, CoarseStep)
+            from rise in Steps(-MostFall, MostRise, CoarseStep)
+            from sideways in Steps(-MostSideways, MostSideways, CoarseStep)
+            select new ShotChange(new Vector2(sideways, rise), size)
+        )
+    );
+
+    private static readonly Lazy<ShotChange[]> FineChangesInOrder = new(() =>
+        InOrder(
+            from size in Steps(-CoarseStep, CoarseStep, FineStep)
+            from rise in Steps(-CoarseStep, CoarseStep, FineStep)
+            from sideways in Steps(-CoarseStep, CoarseStep, FineStep)
+            select new ShotChange(new Vector2(sideways, rise), size)
+        )
+    );
 
     /// <summary>The shot nearest to the close-up on <paramref name="focus"/> that keeps the cast whole.</summary>
     /// <param name="cast">What must never be cut, as world rectangles; the first is the hero, who is always shown.</param>
@@ -66,24 +74,48 @@ public static class MenuFraming
         var inside = Shrunk(visible, margin);
         var outside = Grown(visible, margin);
         var keptClear = controls.Select(control => Grown(control, margin)).ToList();
-        var (best, fewestFaults) = (new CameraShot(focus, CameraSizes.CharacterFocus), int.MaxValue);
-        foreach (var change in ChangesInOrder.Value)
+        var (best, fewestFaults) = (new ShotChange(Vector2.Zero, 0), int.MaxValue);
+        foreach (var change in CoarseChangesInOrder.Value)
         {
-            var shot = new CameraShot(focus + change.Shift, change.Size);
-            var faults = FaultsOf(shot);
+            var faults = FaultsOf(ShotOf(change), fewestFaults);
             if (faults < fewestFaults)
-                (best, fewestFaults) = (shot, faults);
+                (best, fewestFaults) = (change, faults);
             if (faults == 0)
                 break;
         }
-        return (best, fewestFaults);
 
-        // Where no shot is without fault, the one that cuts the fewest is the least wrong. Counting stops once a shot is
-        // no better than the best so far, and the hero, who is counted first, faults the most shots.
-        int FaultsOf(CameraShot shot)
+        // In a crowded level a clean shot can lie between the coarse steps: only then is every fine one tried.
+        if (fewestFaults > 0)
+        {
+            foreach (var change in AllFineChanges())
+            {
+                var faults = FaultsOf(ShotOf(change), fewestFaults + 1);
+                if (faults < fewestFaults || (faults == fewestFaults && change.Amount < best.Amount))
+                    (best, fewestFaults) = (change, faults);
+            }
+        }
+
+        // A clean shot may lie nearer the close-up between the steps.
+        if (fewestFaults == 0)
+        {
+            var found = best;
+            foreach (var nudge in FineChangesInOrder.Value)
+            {
+                var change = found + nudge;
+                if (change.Amount < best.Amount && IsInRange(change) && FaultsOf(ShotOf(change), 1) == 0)
+                    best = change;
+            }
+        }
+        return (ShotOf(best), fewestFaults);
+
+        CameraShot ShotOf(ShotChange change) => new(focus + change.Shift, CameraSizes.CharacterFocus + change.Size);
+
+        // Where no shot is without fault, the one that cuts the fewest is the least wrong. Counting stops at the limit,
+        // when a shot is no better than the best so far, and the hero, who is counted first, faults the most shots.
+        int FaultsOf(CameraShot shot, int limit)
         {
             var faults = 0;
-            for (var index = 0; index < cast.Count && faults < fewestFaults; index++)
+            for (var index = 0; index < cast.Count && faults < limit; index++)
             {
                 var drawn = OnScreen(cast[index], shot);
                 if (index > 0 && !Overlaps(drawn, outside))
@@ -116,16 +148,35 @@ public static class MenuFraming
         );
     }
 
-    // The fewer and smaller the changes to the close-up, the sooner a shot is tried. A fall costs more than a rise: the
-    // controls lie above the hero and below him alike, but the logo is the nearer, and a fall takes him towards it.
+    private static IEnumerable<ShotChange> AllFineChanges() =>
+        from size in Steps(Nearest - CameraSizes.CharacterFocus, Farthest - CameraSizes.CharacterFocus, FallbackStep)
+        from rise in Steps(-MostFall, MostRise, FallbackStep)
+        from sideways in Steps(-MostSideways, MostSideways, FallbackStep)
+        select new ShotChange(new Vector2(sideways, rise), size);
+
+    private static bool IsInRange(ShotChange change) =>
+        CameraSizes.CharacterFocus + change.Size is >= Nearest and <= Farthest
+        && change.Shift.Y is >= -MostFall and <= MostRise
+        && MathF.Abs(change.Shift.X) <= MostSideways;
+
+    private static ShotChange[] InOrder(IEnumerable<ShotChange> changes)
+    {
+        ShotChange[] ordered = [.. changes.Where(IsInRange)];
+        var amounts = ordered.Select(change => change.Amount).ToArray();
+        Array.Sort(amounts, ordered);
+        return ordered;
+    }
+
+    // A change to the close-up on the hero: how far the camera moves, and how much more it shows. The fewer and smaller
+    // the changes, the sooner a shot is tried. A fall costs more than a rise: the controls lie above the hero and below
+    // him alike, but the logo is the nearer, and a fall takes him towards it.
     private readonly record struct ShotChange(Vector2 Shift, float Size)
     {
         private const float FallCost = 2;
 
-        public float Amount =>
-            MathF.Abs(Size - CameraSizes.CharacterFocus)
-            + (Shift.Y >= 0 ? Shift.Y : -Shift.Y * FallCost)
-            + MathF.Abs(Shift.X);
+        public float Amount => MathF.Abs(Size) + (Shift.Y >= 0 ? Shift.Y : -Shift.Y * FallCost) + MathF.Abs(Shift.X);
+
+        public static ShotChange operator +(ShotChange a, ShotChange b) => new(a.Shift + b.Shift, a.Size + b.Size);
     }
 
     private static IEnumerable<float> Steps(float from, float to, float step) =>
