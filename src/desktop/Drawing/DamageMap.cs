@@ -82,7 +82,10 @@ internal sealed class DamageMap
         return false;
     }
 
-    /// <summary>The damage as rectangles of the window's pixels, counted from its bottom left corner.</summary>
+    /// <summary>
+    /// The damage as rectangles of the window's pixels, counted from its bottom left corner. No two overlap, so that
+    /// each can be filled from the backdrop before any is drawn into.
+    /// </summary>
     public List<Rect> Areas()
     {
         areas.Clear();
@@ -121,6 +124,7 @@ internal sealed class DamageMap
 
         while (areas.Count > MostAreas)
             JoinClosest();
+        while (JoinOverlapping()) { }
         for (var i = 0; i < areas.Count; i++)
             areas[i] = areas[i].Intersect(window);
         return areas;
@@ -172,6 +176,25 @@ internal sealed class DamageMap
 
         areas[best.Item1] = Join(areas[best.Item1], areas[best.Item2]);
         areas.RemoveAt(best.Item2);
+    }
+
+    /// <summary>Joins two areas that overlap, as the box of a join may, and gives whether there were any.</summary>
+    private bool JoinOverlapping()
+    {
+        for (var i = 0; i < areas.Count; i++)
+        {
+            for (var j = i + 1; j < areas.Count; j++)
+            {
+                if (areas[i].Intersect(areas[j]) is { Width: > 0, Height: > 0 })
+                {
+                    areas[i] = Join(areas[i], areas[j]);
+                    areas.RemoveAt(j);
+                    return true;
+                }
+            }
+        }
+
+        return false;
     }
 
     private static Rect Join(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));

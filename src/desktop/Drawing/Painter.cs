@@ -71,7 +71,16 @@ internal sealed class Painter : IDisposable
 
         if (isOffscreen)
             kept.Target();
-        foreach (var area in damage.Areas())
+        // The software rasteriser finishes all drawing queued for a picture whenever it is read from or drawn into by
+        // another, which wakes each of its threads; copying the backdrop area by area did so twice an area.
+        var areas = damage.Areas();
+        if (hasBackdrop)
+        {
+            foreach (var area in areas)
+                backdrop.CopyTo(area, kept);
+        }
+
+        foreach (var area in areas)
             PaintArea(picture, area, fit);
 
         if (isOffscreen)
@@ -99,9 +108,6 @@ internal sealed class Painter : IDisposable
 
     private void PaintArea(DrawList picture, Rect area, ScreenFit fit)
     {
-        if (hasBackdrop)
-            backdrop.CopyTo(area, kept);
-
         Rlgl.EnableScissorTest();
         Rlgl.Scissor((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
         if (!hasBackdrop)
