@@ -52,15 +52,16 @@ public static class MenuFraming
     /// <param name="visible">What the window shows, in logical pixels.</param>
     public static CameraShot Frame(Vector2 focus, IReadOnlyList<Rect> cast, IReadOnlyList<Rect> controls, Rect visible)
     {
-        CameraShot? leastWrong = null;
+        (CameraShot Shot, int Faults)? leastWrong = null;
         foreach (var margin in Margins)
         {
-            var (shot, faults) = NearestClean(focus, cast, controls, visible, margin);
-            if (faults == 0)
-                return shot;
-            leastWrong ??= shot;
+            var found = NearestClean(focus, cast, controls, visible, margin, isLastTry: margin == Margins[^1]);
+            if (found.Faults == 0)
+                return found.Shot;
+            if (leastWrong is null || found.Faults < leastWrong.Value.Faults)
+                leastWrong = found;
         }
-        return leastWrong ?? throw new InvalidOperationException("There is no margin to frame with.");
+        return leastWrong?.Shot ?? throw new InvalidOperationException("There is no margin to frame with.");
     }
 
     private static (CameraShot Shot, int Faults) NearestClean(
@@ -68,7 +69,8 @@ public static class MenuFraming
         IReadOnlyList<Rect> cast,
         IReadOnlyList<Rect> controls,
         Rect visible,
-        float margin
+        float margin,
+        bool isLastTry
     )
     {
         var inside = Shrunk(visible, margin);
@@ -84,8 +86,9 @@ public static class MenuFraming
                 break;
         }
 
-        // In a crowded level a clean shot can lie between the coarse steps: only then is every fine one tried.
-        if (fewestFaults > 0)
+        // In a crowded level a clean shot can lie between the coarse steps. The finer grid is searched only when all else
+        // has failed, since it is the costliest.
+        if (fewestFaults > 0 && isLastTry)
         {
             foreach (var change in AllFineChanges())
             {
@@ -149,7 +152,7 @@ public static class MenuFraming
     }
 
     private static IEnumerable<ShotChange> AllFineChanges() =>
-        from size in Steps(Nearest - CameraSizes.CharacterFocus, Farthest - CameraSizes.CharacterFocus, FallbackStep)
+        from size in Steps(Nearest - CameraSizes.CharacterFocus, Farthest - CameraSizes.CharacterFocus, CoarseStep)
         from rise in Steps(-MostFall, MostRise, FallbackStep)
         from sideways in Steps(-MostSideways, MostSideways, FallbackStep)
         select new ShotChange(new Vector2(sideways, rise), size);
