@@ -52,8 +52,8 @@ internal sealed class WallClearance : Scenelet
         }
 
         bool IsClear(Rect area) =>
-            Holds(Shown, area)
-            && !solids.Exists(solid => Overlaps(Grown(area, SolidMargin), solid))
+            Shown.Contains(area)
+            && !solids.Exists(solid => area.Grown(SolidMargin).Overlaps(solid))
             && !tubes.Exists(point => DistanceTo(area, point) < TubeReach);
     }
 
@@ -61,7 +61,7 @@ internal sealed class WallClearance : Scenelet
     public static IEnumerable<Scenode> PicturesOf(Scenode room) =>
         room.GetAllInChildren<SpriteRenderer>()
             .Select(sprite => sprite.Node)
-            .Where(node => Hung.Contains(node.Name) && Holds(Shown, DrawnBounds.Of(node) ?? default));
+            .Where(node => Hung.Contains(node.Name) && Shown.Contains(DrawnBounds.Of(node) ?? default));
 
     /// <summary>Points along the middle of every pipe and hose, close enough that a tube's width covers between.</summary>
     public static IEnumerable<Vector2> TubesOf(Scenode level)
@@ -110,16 +110,8 @@ internal sealed class WallClearance : Scenelet
             select shift;
     }
 
-    private static Rect Grown(Rect area, float margin) =>
-        new(area.Min - new Vector2(margin), area.Size + new Vector2(2 * margin));
-
     private static Rect Moved(Rect area, Vector2 shift) => new(area.Min + shift, area.Size);
 
     private static float DistanceTo(Rect area, Vector2 point) =>
         Vector2.Distance(point, Vector2.Clamp(point, area.Min, area.Max));
-
-    private static bool Overlaps(Rect a, Rect b) =>
-        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
-
-    private static bool Holds(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
 }

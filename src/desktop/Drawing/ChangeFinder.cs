@@ -48,8 +48,8 @@ internal sealed class ChangeFinder
         var all = Corners(corners, now[batch]);
         for (var t = 0; t < all.Length; t += 3)
         {
-            var (a, b, c) = (all[t].Position.XY(), all[t + 1].Position.XY(), all[t + 2].Position.XY());
-            if (map.Touches(Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)), now[batch].Look.Clip))
+            var (min, max) = BoxOf(all.Slice(t, 3));
+            if (map.Touches(min, max, now[batch].Look.Clip))
                 return true;
         }
 
@@ -181,8 +181,14 @@ internal sealed class ChangeFinder
 
     private static void MarkTriangle(ReadOnlySpan<Vertex> triangle, Rect clip, DamageMap damage)
     {
+        var (min, max) = BoxOf(triangle);
+        damage.Mark(min, max, clip);
+    }
+
+    private static (Vector2 Min, Vector2 Max) BoxOf(ReadOnlySpan<Vertex> triangle)
+    {
         var (a, b, c) = (triangle[0].Position.XY(), triangle[1].Position.XY(), triangle[2].Position.XY());
-        damage.Mark(Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)), clip);
+        return (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
     }
 
     private Rect BoundsOf(in DrawBatch batch)

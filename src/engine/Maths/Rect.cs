@@ -18,6 +18,15 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>Whether a point lies inside it or on its edge.</summary>
     public bool Contains(Vector2 point) => point == Vector2.Clamp(point, Min, Max);
 
+    /// <summary>Whether another rectangle lies wholly inside it, edges included.</summary>
+    public bool Contains(Rect inner) => Contains(inner.Min) && Contains(inner.Max);
+
+    /// <summary>Whether two rectangles share more than an edge.</summary>
+    public bool Overlaps(Rect other) => X < other.Max.X && other.X < Max.X && Y < other.Max.Y && other.Y < Max.Y;
+
+    /// <summary>The rectangle with every side moved out by a distance, or in where it is negative.</summary>
+    public Rect Grown(float by) => new(Min - new Vector2(by), Size + new Vector2(2 * by));
+
     /// <summary>The point at fractions of its width and height.</summary>
     public Vector2 PointAt(Vector2 fraction) => Min + Size * fraction;
 

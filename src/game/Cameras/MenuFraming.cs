@@ -73,9 +73,9 @@ public static class MenuFraming
         bool isLastTry
     )
     {
-        var inside = Shrunk(visible, margin);
-        var outside = Grown(visible, margin);
-        var keptClear = controls.Select(control => Grown(control, margin)).ToList();
+        var inside = visible.Grown(-margin);
+        var outside = visible.Grown(margin);
+        var keptClear = controls.Select(control => control.Grown(margin)).ToList();
         var (best, fewestFaults) = (new ShotChange(Vector2.Zero, 0), int.MaxValue);
         foreach (var change in CoarseChangesInOrder.Value)
         {
@@ -121,9 +121,9 @@ public static class MenuFraming
             for (var index = 0; index < cast.Count && faults < limit; index++)
             {
                 var drawn = OnScreen(cast[index], shot);
-                if (index > 0 && !Overlaps(drawn, outside))
+                if (index > 0 && !drawn.Overlaps(outside))
                     continue;
-                if (!Holds(inside, drawn) || IsUnderControl(drawn))
+                if (!inside.Contains(drawn) || IsUnderControl(drawn))
                     faults += index == 0 ? cast.Count : 1;
             }
             return faults;
@@ -133,7 +133,7 @@ public static class MenuFraming
         {
             foreach (var control in keptClear)
             {
-                if (Overlaps(drawn, control))
+                if (drawn.Overlaps(control))
                     return true;
             }
             return false;
@@ -184,14 +184,4 @@ public static class MenuFraming
 
     private static IEnumerable<float> Steps(float from, float to, float step) =>
         Enumerable.Range(0, (int)MathF.Round((to - from) / step) + 1).Select(index => from + index * step);
-
-    private static bool Overlaps(Rect a, Rect b) =>
-        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
-
-    private static bool Holds(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
-
-    private static Rect Grown(Rect rect, float by) =>
-        Rect.Between(rect.Min - new Vector2(by), rect.Max + new Vector2(by));
-
-    private static Rect Shrunk(Rect rect, float by) => Grown(rect, -by);
 }
