@@ -48,10 +48,7 @@ public sealed class ResultWinScreen : UiScreen
                 break;
             case ResultStateType.HideSoftCurrencyReward:
                 isSettled = true;
-                HideReward(HideDuration)
-                    .WithId(this)
-                    .AppendCallback(ShowRateUs)
-                    .AppendCallback(Hub.LevelExitService.RunAfterResult);
+                HideReward(HideDuration).WithId(this).AppendCallback(() => StartWaitline(LeaveOnceTicketsHaveLanded()));
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(stateType));
@@ -97,6 +94,17 @@ public sealed class ResultWinScreen : UiScreen
     {
         if (Hub.RateUs.TryShowRateUs())
             AdvertisingLockReasons.SetLockedForRateUs(true);
+    }
+
+    // The pay flies to the counter and counts up there, which takes longer than the panel takes to shrink: the player
+    // is to see the tickets arrive before the screen goes.
+    private IEnumerator<Wait> LeaveOnceTicketsHaveLanded()
+    {
+        while (SoftCurrencyCounter.IsAnimating())
+            yield return Wait.Frame;
+
+        ShowRateUs();
+        Hub.LevelExitService.RunAfterResult();
     }
 
     private Sequence ShowSoftCurrencyReward(int ticketsReward, int ticketsHave) =>

@@ -94,6 +94,10 @@ internal static class MetaMoves
         }
     }
 
+    /// <summary>How many tickets are on their way to a counter.</summary>
+    public static int TicketsInTheAir(this AutomaticSoftCurrencyCounter counter) =>
+        counter.FlightController!.TargetRoot.Children.Count(node => node.Name.StartsWith("Coin"));
+
     /// <summary>The texts that are shown on an object and under it.</summary>
     public static string[] Texts(this Scenelet component) =>
         [.. component.Node.GetAllInChildren<Label>().Select(label => label.Text)];

@@ -72,6 +72,31 @@ public sealed class WinScreenTests : IDisposable
         Assert.Null(game.Hub.LevelService.ActiveRuntimeLevel);
     }
 
+    [Theory]
+    [InlineData("ResultWin/NoThanks", "45")]
+    [InlineData("ResultWin/Video", "120")]
+    public void The_screen_stays_until_the_paid_tickets_have_landed_on_its_counter(string pressed, string balance)
+    {
+        game.ReachWinScreen();
+        var counter = Screen.SoftCurrencyCounter;
+        var (flew, atTheEnd) = (false, ("", -1));
+        EventDispatcher.Subscribe<UiBaseItemHideStarted<UiScreenType.ScreenDefinition>>(hiding =>
+        {
+            if (hiding.Definition == UiScreenType.ResultWin)
+                atTheEnd = (counter.MoneyLabel.Text, counter.TicketsInTheAir());
+        });
+
+        if (pressed.EndsWith("Video"))
+            game.WatchVideo(pressed);
+        else
+            game.Click(pressed);
+        game.Host.RunUntil(() => (flew |= counter.TicketsInTheAir() > 0) && atTheEnd.Item2 >= 0);
+
+        Assert.True(flew);
+        Assert.Equal((balance, 0), atTheEnd);
+        game.WaitForScreen(UiScreenType.SingleChest);
+    }
+
     [Fact]
     public void A_video_that_is_closed_early_goes_on_without_the_extra()
     {

@@ -52,9 +52,6 @@ public sealed class CounterShowingTests : IDisposable
     private static AutomaticSoftCurrencyCounter CounterOn(Scenelet screen) =>
         Assert.Single(screen.Node.GetAllInChildren<AutomaticSoftCurrencyCounter>());
 
-    private static int TicketsInTheAir(AutomaticSoftCurrencyCounter counter) =>
-        counter.FlightController!.TargetRoot.Children.Count(node => node.Name.StartsWith("Coin"));
-
     // Settled means no flight and no count, not just the right number at the end of one.
     private void AssertSettledAt(string amount, AutomaticSoftCurrencyCounter counter)
     {
@@ -62,7 +59,7 @@ public sealed class CounterShowingTests : IDisposable
         {
             Assert.Equal(
                 (amount, false, 0),
-                (counter.MoneyLabel.Text, counter.IsAnimating(), TicketsInTheAir(counter))
+                (counter.MoneyLabel.Text, counter.IsAnimating(), counter.TicketsInTheAir())
             );
             game.Host.Step();
         }
@@ -71,7 +68,7 @@ public sealed class CounterShowingTests : IDisposable
     private void AssertAGainFliesIn(AutomaticSoftCurrencyCounter counter, Action then, string amount)
     {
         then();
-        game.Host.RunUntil(() => TicketsInTheAir(counter) > 0, timeout: 1);
+        game.Host.RunUntil(() => counter.TicketsInTheAir() > 0, timeout: 1);
         game.Host.RunUntil(() => !counter.IsAnimating(), timeout: 3);
         Assert.Equal(amount, counter.MoneyLabel.Text);
     }

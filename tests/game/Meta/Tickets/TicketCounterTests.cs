@@ -11,9 +11,6 @@ public sealed class TicketCounterTests : IDisposable
         counter = game.The<GalleryPopup>().SoftCurrencyCounter;
     }
 
-    private int TicketsInTheAir =>
-        counter.FlightController!.TargetRoot.Children.Count(node => node.Name.StartsWith("Coin"));
-
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -25,13 +22,19 @@ public sealed class TicketCounterTests : IDisposable
 
         game.Hub.CurrencyService.EarnSoftCurrency(45);
         game.Run(counter.FlightController!.AnimationTime - 0.05f);
-        Assert.Equal(("120", 7, true), (counter.MoneyLabel.Text, TicketsInTheAir, game.Hears("money_flying")));
+        Assert.Equal(
+            ("120", 7, true),
+            (counter.MoneyLabel.Text, counter.TicketsInTheAir(), game.Hears("money_flying"))
+        );
         game.Run(3);
-        Assert.Equal(("165", 0, 1), (counter.MoneyLabel.Text, TicketsInTheAir, finishes));
+        Assert.Equal(("165", 0, 1), (counter.MoneyLabel.Text, counter.TicketsInTheAir(), finishes));
 
         game.Hub.CurrencyService.SpendSoftCurrency(120);
         game.Host.Step(31);
-        Assert.Equal(("105", 0, false), (counter.MoneyLabel.Text, TicketsInTheAir, game.Hears("money_flying")));
+        Assert.Equal(
+            ("105", 0, false),
+            (counter.MoneyLabel.Text, counter.TicketsInTheAir(), game.Hears("money_flying"))
+        );
     }
 
     [Theory]
@@ -50,7 +53,7 @@ public sealed class TicketCounterTests : IDisposable
 
         Assert.Equal(
             ($"{270 + change}", 0, scale),
-            (counter.MoneyLabel.Text, TicketsInTheAir, counter.Node.LocalScale)
+            (counter.MoneyLabel.Text, counter.TicketsInTheAir(), counter.Node.LocalScale)
         );
     }
 }
