@@ -18,7 +18,7 @@ public sealed class ItemFrame
         Root.Add<CanvasGroup>();
         Canvas = Root.Add(new Canvas { Mode = CanvasMode.Camera });
         if (backdrop is not null)
-            Root.AddBackdrop(backdrop);
+            Backdrop = Root.AddBackdrop(backdrop);
         Body = Root.AddChild(BodyName, Theme.Whole());
     }
 
@@ -27,6 +27,8 @@ public sealed class ItemFrame
     public Canvas Canvas { get; }
 
     public Scenode Body { get; }
+
+    private Image? Backdrop { get; }
 
     /// <summary>A screen through which the game is seen and played, or which dims it.</summary>
     public static ItemFrame ForScreen(string key, Color? backdrop = null) => new(key, backdrop);
@@ -38,6 +40,10 @@ public sealed class ItemFrame
         // one.
         var frame = new ItemFrame(key, backdrop ?? Theme.Dusk);
         frame.Root.Add(new CreateAndDestroyTemplet { Templet = new Scenode("Sound").Add<PopupSound>().Node });
+
+        // What a leaving popup dimmed is in plain view again, and a tap on it must not be lost. Its panel and buttons
+        // go on shielding until they are gone, so that the second tap of a double tap on Close lands on nothing.
+        frame.Root.Add(new PassesTapsWhenLocked(frame.Backdrop!, frame.Root.Require<CanvasGroup>()));
         return frame;
     }
 
