@@ -15,10 +15,6 @@ public sealed class MenuFramingTests
         (300, 400),
     ];
 
-    // In these the cage hangs over the hero's head and the tanks over the cage: in an upright window no shot holds the
-    // hero and the cage between PLAY and the logo without bringing the tanks in under the logo, so the cage is cut.
-    private static readonly int[] CageOverHero = [8, 16];
-
     public static TheoryData<int> LevelNumbers()
     {
         using var host = new HeadlessHost();
@@ -43,8 +39,6 @@ public sealed class MenuFramingTests
             {
                 var shape = $"{member} in {width} x {height}";
                 if (member != "hero" && drawn.Intersect(Screen.Visible) is { Width: <= 0 } or { Height: <= 0 })
-                    continue;
-                if (member == "Cage" && CageOverHero.Contains(level) && width <= height)
                     continue;
                 if (!Holds(Screen.Visible, drawn))
                     faults.Add($"{shape} is cut: {drawn} in {Screen.Visible}");
