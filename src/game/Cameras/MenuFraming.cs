@@ -7,7 +7,7 @@ public readonly record struct CameraShot(Vector2 Centre, float Size);
 /// How the camera frames the hero while the menu lies over the level: as near the usual close-up as it can, so long as
 /// whoever the window shows is shown whole and clear of the menu's controls.
 /// </summary>
-public static class MenuFraming
+public static partial class MenuFraming
 {
     // Whatever is shown keeps this far, in logical pixels, from the window's edges and from every control.
     public const float Margin = 16;
@@ -15,9 +15,8 @@ public static class MenuFraming
     // Where nothing fits with that room to spare, touching a control is better than cutting somebody in two.
     private static readonly float[] Margins = [Margin, 8, 0];
 
-    // The search goes over a coarse grid of shots first, and then finely around the best of them. A fine grid over the
-    // whole range is half a million shots, and a hitch when the menu shows: it is searched only where the coarse one
-    // finds no clean shot.
+    // The search goes over a coarse grid of shots first, and then finely around the best of them. A finer grid over the
+    // whole range is searched only where the coarse one finds no clean shot at any margin.
     private const float CoarseStep = 0.25f;
     private const float FineStep = 0.05f;
     private const float FallbackStep = 0.1f;
@@ -27,24 +26,48 @@ public static class MenuFraming
     private const float MostFall = 1.5f;
     private const float MostSideways = 6;
 
-    // The same for every level and window, so they are put in order once.
-    private static readonly Lazy<ShotChange[]> CoarseChangesInOrder = new(() =>
-        InOrder(
-            from size in Steps(Nearest - CameraSizes.CharacterFocus, Farthest - CameraSizes.CharacterFocus, CoarseStep)
-            from rise in Steps(-MostFall, MostRise, CoarseStep)
-            from sideways in Steps(-MostSideways, MostSideways, CoarseStep)
-            select new ShotChange(new Vector2(sideways, rise), size)
-        )
+    // Most levels have a clean shot among the first few that are tried, and trying those one by one is then cheaper
+    // than measuring a whole size of the grid.
+    private const int FirstTries = 512;
+
+    private static readonly ShotGrid Coarse = new(
+        Steps(Nearest - CameraSizes.CharacterFocus, Farthest - CameraSizes.CharacterFocus, CoarseStep),
+        Steps(-MostFall, MostRise, CoarseStep),
+        Steps(-MostSideways, MostSideways, CoarseStep)
     );
 
+    private static readonly ShotGrid Fallback = new(
+        [.. Coarse.Sizes],
+        Steps(-MostFall, MostRise, FallbackStep),
+        Steps(-MostSideways, MostSideways, FallbackStep)
+    );
+
+    // The same for every level and window, so they are put in order once: the coarse shots in the order in which they
+    // are tried, and the place of each in that order, and the nudges around the best of them.
+    private static readonly Lazy<(int[] Order, int[] Ranks)> CoarseOrder = new(() =>
+    {
+        var order = InOrder(
+            [.. Enumerable.Range(0, Coarse.Count).Where(index => IsInRange(Coarse.ChangeAt(index)))],
+            Coarse.ChangeAt
+        );
+        var ranks = new int[Coarse.Count];
+        Array.Fill(ranks, int.MaxValue);
+        foreach (var (rank, index) in order.Index())
+            ranks[index] = rank;
+        return (order, ranks);
+    });
+
     private static readonly Lazy<ShotChange[]> FineChangesInOrder = new(() =>
-        InOrder(
-            from size in Steps(-CoarseStep, CoarseStep, FineStep)
+    {
+        ShotChange[] nudges =
+        [
+            .. from size in Steps(-CoarseStep, CoarseStep, FineStep)
             from rise in Steps(-CoarseStep, CoarseStep, FineStep)
             from sideways in Steps(-CoarseStep, CoarseStep, FineStep)
-            select new ShotChange(new Vector2(sideways, rise), size)
-        )
-    );
+            select new ShotChange(new Vector2(sideways, rise), size),
+        ];
+        return [.. InOrder([.. nudges.Where(IsInRange)], change => change)];
+    });
 
     /// <summary>The shot nearest to the close-up on <paramref name="focus"/> that keeps the cast whole.</summary>
     /// <param name="cast">What must never be cut, as world rectangles; the first is the hero, who is always shown.</param>
@@ -52,92 +75,23 @@ public static class MenuFraming
     /// <param name="visible">What the window shows, in logical pixels.</param>
     public static CameraShot Frame(Vector2 focus, IReadOnlyList<Rect> cast, IReadOnlyList<Rect> controls, Rect visible)
     {
-        (CameraShot Shot, int Faults)? leastWrong = null;
-        foreach (var margin in Margins)
+        var searches = Margins
+            .Select(margin =>
+                (Search: new Search(focus, cast, controls, visible, margin), IsLast: margin == Margins[^1])
+            )
+            .ToList();
+        foreach (var (search, isLast) in searches)
         {
-            var found = NearestClean(focus, cast, controls, visible, margin, isLastTry: margin == Margins[^1]);
-            if (found.Faults == 0)
-                return found.Shot;
-            if (leastWrong is null || found.Faults < leastWrong.Value.Faults)
-                leastWrong = found;
-        }
-        return leastWrong?.Shot ?? throw new InvalidOperationException("There is no margin to frame with.");
-    }
-
-    private static (CameraShot Shot, int Faults) NearestClean(
-        Vector2 focus,
-        IReadOnlyList<Rect> cast,
-        IReadOnlyList<Rect> controls,
-        Rect visible,
-        float margin,
-        bool isLastTry
-    )
-    {
-        var inside = visible.Grown(-margin);
-        var outside = visible.Grown(margin);
-        var keptClear = controls.Select(control => control.Grown(margin)).ToList();
-        var (best, fewestFaults) = (new ShotChange(Vector2.Zero, 0), int.MaxValue);
-        foreach (var change in CoarseChangesInOrder.Value)
-        {
-            var faults = FaultsOf(ShotOf(change), fewestFaults);
-            if (faults < fewestFaults)
-                (best, fewestFaults) = (change, faults);
-            if (faults == 0)
-                break;
+            if (search.NearestClean(isLastTry: isLast) is { } shot)
+                return shot;
         }
 
-        // In a crowded level a clean shot can lie between the coarse steps. The finer grid is searched only when all else
-        // has failed, since it is the costliest.
-        if (fewestFaults > 0 && isLastTry)
-        {
-            foreach (var change in AllFineChanges())
-            {
-                var faults = FaultsOf(ShotOf(change), fewestFaults + 1);
-                if (faults < fewestFaults || (faults == fewestFaults && change.Amount < best.Amount))
-                    (best, fewestFaults) = (change, faults);
-            }
-        }
-
-        // A clean shot may lie nearer the close-up between the steps.
-        if (fewestFaults == 0)
-        {
-            var found = best;
-            foreach (var nudge in FineChangesInOrder.Value)
-            {
-                var change = found + nudge;
-                if (change.Amount < best.Amount && IsInRange(change) && FaultsOf(ShotOf(change), 1) == 0)
-                    best = change;
-            }
-        }
-        return (ShotOf(best), fewestFaults);
-
-        CameraShot ShotOf(ShotChange change) => new(focus + change.Shift, CameraSizes.CharacterFocus + change.Size);
-
-        // Where no shot is without fault, the one that cuts the fewest is the least wrong. Counting stops at the limit,
-        // when a shot is no better than the best so far, and the hero, who is counted first, faults the most shots.
-        int FaultsOf(CameraShot shot, int limit)
-        {
-            var faults = 0;
-            for (var index = 0; index < cast.Count && faults < limit; index++)
-            {
-                var drawn = OnScreen(cast[index], shot);
-                if (index > 0 && !drawn.Overlaps(outside))
-                    continue;
-                if (!inside.Contains(drawn) || IsUnderControl(drawn))
-                    faults += index == 0 ? cast.Count : 1;
-            }
-            return faults;
-        }
-
-        bool IsUnderControl(Rect drawn)
-        {
-            foreach (var control in keptClear)
-            {
-                if (drawn.Overlaps(control))
-                    return true;
-            }
-            return false;
-        }
+        // Where no shot is without fault, the one that cuts the fewest is the least wrong, at the widest margin among
+        // equals. Counting the faults of every shot is left until it is known that there is no clean one.
+        return searches
+            .Select(each => each.Search.LeastWrong(isLastTry: each.IsLast))
+            .MinBy(found => found.Faults)
+            .Shot;
     }
 
     /// <summary>Where a world rectangle is drawn in a shot.</summary>
@@ -151,29 +105,23 @@ public static class MenuFraming
         );
     }
 
-    private static IEnumerable<ShotChange> AllFineChanges() =>
-        from size in Steps(Nearest - CameraSizes.CharacterFocus, Farthest - CameraSizes.CharacterFocus, CoarseStep)
-        from rise in Steps(-MostFall, MostRise, FallbackStep)
-        from sideways in Steps(-MostSideways, MostSideways, FallbackStep)
-        select new ShotChange(new Vector2(sideways, rise), size);
-
     private static bool IsInRange(ShotChange change) =>
         CameraSizes.CharacterFocus + change.Size is >= Nearest and <= Farthest
         && change.Shift.Y is >= -MostFall and <= MostRise
         && MathF.Abs(change.Shift.X) <= MostSideways;
 
-    private static ShotChange[] InOrder(IEnumerable<ShotChange> changes)
+    // By amount. The sort is not stable, but the order that it leaves among equals is the same at every start.
+    private static T[] InOrder<T>(T[] items, Func<T, ShotChange> changeOf)
     {
-        ShotChange[] ordered = [.. changes.Where(IsInRange)];
-        var amounts = ordered.Select(change => change.Amount).ToArray();
-        Array.Sort(amounts, ordered);
-        return ordered;
+        var amounts = items.Select(item => changeOf(item).Amount).ToArray();
+        Array.Sort(amounts, items);
+        return items;
     }
 
     // A change to the close-up on the hero: how far the camera moves, and how much more it shows. The fewer and smaller
     // the changes, the sooner a shot is tried. A fall costs more than a rise: the controls lie above the hero and below
     // him alike, but the logo is the nearer, and a fall takes him towards it.
-    private readonly record struct ShotChange(Vector2 Shift, float Size)
+    internal readonly record struct ShotChange(Vector2 Shift, float Size)
     {
         private const float FallCost = 2;
 
@@ -182,6 +130,6 @@ public static class MenuFraming
         public static ShotChange operator +(ShotChange a, ShotChange b) => new(a.Shift + b.Shift, a.Size + b.Size);
     }
 
-    private static IEnumerable<float> Steps(float from, float to, float step) =>
-        Enumerable.Range(0, (int)MathF.Round((to - from) / step) + 1).Select(index => from + index * step);
+    private static float[] Steps(float from, float to, float step) =>
+        [.. Enumerable.Range(0, (int)MathF.Round((to - from) / step) + 1).Select(index => from + index * step)];
 }

@@ -15,10 +15,6 @@ public sealed class MenuFramingTests
         (300, 400),
     ];
 
-    // In these the cage hangs over the hero's head and the tanks over the cage: in an upright window no shot holds the
-    // hero and the cage between PLAY and the logo without bringing the tanks in under the logo, so the cage is cut.
-    private static readonly int[] CageOverHero = [8, 16];
-
     public static TheoryData<int> LevelNumbers()
     {
         using var host = new HeadlessHost();
@@ -43,8 +39,6 @@ public sealed class MenuFramingTests
             {
                 var shape = $"{member} in {width} x {height}";
                 if (member != "hero" && drawn.Intersect(Screen.Visible) is { Width: <= 0 } or { Height: <= 0 })
-                    continue;
-                if (member == "Cage" && CageOverHero.Contains(level) && width <= height)
                     continue;
                 if (!Holds(Screen.Visible, drawn))
                     faults.Add($"{shape} is cut: {drawn} in {Screen.Visible}");
@@ -110,6 +104,37 @@ public sealed class MenuFramingTests
         game.Run(0.5f);
         Assert.Equal(CameraSizes.Ingame, game.Camera.OrthographicSize, 1e-3f);
         Assert.Equal(Vector2.Zero, game.Camera.Node.Position.XY());
+    }
+
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1920, 1080)]
+    [InlineData(300, 400)]
+    public void Where_nobody_else_can_be_kept_whole_the_hero_still_is(int width, int height)
+    {
+        var focus = new Vector2(0, 1);
+        var hero = new Rect(-1.1f, -0.5f, 2.2f, 3.1f);
+        Rect[] cast =
+        [
+            hero,
+            // Wider than any shot, and across the hero's middle: a shot that shows him cuts both, and one that cuts him
+            // can leave them out.
+            new(-30, 0.5f, 60, 0.2f),
+            new(-30, 0.8f, 60, 0.2f),
+            new(2.5f, 4, 2, 2.8f),
+        ];
+        Rect[] controls = [new(290, 380, 500, 200), new(168, 1316, 744, 444)];
+        var visible = WindowOf(width, height);
+
+        var shot = MenuFraming.Frame(focus, cast, controls, visible);
+
+        var drawn = MenuFraming.OnScreen(hero, shot);
+        Assert.True(Holds(visible, drawn), $"The hero, at {drawn}, is cut by {visible}");
+        Assert.All(
+            controls,
+            control => Assert.True(Apart(drawn, control), $"The hero, at {drawn}, is under {control}")
+        );
+        Assert.False(Holds(visible, MenuFraming.OnScreen(cast[1], shot)));
     }
 
     // As the desktop fits the logical screen into a window: as large as it goes, centred, unstretched.
