@@ -109,7 +109,7 @@ internal static class HeroActing
 
     private static AnimationClip Joy() =>
         new AnimationClip(1.75f)
-            .Jump((0.2f, 0.7f, 0.7f), (1.05f, 1.5f, 0.5f))
+            .Squash(Bounce(0.2f, 1.0f))
             .Face(Art, (0, "happy", "laugh"))
             .Brows(slant: -4, lift: 0.04f)
             .Swing(Bones.Head, 6, times: 1)
@@ -132,6 +132,16 @@ internal static class HeroActing
             .WeaponArm((0, 85, 35, 18), (1.6f, 100, 28, 24), (3.2f, 85, 35, 18))
             .RightArm((0, 44, -76))
             .Flutter(6, times: 4);
+
+    // Spouts hang just over his head wherever the poison can reach him, so he cheers from his knees: he crouches and
+    // springs up, but never higher than he stands.
+    private static ClipKey<float>[] Bounce(params float[] crouches) =>
+        [
+            .. crouches.SelectMany(crouch =>
+                (ClipKey<float>[])
+                    [(crouch - 0.14f, 1), (crouch, 0.84f), (crouch + 0.12f, 1.02f, Ease.OutQuad), (crouch + 0.3f, 1)]
+            ),
+        ];
 
     /// <summary>Lets the cape and the plume trail behind the body's movement.</summary>
     private static AnimationClip Flutter(this AnimationClip clip, float degrees, int times) =>

@@ -17,8 +17,10 @@ internal sealed class WallClearance : Scenelet
     // Hose ends sway, and the cast breathes.
     private const float SolidMargin = 0.15f;
 
-    // What the level camera shows of the wall.
-    private static readonly Rect Shown = Rect.Between(new(-5.9f, -7.6f), new(5.9f, 10.6f));
+    // What the level camera shows of the wall, out to the edges of an upright window: the pictures that hang at the
+    // sides reach nearly that far.
+    private const float ShownHalfWidth = CameraSizes.Ingame * Screen.Width / Screen.Height;
+    private static readonly Rect Shown = Rect.Between(new(-ShownHalfWidth, -7.6f), new(ShownHalfWidth, 10.6f));
 
     // After the first frame's animation, when the cast and the hoses stand as they will. It is needed only once.
     protected override void LateUpdate()
@@ -28,7 +30,7 @@ internal sealed class WallClearance : Scenelet
         var tubes = TubesOf(level).ToList();
         List<Rect> solids = [.. SolidsOf(level)];
 
-        foreach (var picture in PicturesOf(Node))
+        foreach (var picture in PicturesOf(Node).Where(picture => Shown.Contains(DrawnBounds.Of(picture) ?? default)))
         {
             if (DrawnBounds.Of(picture) is not { } drawn || IsClear(drawn))
             {
@@ -57,11 +59,9 @@ internal sealed class WallClearance : Scenelet
             && !tubes.Exists(point => DistanceTo(area, point) < TubeReach);
     }
 
-    /// <summary>The pictures that a room hangs on the wall within the level's sight.</summary>
+    /// <summary>The pictures that a room hangs on the wall.</summary>
     public static IEnumerable<Scenode> PicturesOf(Scenode room) =>
-        room.GetAllInChildren<SpriteRenderer>()
-            .Select(sprite => sprite.Node)
-            .Where(node => Hung.Contains(node.Name) && Shown.Contains(DrawnBounds.Of(node) ?? default));
+        room.GetAllInChildren<SpriteRenderer>().Select(sprite => sprite.Node).Where(node => Hung.Contains(node.Name));
 
     /// <summary>Points along the middle of every pipe and hose, close enough that a tube's width covers between.</summary>
     public static IEnumerable<Vector2> TubesOf(Scenode level)

@@ -21,6 +21,9 @@ public sealed class LevelCameraController : GameScenelet
     private const float LossHoldDuration = 2;
     private const float FaceHeight = 1;
 
+    // A character stands on its origin, and so does the jelly that poison leaves of it.
+    private const float FeetTolerance = 0.1f;
+
     private CameraShakesContainer rig = null!;
     private ILevelContext level = null!;
     private bool isFramingMenu;
@@ -79,19 +82,25 @@ public sealed class LevelCameraController : GameScenelet
         Tweens.Kill(Root);
     }
 
-    private IEnumerable<Rect> MenuCast()
+    private IEnumerable<Rect> MenuCast() => CastBounds(Hero.Node);
+
+    /// <summary>Where each of the cast that is on the stage is drawn, <paramref name="first"/> first.</summary>
+    private IEnumerable<Rect> CastBounds(Scenode first)
     {
         var root = Node.RequireInParent<LevelContext>().Node;
         Scenode?[] cast =
         [
+            first,
             Hero.Node,
             level.BadGuy?.Node,
             level.Princess?.Node,
             .. root.GetAllInChildren<PrincessCage>().Select(cage => cage.Node),
             .. root.GetAllInChildren<GasSource>().Select(tank => tank.Node),
+            .. root.GetAllInChildren<JellyVibration>().Select(jelly => jelly.Node),
         ];
-        foreach (var member in cast)
+        foreach (var member in cast.Distinct())
         {
+            // One that poison has taken is switched off, and draws nothing.
             if (member is null || DrawnBounds.Of(member) is not { } bounds)
                 continue;
 
@@ -99,6 +108,20 @@ public sealed class LevelCameraController : GameScenelet
             var reach = member.GetInChildren<CharacterAnimations>()?.IdleReach ?? Vector2.Zero;
             yield return Rect.Between(bounds.Min - reach with { Y = 0 }, bounds.Max + reach);
         }
+    }
+
+    // Taken as the camera sets off, when whoever poison has taken has turned to jelly.
+    private CameraShot ClosingShot(Character character)
+    {
+        var closeUp = new CameraShot(FaceOf(character), CameraSizes.CharacterFocus);
+        var cast = CastBounds(character.Node).ToList();
+        var feet = character.Node.Position.XY();
+        if (cast.FindIndex(member => member.Grown(FeetTolerance).Contains(feet)) is not (>= 0 and var index))
+            return closeUp;
+
+        var subject = cast[index];
+        cast.RemoveAt(index);
+        return ClosingFraming.Frame(closeUp, subject, cast, Screen.Visible);
     }
 
     private static Vector2 FaceOf(Character character) => character.Node.Position.XY() + new Vector2(0, FaceHeight);
@@ -142,10 +165,23 @@ public sealed class LevelCameraController : GameScenelet
     {
         isFramingMenu = false;
         LevelEvents.HoseConnectedStateChanged -= OnHoseConnectedStateChanged;
+        CameraShot from = default,
+            to = default;
+        var progress = 0f;
         return NewShot()
             .AppendInterval(FinalFocusStartDelay)
-            .AppendCallback(onMoveStarted)
-            .Append(Frame(FaceOf(character), CameraSizes.CharacterFocus, MoveDuration));
+            .AppendCallback(() =>
+            {
+                onMoveStarted();
+                (from, to) = (new CameraShot(Root.Position.XY(), rig.Size), ClosingShot(character));
+            })
+            .Append(Tweens.To(() => progress, value => Show(from, to, progress = value), 1, MoveDuration));
+    }
+
+    private void Show(CameraShot from, CameraShot to, float progress)
+    {
+        Root.Position = Root.Position.SetXY(Vector2.Lerp(from.Centre, to.Centre, progress));
+        rig.Size = float.Lerp(from.Size, to.Size, progress);
     }
 
     private Sequence NewShot()

@@ -9,7 +9,8 @@ public sealed class IngameScreen : UiScreen
     /// <summary>Plays when the camera turns to the winner.</summary>
     public required ParticleSystem ConfettiVfx { get; init; }
 
-    // The closing shot is a close-up, and the caption would lie over whatever plumbing it comes near.
+    // The closing shot is a close-up, and the caption would lie over whatever plumbing it comes near. It is gone before
+    // the camera sets off, or it drifts over the pipes as they grow towards it.
     private const float CaptionFadeSeconds = 0.3f;
 
     private static IGameEventService Events => ServicesHub.Instance.GameEventService;
@@ -27,9 +28,7 @@ public sealed class IngameScreen : UiScreen
 
         RewardedVideoButton.OnRewardedVideoButtonShow += OnVideoResult;
         Events.CameraEvents.LevelWonCharacterFocusStarted += ConfettiVfx.Play;
-        Events.CameraEvents.LevelWonCharacterFocusStarted += HideCaption;
-        Events.CameraEvents.LevelLostCharacterFocusStarted += HideCaption;
-        Events.LevelEvents.LevelWon += WithdrawSkip;
+        Events.LevelEvents.LevelWon += OnDecided;
         Events.LevelEvents.LevelLost += OnLevelLost;
     }
 
@@ -37,9 +36,7 @@ public sealed class IngameScreen : UiScreen
     {
         RewardedVideoButton.OnRewardedVideoButtonShow -= OnVideoResult;
         Events.CameraEvents.LevelWonCharacterFocusStarted -= ConfettiVfx.Play;
-        Events.CameraEvents.LevelWonCharacterFocusStarted -= HideCaption;
-        Events.CameraEvents.LevelLostCharacterFocusStarted -= HideCaption;
-        Events.LevelEvents.LevelWon -= WithdrawSkip;
+        Events.LevelEvents.LevelWon -= OnDecided;
         Events.LevelEvents.LevelLost -= OnLevelLost;
         base.OnDisable();
     }
@@ -56,9 +53,13 @@ public sealed class IngameScreen : UiScreen
             Events.LevelEvents.RequestLevelWin();
     }
 
-    private void OnLevelLost(LevelLostEventArgs args) => WithdrawSkip();
+    private void OnLevelLost(LevelLostEventArgs args) => OnDecided();
 
-    private void HideCaption() => LevelLabel.FadeTo(0, CaptionFadeSeconds);
+    private void OnDecided()
+    {
+        WithdrawSkip();
+        LevelLabel.FadeTo(0, CaptionFadeSeconds);
+    }
 
     // A level that is decided cannot be skipped, so its video would be watched for nothing.
     private void WithdrawSkip()

@@ -20,7 +20,15 @@ public sealed class WallClearanceTests
         var tubes = WallClearance.TubesOf(game.LevelRoot).ToList();
         var solids = WallClearance.SolidsOf(game.LevelRoot).ToList();
 
-        var pictures = WallClearance.PicturesOf(room).Where(picture => picture.ActiveInHierarchy).ToList();
+        // Whatever the camera shows of the whole level in an upright window, out to its edges.
+        var sight = Rect.Between(
+            -CameraSizes.Ingame * new Vector2(9f / 16, 1),
+            CameraSizes.Ingame * new Vector2(9f / 16, 1)
+        );
+        var pictures = WallClearance
+            .PicturesOf(room)
+            .Where(picture => picture.ActiveInHierarchy && DrawnBounds.Of(picture)!.Value.Overlaps(sight))
+            .ToList();
 
         foreach (var picture in pictures)
         {

@@ -11,7 +11,7 @@ public sealed class HeadroomTests
 
     [Theory]
     [MemberData(nameof(Skins))]
-    public void No_hat_reaches_the_spout_over_the_hero_while_he_breathes(HeroSkinType skin)
+    public void No_hat_reaches_the_spout_over_the_hero_while_he_breathes_or_cheers_the_win(HeroSkinType skin)
     {
         using var game = new GameSession(
             2,
@@ -23,13 +23,23 @@ public sealed class HeadroomTests
             .Select(renderer => DrawnBounds.Of(renderer.Node)!.Value.Min.Y)
             .Min();
 
+        var breathing = HighestOver(game, seconds: 6);
+        game.Play();
+        Assert.Equal(Outcome.Won, game.PlaySolution());
+        var cheering = HighestOver(game, seconds: 4);
+
+        Assert.InRange(spout - breathing, 0.05f, 1);
+        Assert.InRange(spout - cheering, 0.05f, 1);
+    }
+
+    private static float HighestOver(GameSession game, float seconds)
+    {
         var highest = float.MinValue;
-        for (var frame = 0; frame < 120; frame++)
+        for (var time = 0f; time < seconds; time += 0.05f)
         {
             game.Run(0.05f);
             highest = MathF.Max(highest, DrawnBounds.Of(game.Cast.Hero!.Node)!.Value.Max.Y);
         }
-
-        Assert.InRange(spout - highest, 0.05f, 1);
+        return highest;
     }
 }

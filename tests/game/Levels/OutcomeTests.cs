@@ -64,7 +64,10 @@ public sealed class OutcomeTests
         Assert.Equal(1.5f + 0.3f + 2 + 0.3f, game.RunUntilResult(), Frames);
         Assert.Equal(GameStateType.ResultLose, game.State);
         Assert.Equal(CameraSizes.CharacterFocus, game.Camera.OrthographicSize, 1e-3f);
-        Assert.Equal(game.Cast.Hero!.Node.Position.XY() + Vector2.UnitY, game.Camera.Node.Position.XY());
+
+        // Moved aside only as far as keeps the goblin from being cut by the window's edge.
+        var face = game.Cast.Hero!.Node.Position.XY() + Vector2.UnitY;
+        Assert.InRange(Vector2.Distance(face, game.Camera.Node.Position.XY()), 0, 0.5f);
     }
 
     [Fact]

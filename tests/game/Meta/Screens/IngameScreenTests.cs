@@ -20,7 +20,7 @@ public sealed class IngameScreenTests
     }
 
     [Fact]
-    public void The_skip_is_withdrawn_once_the_level_is_decided_and_is_back_for_the_next()
+    public void The_skip_and_the_caption_are_withdrawn_once_the_level_is_decided_and_are_back_for_the_next()
     {
         using var game = new GameSession();
         game.Own(_ => true);
@@ -30,8 +30,10 @@ public sealed class IngameScreenTests
         game.PlaySolution();
         Assert.False(game.Host.Pointer.CanClick("Ingame/Skip"));
         Assert.Equal(1, caption.Color.A);
-        game.Run(1.9f);
-        Assert.Equal(0, caption.Color.A);
+
+        // Before the camera closes in on the winner.
+        game.Run(0.4f);
+        Assert.Equal((0, CameraSizes.Ingame), (caption.Color.A, game.Camera.OrthographicSize));
 
         game.Click("ResultWin/NoThanks");
         game.Play();
