@@ -4,11 +4,7 @@ namespace Ductlander.Content.Tests;
 
 public sealed class WallClearanceTests
 {
-    public static TheoryData<int> LevelNumbers()
-    {
-        using var host = new HeadlessHost();
-        return [.. Enumerable.Range(1, LevelCatalogue.Names().Count)];
-    }
+    public static TheoryData<int> LevelNumbers() => [.. EveryLevel.Numbers()];
 
     [Theory]
     [MemberData(nameof(LevelNumbers))]

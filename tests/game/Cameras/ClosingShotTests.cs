@@ -6,11 +6,7 @@ public sealed class ClosingShotTests
 {
     private static readonly (int Width, int Height)[] WindowShapes = [(1080, 1920), (1920, 1080)];
 
-    public static TheoryData<int> LevelNumbers()
-    {
-        using var host = new HeadlessHost();
-        return [.. Enumerable.Range(1, LevelCatalogue.Names().Count)];
-    }
+    public static TheoryData<int> LevelNumbers() => [.. EveryLevel.Numbers()];
 
     [Theory]
     [MemberData(nameof(LevelNumbers))]
@@ -20,7 +16,7 @@ public sealed class ClosingShotTests
         foreach (var (width, height) in WindowShapes)
         {
             using var game = new GameSession(level);
-            Screen.Visible = WindowOf(width, height);
+            Screen.Visible = WindowShape.Showing(width, height);
             game.Play();
             Assert.Equal(Outcome.Won, game.PlaySolution());
             var winner = game.Cast.BadGuy is null ? game.Cast.Princess! : game.Cast.Hero!;
@@ -39,13 +35,6 @@ public sealed class ClosingShotTests
             }
         }
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
-    }
-
-    // As the desktop fits the logical screen into a window: as large as it goes, centred, unstretched.
-    private static Rect WindowOf(int width, int height)
-    {
-        var size = new Vector2(width, height) * MathF.Max(Screen.Width / (float)width, Screen.Height / (float)height);
-        return new Rect((Screen.Size - size) / 2, size);
     }
 
     private static IEnumerable<(string Name, Rect Drawn)> DrawnCast(GameSession game)

@@ -15,11 +15,7 @@ public sealed class MenuFramingTests
         (300, 400),
     ];
 
-    public static TheoryData<int> LevelNumbers()
-    {
-        using var host = new HeadlessHost();
-        return [.. Enumerable.Range(1, LevelCatalogue.Names().Count)];
-    }
+    public static TheoryData<int> LevelNumbers() => [.. EveryLevel.Numbers()];
 
     [Theory]
     [MemberData(nameof(LevelNumbers))]
@@ -33,7 +29,7 @@ public sealed class MenuFramingTests
         var faults = new List<string>();
         foreach (var (width, height) in WindowShapes)
         {
-            Screen.Visible = WindowOf(width, height);
+            Screen.Visible = WindowShape.Showing(width, height);
             game.Run(0.1f);
             foreach (var (member, drawn) in DrawnCast(game))
             {
@@ -91,7 +87,7 @@ public sealed class MenuFramingTests
             member => member.Name == "princess" && Holds(Screen.Visible, member.Drawn)
         );
 
-        Screen.Visible = WindowOf(1920, 1080);
+        Screen.Visible = WindowShape.Showing(1920, 1080);
         game.Run(0.1f);
         Assert.True(game.Camera.OrthographicSize > narrow);
         Assert.Contains(DrawnCast(game), member => member.Name == "princess" && Holds(Screen.Visible, member.Drawn));
@@ -124,7 +120,7 @@ public sealed class MenuFramingTests
             new(2.5f, 4, 2, 2.8f),
         ];
         Rect[] controls = [new(290, 380, 500, 200), new(168, 1316, 744, 444)];
-        var visible = WindowOf(width, height);
+        var visible = WindowShape.Showing(width, height);
 
         var shot = MenuFraming.Frame(focus, cast, controls, visible);
 
@@ -135,13 +131,6 @@ public sealed class MenuFramingTests
             control => Assert.True(Apart(drawn, control), $"The hero, at {drawn}, is under {control}")
         );
         Assert.False(Holds(visible, MenuFraming.OnScreen(cast[1], shot)));
-    }
-
-    // As the desktop fits the logical screen into a window: as large as it goes, centred, unstretched.
-    private static Rect WindowOf(int width, int height)
-    {
-        var size = new Vector2(width, height) * MathF.Max(Screen.Width / (float)width, Screen.Height / (float)height);
-        return new Rect((Screen.Size - size) / 2, size);
     }
 
     private static List<Rect> MenuControls(GameSession game) =>

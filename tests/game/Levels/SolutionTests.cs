@@ -4,11 +4,7 @@ namespace Ductlander.Game.Tests;
 
 public sealed class SolutionTests
 {
-    public static TheoryData<int> LevelNumbers()
-    {
-        using var host = new HeadlessHost();
-        return [.. Enumerable.Range(1, LevelCatalogue.Names().Count)];
-    }
+    public static TheoryData<int> LevelNumbers() => [.. EveryLevel.Numbers()];
 
     [Theory]
     [MemberData(nameof(LevelNumbers))]
