@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Ductlander.Desktop;
 
 /// <summary>
-/// A connection that proves Linux has a display to draw on, and a driver that makes the OpenGL context the window asks
+/// A connection that proves Linux has a display to draw on, and a driver that offers the OpenGL context the window asks
 /// for: without either, Raylib crashes instead of failing. It is held until the window is open, because a server may
 /// reset when its last client leaves.
 /// </summary>
@@ -16,6 +16,10 @@ internal sealed unsafe partial class X11Display : IDisposable
     // The attributes of a double-buffered colour window, and of a 3.3 core context; each list ends with a zero.
     private static readonly int[] WindowConfig = [0x8010, 1, 0x8011, 1, 0x8012, 1, 5, 1, 0];
     private static readonly int[] CoreContext = [0x2091, 3, 0x2092, 3, 0x9126, 1, 0];
+    private static readonly Version Core = new(3, 3);
+
+    // Asks for the newest core profile that the driver's renderer offers, as major, minor and release.
+    private const int CoreProfileVersion = 0x818A;
 
     private readonly nint connection;
 
@@ -31,7 +35,7 @@ internal sealed unsafe partial class X11Display : IDisposable
             Problem = $"the display {name} does not answer. Start it from a desktop session, or set DISPLAY to one.";
         else if (XQueryExtension(connection, "GLX", out _, out _, out _) == 0)
             Problem = $"the display {name} has no OpenGL. Start it from a desktop session that has.";
-        else if (!OffersCoreContext())
+        else if ((CoreVersion() ?? (OffersCoreContext() ? Core : null)) < Core)
             Problem = GameWindow.NoOpenGl33;
     }
 
@@ -42,6 +46,26 @@ internal sealed unsafe partial class X11Display : IDisposable
     {
         if (connection != 0)
             XCloseDisplay(connection);
+    }
+
+    /// <summary>
+    /// The newest core profile, where the driver can say so without a context: a software driver starts its drawing
+    /// threads for every context, and the window's own would start them again. Null where it cannot say.
+    /// </summary>
+    private Version? CoreVersion()
+    {
+        var query = (delegate* unmanaged[Cdecl]<nint, int, int, int, uint*, int>)glXGetProcAddressARB(
+            "glXQueryRendererIntegerMESA"
+        );
+        // The driver owns the text: it is read, never freed.
+        var extensions = Marshal.PtrToStringUTF8(glXQueryExtensionsString(connection, XDefaultScreen(connection)));
+        if (query is null || extensions is null || !extensions.Split(' ').Contains("GLX_MESA_query_renderer"))
+            return null;
+
+        var version = stackalloc uint[3];
+        return query(connection, XDefaultScreen(connection), 0, CoreProfileVersion, version) != 0
+            ? new Version((int)version[0], (int)version[1])
+            : null;
     }
 
     /// <summary>Makes the context that the window will ask for, and throws it away.</summary>
@@ -102,6 +126,9 @@ internal sealed unsafe partial class X11Display : IDisposable
 
     [LibraryImport(OpenGl, StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint glXGetProcAddressARB(string name);
+
+    [LibraryImport(OpenGl)]
+    private static partial nint glXQueryExtensionsString(nint display, int screen);
 
     [LibraryImport(OpenGl)]
     private static partial nint glXChooseFBConfig(nint display, int screen, int* attributes, int* count);
