@@ -59,9 +59,10 @@ internal sealed class GameWindow : IDisposable
         CentreOnMonitor();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
-        // The driver takes up the new size only at a swap. Until the scene is first painted, the window shows its
-        // background rather than whatever the new buffer held.
+        // The driver takes up the new size only at a swap. Then, until the scene is first painted, the window shows its
+        // background rather than whatever its new buffer held.
         Raylib.PollInputEvents();
+        Raylib.SwapScreenBuffer();
         var colour = Vector4.Round(background.ToVector4() * byte.MaxValue);
         Raylib.ClearBackground(new Raylib_cs.Color((byte)colour.X, (byte)colour.Y, (byte)colour.Z, byte.MaxValue));
         Raylib.SwapScreenBuffer();
