@@ -35,7 +35,7 @@ internal sealed unsafe partial class X11Display : IDisposable
             Problem = $"the display {name} does not answer. Start it from a desktop session, or set DISPLAY to one.";
         else if (XQueryExtension(connection, "GLX", out _, out _, out _) == 0)
             Problem = $"the display {name} has no OpenGL. Start it from a desktop session that has.";
-        else if ((CoreVersion() ?? (OffersCoreContext() ? Core : null)) < Core)
+        else if (!OffersCoreContext())
             Problem = GameWindow.NoOpenGl33;
     }
 
@@ -68,8 +68,31 @@ internal sealed unsafe partial class X11Display : IDisposable
             : null;
     }
 
-    /// <summary>Makes the context that the window will ask for, and throws it away.</summary>
+    /// <summary>
+    /// Whether the driver has a configuration for the window, and a 3.3 core context in it: asked where the driver can
+    /// say, or else made and thrown away.
+    /// </summary>
     private bool OffersCoreContext()
+    {
+        nint configs;
+        int count;
+        fixed (int* attributes = WindowConfig)
+            configs = glXChooseFBConfig(connection, XDefaultScreen(connection), attributes, &count);
+        if (configs == 0)
+            return false;
+
+        try
+        {
+            return count > 0 && (CoreVersion() is { } version ? version >= Core : MakesCoreContext(*(nint*)configs));
+        }
+        finally
+        {
+            XFree(configs);
+        }
+    }
+
+    /// <summary>Makes the context in that configuration, and throws it away.</summary>
+    private bool MakesCoreContext(nint config)
     {
         var create = (delegate* unmanaged[Cdecl]<nint, nint, nint, int, int*, nint>)glXGetProcAddressARB(
             "glXCreateContextAttribsARB"
@@ -77,21 +100,13 @@ internal sealed unsafe partial class X11Display : IDisposable
         if (create is null)
             return false;
 
-        nint configs;
-        int count;
-        fixed (int* attributes = WindowConfig)
-            configs = glXChooseFBConfig(connection, XDefaultScreen(connection), attributes, &count);
-        if (configs == 0 || count == 0)
-            return false;
-
         // A refusal is also reported to the error handler, whose default ends the program.
         var previous = XSetErrorHandler(&Ignore);
         nint context;
         fixed (int* attributes = CoreContext)
-            context = create(connection, *(nint*)configs, 0, 1, attributes);
+            context = create(connection, config, 0, 1, attributes);
         XSync(connection, 0);
         XSetErrorHandler(previous);
-        XFree(configs);
 
         if (context != 0)
             glXDestroyContext(connection, context);
