@@ -13,7 +13,10 @@ internal sealed partial class Display : IDisposable
     private readonly nint connection = XOpenDisplay(0);
 
     /// <summary>Whether anything has been drawn in the middle, where an empty display is black.</summary>
-    public bool ShowsPicture
+    public bool ShowsPicture => MiddlePixel != 0;
+
+    /// <summary>The colour in the middle, as the display holds it.</summary>
+    public nuint MiddlePixel
     {
         get
         {
@@ -21,7 +24,7 @@ internal sealed partial class Display : IDisposable
             var image = XGetImage(connection, root, (int)Middle.X, (int)Middle.Y, 1, 1, 0xffffff, WholePixels);
             var color = XGetPixel(image, 0, 0);
             XDestroyImage(image);
-            return color != 0;
+            return color;
         }
     }
 

@@ -5,6 +5,7 @@ var host = new DesktopHost
 {
     Title = "Ductlander",
     Icon = "Textures/Common/Common_Icon",
+    Background = Theme.Ink,
     Rehearsal = GameScene.Rehearse,
 };
 return host.Run(GameScene.Load);

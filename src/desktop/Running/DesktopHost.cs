@@ -21,6 +21,9 @@ public sealed class DesktopHost
     /// <summary>The resource path of the window's icon.</summary>
     public string? Icon { get; init; }
 
+    /// <summary>The colour that the window opens in, until the scene is first painted.</summary>
+    public Color Background { get; init; }
+
     /// <summary>Work like that of the first frames, for the <see cref="WarmUp"/>.</summary>
     public Action? Rehearsal { get; init; }
 
@@ -54,7 +57,7 @@ public sealed class DesktopHost
 
         // Opened first, so that a window that cannot open is explained there too.
         using var log = new LogFile(setup.DataFolder, setup.Clock);
-        using var window = GameWindow.TryOpen(Title, out var problem);
+        using var window = GameWindow.TryOpen(Title, out var problem, Background);
         if (window is null)
             return FailedStart.Report(log, Title, $"{Title} cannot open its window: {problem}");
 

@@ -32,8 +32,8 @@ internal sealed class GameWindow : IDisposable
             Vector2.Max(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Vector2.One)
         );
 
-    /// <summary>Opens the window, or gives null and says why not.</summary>
-    public static GameWindow? TryOpen(string title, out string? problem)
+    /// <summary>Opens the window filled with <paramref name="background"/>, or gives null and says why not.</summary>
+    public static GameWindow? TryOpen(string title, out string? problem, Rendo.Color background = default)
     {
         using var display = OperatingSystem.IsLinux() ? new X11Display() : null;
         problem = display?.Problem;
@@ -59,8 +59,12 @@ internal sealed class GameWindow : IDisposable
         CentreOnMonitor();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
-        // The driver takes up the new size only at a swap.
+        // The driver takes up the new size only at a swap. Then, until the scene is first painted, the window shows its
+        // background rather than whatever its new buffer held.
         Raylib.PollInputEvents();
+        Raylib.SwapScreenBuffer();
+        var colour = Vector4.Round(background.ToVector4() * byte.MaxValue);
+        Raylib.ClearBackground(new Raylib_cs.Color((byte)colour.X, (byte)colour.Y, (byte)colour.Z, byte.MaxValue));
         Raylib.SwapScreenBuffer();
         return new GameWindow();
     }

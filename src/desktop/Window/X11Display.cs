@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Ductlander.Desktop;
 
 /// <summary>
-/// A connection that proves Linux has a display to draw on, and a driver that makes the OpenGL context the window asks
+/// A connection that proves Linux has a display to draw on, and a driver that offers the OpenGL context the window asks
 /// for: without either, Raylib crashes instead of failing. It is held until the window is open, because a server may
 /// reset when its last client leaves.
 /// </summary>
@@ -16,6 +16,10 @@ internal sealed unsafe partial class X11Display : IDisposable
     // The attributes of a double-buffered colour window, and of a 3.3 core context; each list ends with a zero.
     private static readonly int[] WindowConfig = [0x8010, 1, 0x8011, 1, 0x8012, 1, 5, 1, 0];
     private static readonly int[] CoreContext = [0x2091, 3, 0x2092, 3, 0x9126, 1, 0];
+    private static readonly Version Core = new(3, 3);
+
+    // Asks for the newest core profile that the driver's renderer offers, as major, minor and release.
+    private const int CoreProfileVersion = 0x818A;
 
     private readonly nint connection;
 
@@ -44,8 +48,51 @@ internal sealed unsafe partial class X11Display : IDisposable
             XCloseDisplay(connection);
     }
 
-    /// <summary>Makes the context that the window will ask for, and throws it away.</summary>
+    /// <summary>
+    /// The newest core profile, where the driver can say so without a context: a software driver starts its drawing
+    /// threads for every context, and the window's own would start them again. Null where it cannot say.
+    /// </summary>
+    private Version? CoreVersion()
+    {
+        var query = (delegate* unmanaged[Cdecl]<nint, int, int, int, uint*, int>)glXGetProcAddressARB(
+            "glXQueryRendererIntegerMESA"
+        );
+        // The driver owns the text: it is read, never freed.
+        var extensions = Marshal.PtrToStringUTF8(glXQueryExtensionsString(connection, XDefaultScreen(connection)));
+        if (query is null || extensions is null || !extensions.Split(' ').Contains("GLX_MESA_query_renderer"))
+            return null;
+
+        var version = stackalloc uint[3];
+        return query(connection, XDefaultScreen(connection), 0, CoreProfileVersion, version) != 0
+            ? new Version((int)version[0], (int)version[1])
+            : null;
+    }
+
+    /// <summary>
+    /// Whether the driver has a configuration for the window, and a 3.3 core context in it: asked where the driver can
+    /// say, or else made and thrown away.
+    /// </summary>
     private bool OffersCoreContext()
+    {
+        nint configs;
+        int count;
+        fixed (int* attributes = WindowConfig)
+            configs = glXChooseFBConfig(connection, XDefaultScreen(connection), attributes, &count);
+        if (configs == 0)
+            return false;
+
+        try
+        {
+            return count > 0 && (CoreVersion() is { } version ? version >= Core : MakesCoreContext(*(nint*)configs));
+        }
+        finally
+        {
+            XFree(configs);
+        }
+    }
+
+    /// <summary>Makes the context in that configuration, and throws it away.</summary>
+    private bool MakesCoreContext(nint config)
     {
         var create = (delegate* unmanaged[Cdecl]<nint, nint, nint, int, int*, nint>)glXGetProcAddressARB(
             "glXCreateContextAttribsARB"
@@ -53,21 +100,13 @@ internal sealed unsafe partial class X11Display : IDisposable
         if (create is null)
             return false;
 
-        nint configs;
-        int count;
-        fixed (int* attributes = WindowConfig)
-            configs = glXChooseFBConfig(connection, XDefaultScreen(connection), attributes, &count);
-        if (configs == 0 || count == 0)
-            return false;
-
         // A refusal is also reported to the error handler, whose default ends the program.
         var previous = XSetErrorHandler(&Ignore);
         nint context;
         fixed (int* attributes = CoreContext)
-            context = create(connection, *(nint*)configs, 0, 1, attributes);
+            context = create(connection, config, 0, 1, attributes);
         XSync(connection, 0);
         XSetErrorHandler(previous);
-        XFree(configs);
 
         if (context != 0)
             glXDestroyContext(connection, context);
@@ -102,6 +141,9 @@ internal sealed unsafe partial class X11Display : IDisposable
 
     [LibraryImport(OpenGl, StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint glXGetProcAddressARB(string name);
+
+    [LibraryImport(OpenGl)]
+    private static partial nint glXQueryExtensionsString(nint display, int screen);
 
     [LibraryImport(OpenGl)]
     private static partial nint glXChooseFBConfig(nint display, int screen, int* attributes, int* count);
