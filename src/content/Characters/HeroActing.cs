@@ -28,12 +28,14 @@ internal static class HeroActing
             .OnEnd("Healed", "Idle", fade: 0.3f)
             .OnEnd("Joy", "Proud", fade: 0.3f);
 
+    // Spouts also blow at him from the side, their mouths 1.25 from his middle, so he keeps his weapon close and
+    // upright whenever he is seen in the menu, in play and in the win: it must stay clear of their rims.
     private static AnimationClip Idle() =>
         new AnimationClip(4.4f, loops: true)
             .Breathe(times: 2)
             .Face(Art, (0, "open", "smile"))
             .Brows(slant: 5)
-            .WeaponArm((0, 38, 42, 12), (1.1f, 43, 44, 15), (2.2f, 38, 42, 12), (3.3f, 43, 44, 15), (4.4f, 38, 42, 12))
+            .WeaponArm((0, 24, 46, -4), (1.1f, 28, 48, -2), (2.2f, 24, 46, -4), (3.3f, 28, 48, -2), (4.4f, 24, 46, -4))
             .RightArm((0, 42, -72), (1.1f, 46, -78), (2.2f, 42, -72), (3.3f, 46, -78), (4.4f, 42, -72))
             .Swing(Bones.Head, 2, times: 1)
             .Slide(Bones.Face, -0.02f, 0, times: 1)
@@ -53,7 +55,7 @@ internal static class HeroActing
                 (2.55f, 0.04f, 0.03f)
             )
             .Turn(Bones.Head, (1.5f, 7), (1.9f, -3), (2.3f, -3), (2.7f, 7))
-            .WeaponArm((0, 28, 30, 24))
+            .WeaponArm((0, 22, 34, 2))
             .RightArm((0, -8, -128))
             .Swing(Bones.RightForearm, 7, times: 6, around: -128)
             .Swing(Bones.RightLeg, 6, times: 6, around: 6)
@@ -114,11 +116,11 @@ internal static class HeroActing
             .Brows(slant: -4, lift: 0.04f)
             .Swing(Bones.Head, 6, times: 1)
             .WeaponArm(
-                (0.12f, 30, 60, 8),
-                (0.35f, 112, 22, 24),
-                (0.65f, 112, 22, 24),
-                (0.95f, 45, 60, 12),
-                (1.2f, 112, 22, 24)
+                (0.12f, 18, 52, -6),
+                (0.35f, 72, 58, 4),
+                (0.65f, 72, 58, 4),
+                (0.95f, 30, 58, -2),
+                (1.2f, 72, 58, 4)
             )
             .RightArm((0.12f, 25, 70), (0.35f, 112, 25), (0.65f, 112, 25), (0.95f, 40, 80), (1.2f, 112, 25))
             .Flutter(11, times: 2);
@@ -129,7 +131,7 @@ internal static class HeroActing
             .Face(Art, (0, "open", "laugh"), (1.9f, "happy", "laugh"))
             .Brows(slant: 0, lift: 0.03f)
             .Swing(Bones.Head, 4, times: 2)
-            .WeaponArm((0, 85, 35, 18), (1.6f, 100, 28, 24), (3.2f, 85, 35, 18))
+            .WeaponArm((0, 40, 70, 0), (1.6f, 48, 66, 4), (3.2f, 40, 70, 0))
             .RightArm((0, 44, -76))
             .Flutter(6, times: 4);
 
