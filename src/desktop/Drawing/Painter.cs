@@ -17,6 +17,10 @@ internal sealed class Painter : IDisposable
     // A batch joins the backdrop after standing still for this long, so that a pause in a motion does not rebuild it.
     private const int BackdropStillFrames = 30;
 
+    // A draw costs the software rasteriser about as much to set up, whatever it covers, as filling this many pixels: the
+    // figure that kept both the menu at rest and dragging in the busiest level cheapest.
+    private const float PixelsPerDraw = 20_000;
+
     // A backdrop that would save less than this share of the window is not worth its painting.
     private const float LeastBackdropShare = 0.25f;
 
@@ -29,6 +33,7 @@ internal sealed class Painter : IDisposable
     private readonly DamageMap damage = new();
     private readonly List<bool> ready = [];
     private readonly DamageMap moving = new();
+    private readonly List<Rect> wholeWindow = [default];
     private readonly Func<DrawBatch, bool> isLive;
     private (ScreenFit Fit, Color Background) last;
     private bool hasBackdrop;
@@ -73,15 +78,15 @@ internal sealed class Painter : IDisposable
             kept.Target();
         // The software rasteriser finishes all drawing queued for a picture whenever it is read from or drawn into by
         // another, which wakes each of its threads; copying the backdrop area by area did so twice an area.
-        var areas = damage.Areas();
-        if (hasBackdrop)
+        var (areas, fromBackdrop) = CheapestPainting(picture, fit);
+        if (fromBackdrop)
         {
             foreach (var area in areas)
                 backdrop.CopyTo(area, kept);
         }
 
         foreach (var area in areas)
-            PaintArea(picture, area, fit);
+            PaintArea(picture, area, fit, fromBackdrop);
 
         if (isOffscreen)
             kept.CopyTo(new Rect(Vector2.Zero, fit.Pixels));
@@ -106,15 +111,58 @@ internal sealed class Painter : IDisposable
         Rlgl.ClearScreenBuffers();
     }
 
-    private void PaintArea(DrawList picture, Rect area, ScreenFit fit)
+    /// <summary>
+    /// Picks what costs the software rasteriser least: the changed areas or the whole window, each started from the
+    /// backdrop or painted from the bottom. Every batch that reaches into an area is drawn again there, so many small
+    /// areas over a busy picture can cost more than the whole window.
+    /// </summary>
+    private (List<Rect> Areas, bool FromBackdrop) CheapestPainting(DrawList picture, ScreenFit fit)
+    {
+        var changed = damage.Areas();
+        wholeWindow[0] = new Rect(Vector2.Zero, fit.Pixels);
+        var best = (Areas: changed, FromBackdrop: false);
+        var least = float.MaxValue;
+        foreach (var areas in (ReadOnlySpan<List<Rect>>)[changed, wholeWindow])
+        {
+            foreach (var fromBackdrop in (ReadOnlySpan<bool>)[false, hasBackdrop])
+            {
+                var cost = Cost(picture, areas, fit, fromBackdrop);
+                if (cost < least)
+                    (best, least) = ((areas, fromBackdrop), cost);
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>About what painting these areas costs, in pixels filled.</summary>
+    private float Cost(DrawList picture, List<Rect> areas, ScreenFit fit, bool fromBackdrop)
+    {
+        var cost = 0f;
+        foreach (var area in areas)
+        {
+            cost += PixelsPerDraw + area.Width * area.Height;
+            for (var i = 0; i < picture.Batches.Length; i++)
+            {
+                if (fromBackdrop && changes.IsKept(i))
+                    continue;
+                if (ClipOf(picture.Batches[i], i, area, fit) is { Width: > 0, Height: > 0 } clip)
+                    cost += PixelsPerDraw + clip.Width * clip.Height;
+            }
+        }
+
+        return cost;
+    }
+
+    private void PaintArea(DrawList picture, Rect area, ScreenFit fit, bool fromBackdrop)
     {
         Rlgl.EnableScissorTest();
         Rlgl.Scissor((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
-        if (!hasBackdrop)
+        if (!fromBackdrop)
             Clear(picture.Background);
         for (var i = 0; i < picture.Batches.Length; i++)
         {
-            if (!hasBackdrop || !changes.IsKept(i))
+            if (!fromBackdrop || !changes.IsKept(i))
                 Draw(picture.Batches[i], i, area, fit);
         }
 
@@ -218,8 +266,8 @@ internal sealed class Painter : IDisposable
 
     private void Draw(in DrawBatch batch, int index, Rect area, ScreenFit fit)
     {
-        var clip = PixelBounds(index, fit).Intersect(fit.ToPixels(batch.Clip)).Intersect(area);
-        if (!ready[index] || clip.Width <= 0 || clip.Height <= 0 || ShaderNamed(ShaderName(batch)) is not { } shader)
+        var clip = ClipOf(batch, index, area, fit);
+        if (clip.Width <= 0 || clip.Height <= 0 || ShaderNamed(ShaderName(batch)) is not { } shader)
             return;
 
         var isAdditive = batch.Material.Blend == Rendo.BlendMode.Additive;
@@ -230,6 +278,10 @@ internal sealed class Painter : IDisposable
         shader.BindSamplers(batch.Material, textures);
         stream.Draw(batch);
     }
+
+    /// <summary>The pixels of an area that a batch is drawn into, none if it is not ready.</summary>
+    private Rect ClipOf(in DrawBatch batch, int index, Rect area, ScreenFit fit) =>
+        ready[index] ? PixelBounds(index, fit).Intersect(fit.ToPixels(batch.Clip)).Intersect(area) : default;
 
     /// <summary>Whether a batch may look different however still it stands: it reads the clock, or a video.</summary>
     private bool IsLive(DrawBatch batch)
