@@ -6,6 +6,11 @@ namespace Ductlander.Content;
 /// A level as it is written in <c>assets/levels/NN-name.json</c>. It names things and places, in world units; the
 /// loader works out rotations, joints and skins. <c>assets/levels/README.md</c> describes the format.
 /// </summary>
+/// <remarks>
+/// Only the level reader sets the members of these records. They are not init-only, as the reader's compiled
+/// serializer code would then build each record in one initializer: a member left out of the file would lose its
+/// default, and a value that is refused would be reported as the record's and not as its member's.
+/// </remarks>
 public sealed record LevelFile
 {
     /// <summary>The height of the floor, on which characters stand unless they are given a shelf.</summary>
