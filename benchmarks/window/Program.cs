@@ -1,4 +1,5 @@
-// Started by benchmark.sh, on an empty display of 1920 x 1080, with the path of the published game.
+// Started by benchmark.sh, on an empty display of 1920 x 1080, with the path of the published game; "StartTrial" before
+// that path measures only the start.
 // Each trial has a process to itself, so that none finds code compiled or memory taken by another.
 using Ductlander.Speed;
 
@@ -18,6 +19,10 @@ switch (args)
         break;
     case [nameof(GrowthTrial)]:
         GrowthTrial.Run();
+        break;
+    case [nameof(StartTrial), var game]:
+        Table.Head();
+        StartTrial.Run(game);
         break;
     case [var game]:
         var busiest = BusiestLevel.Find();

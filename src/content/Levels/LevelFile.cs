@@ -1,43 +1,62 @@
+using System.Text.Json.Serialization;
+
 namespace Ductlander.Content;
 
 /// <summary>
 /// A level as it is written in <c>assets/levels/NN-name.json</c>. It names things and places, in world units; the
 /// loader works out rotations, joints and skins. <c>assets/levels/README.md</c> describes the format.
 /// </summary>
+/// <remarks>
+/// Only the level reader sets the members of these records. They are not init-only, as the reader's compiled
+/// serializer code would then build each record in one initializer: a member left out of the file would lose its
+/// default, and a value that is refused would be reported as the record's and not as its member's.
+/// </remarks>
 public sealed record LevelFile
 {
     /// <summary>The height of the floor, on which characters stand unless they are given a shelf.</summary>
     public const float FloorHeight = -8.3f;
 
     /// <summary>What the level is about, in a sentence.</summary>
-    public required string Idea { get; init; }
+    [JsonInclude, JsonRequired]
+    public string Idea { get; internal set; } = "";
 
-    public required LevelBackgroundType Room { get; init; }
+    [JsonInclude, JsonRequired]
+    public LevelBackgroundType Room { get; internal set; }
 
     /// <summary>Where his feet are. Above the floor he gets a shelf, and so does the goblin.</summary>
-    public required Vector2 Hero { get; init; }
+    [JsonInclude, JsonRequired]
+    public Vector2 Hero { get; internal set; }
 
-    public Vector2? Goblin { get; init; }
+    [JsonInclude]
+    public Vector2? Goblin { get; internal set; }
 
     /// <summary>The princess's cage, with her in it.</summary>
-    public CageEntry? Cage { get; init; }
+    [JsonInclude]
+    public CageEntry? Cage { get; internal set; }
 
     /// <summary>Further shelves, by the middle of their tops.</summary>
-    public Vector2[] Shelves { get; init; } = [];
+    [JsonInclude]
+    public Vector2[] Shelves { get; internal set; } = [];
 
-    public required Dictionary<string, TankEntry> Tanks { get; init; }
+    [JsonInclude, JsonRequired]
+    public Dictionary<string, TankEntry> Tanks { get; internal set; } = [];
 
-    public required Dictionary<string, HoseEntry> Hoses { get; init; }
+    [JsonInclude, JsonRequired]
+    public Dictionary<string, HoseEntry> Hoses { get; internal set; } = [];
 
     /// <summary>The points where three or more pipes meet.</summary>
-    public Dictionary<string, Vector2> Forks { get; init; } = [];
+    [JsonInclude]
+    public Dictionary<string, Vector2> Forks { get; internal set; } = [];
 
-    public PipeEntry[] Pipes { get; init; } = [];
+    [JsonInclude]
+    public PipeEntry[] Pipes { get; internal set; } = [];
 
-    public TutorialEntry? Tutorial { get; init; }
+    [JsonInclude]
+    public TutorialEntry? Tutorial { get; internal set; }
 
     /// <summary>The drags that win it, beginning when the camera's intro is over.</summary>
-    public required SolutionStep[] Solution { get; init; }
+    [JsonInclude, JsonRequired]
+    public SolutionStep[] Solution { get; internal set; } = [];
 }
 
 /// <summary>The way that a tank's outlet points.</summary>
@@ -52,9 +71,14 @@ public enum Facing
 /// <summary>A tank, by its centre. With nothing on it, its outlet is a socket.</summary>
 public sealed record TankEntry
 {
-    public required GasType Gas { get; init; }
-    public required Vector2 At { get; init; }
-    public Facing Facing { get; init; }
+    [JsonInclude, JsonRequired]
+    public GasType Gas { get; internal set; }
+
+    [JsonInclude, JsonRequired]
+    public Vector2 At { get; internal set; }
+
+    [JsonInclude]
+    public Facing Facing { get; internal set; }
 }
 
 /// <summary>
@@ -62,8 +86,11 @@ public sealed record TankEntry
 /// </summary>
 public sealed record CageEntry
 {
-    public required Vector2 At { get; init; }
-    public string[] Sockets { get; init; } = [];
+    [JsonInclude, JsonRequired]
+    public Vector2 At { get; internal set; }
+
+    [JsonInclude]
+    public string[] Sockets { get; internal set; } = [];
 }
 
 /// <summary>
@@ -71,15 +98,22 @@ public sealed record CageEntry
 /// </summary>
 public sealed record HoseEntry
 {
-    public Vector2? At { get; init; }
-    public string? On { get; init; }
-    public float Reach { get; init; } = 3.6f;
+    [JsonInclude]
+    public Vector2? At { get; internal set; }
+
+    [JsonInclude]
+    public string? On { get; internal set; }
+
+    [JsonInclude]
+    public float Reach { get; internal set; } = 3.6f;
 
     /// <summary>Its length at rest.</summary>
-    public float Length { get; init; } = 2.4f;
+    [JsonInclude]
+    public float Length { get; internal set; } = 2.4f;
 
     /// <summary>The socket that it starts in.</summary>
-    public Vector2? PluggedInto { get; init; }
+    [JsonInclude]
+    public Vector2? PluggedInto { get; internal set; }
 }
 
 /// <summary>A pipe, written as a list: what it starts at, its points, and what it ends at.</summary>
@@ -95,22 +129,35 @@ public sealed record PipeEntry(string From, Vector2[] Points, string To)
 /// <summary>The tutorial that a level gives.</summary>
 public sealed record TutorialEntry
 {
-    public required TutorialType Type { get; init; }
-    public required TutorialStep[] Steps { get; init; }
+    [JsonInclude, JsonRequired]
+    public TutorialType Type { get; internal set; }
+
+    [JsonInclude, JsonRequired]
+    public TutorialStep[] Steps { get; internal set; } = [];
 }
 
 /// <summary>A hose, and either the socket to plug it into or how far to pull it out of the one that it is in.</summary>
 public sealed record TutorialStep
 {
-    public required string Hose { get; init; }
-    public Vector2? Into { get; init; }
-    public Vector2? Pull { get; init; }
+    [JsonInclude, JsonRequired]
+    public string Hose { get; internal set; } = "";
+
+    [JsonInclude]
+    public Vector2? Into { get; internal set; }
+
+    [JsonInclude]
+    public Vector2? Pull { get; internal set; }
 }
 
 /// <summary>One drag, and the seconds to wait after it.</summary>
 public sealed record SolutionStep
 {
-    public required Vector2 From { get; init; }
-    public required Vector2 To { get; init; }
-    public float Wait { get; init; }
+    [JsonInclude, JsonRequired]
+    public Vector2 From { get; internal set; }
+
+    [JsonInclude, JsonRequired]
+    public Vector2 To { get; internal set; }
+
+    [JsonInclude]
+    public float Wait { get; internal set; }
 }

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Ductlander.Content;
 
@@ -18,17 +19,24 @@ internal static class LevelReader
         ReadCommentHandling = JsonCommentHandling.Skip,
         Converters =
         {
-            new JsonStringEnumConverter(allowIntegerValues: false),
+            NameOf<LevelBackgroundType>(),
+            NameOf<GasType>(),
+            NameOf<Facing>(),
+            NameOf<TutorialType>(),
             new PointConverter(),
             new PipeConverter(),
         },
+        TypeInfoResolver = LevelJson.Default,
     };
+
+    private static readonly JsonTypeInfo<LevelFile> FileInfo =
+        (JsonTypeInfo<LevelFile>)Options.GetTypeInfo(typeof(LevelFile));
 
     public static LevelFile Read(string text)
     {
         try
         {
-            var file = JsonSerializer.Deserialize<LevelFile>(text, Options);
+            var file = JsonSerializer.Deserialize(text, FileInfo);
             return file is not null && !EntriesOf(file).Contains(null)
                 ? file
                 : throw new InvalidDataException("it has a null where an object belongs.");
@@ -42,6 +50,10 @@ internal static class LevelReader
             );
         }
     }
+
+    // An enumeration is written by its name alone, never by its number.
+    private static JsonStringEnumConverter<T> NameOf<T>()
+        where T : struct, Enum => new(namingPolicy: null, allowIntegerValues: false);
 
     // The serializer refuses null for a member, but lets it into lists and tables.
     private static object?[] EntriesOf(LevelFile file) =>

@@ -59,7 +59,9 @@ internal sealed class PreferenceFile(string folder, Disk disk)
         try
         {
             AtomicFile.RemoveLeftovers(file);
-            return PreferenceJson.Read(File.ReadAllBytes(file));
+
+            // Asked first, as on the first start neither file is there, and a throw then costs the start its handling.
+            return File.Exists(file) ? PreferenceJson.Read(File.ReadAllBytes(file)) : null;
         }
         catch (Exception exception) when (AtomicFile.IsDiskError(exception))
         {

@@ -24,12 +24,9 @@ public sealed class GasNetwork
         var isFound = false;
         var detector = new SourceGasContextDetector();
         var search = new UndirectedDepthFirstSearchAlgorithm<GasNetworkVertex, GasNetworkEdge>(graph);
-        search.DiscoverVertex += vertex =>
-        {
-            isFound = isFound || vertex.Connectors.Any(IsTheSource);
-            if (isFound)
-                search.Abort();
-        };
+        // Not aborted once found: aborting throws inside the search, which costs more than searching the rest of so
+        // small a graph, and gas asks at every end that it reaches.
+        search.DiscoverVertex += vertex => isFound = isFound || vertex.Connectors.Any(IsTheSource);
         search.Compute(verticesByConnectors[rootConnector]);
         return isFound;
 

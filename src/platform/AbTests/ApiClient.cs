@@ -48,7 +48,7 @@ public abstract class ApiClient(IEventLogger? eventLogger) : IApiClient
 
     protected abstract Task<ManifestReply> DownloadManifestAsync(string? eTag, CancellationToken cancellationToken);
 
-    protected virtual void ReportFailure(Exception exception)
+    private static void ReportFailure(Exception exception)
     {
         Log.Error($"{exception.Message} {exception.InnerException?.Message}".TrimEnd());
         Log.Error(ParseFailedText);

@@ -13,16 +13,15 @@ public sealed class WebApiClient(IEventLogger? eventLogger, string endpoint, str
         CancellationToken cancellationToken
     )
     {
+        // Without a server there is nothing to ask; a request would only throw, and a throw is dear in the start.
+        if (client.Endpoint is "")
+        {
+            Log.Info("No A/B server is set, so no manifest was requested.");
+            return ManifestReply.None;
+        }
+
         var response = await client.Get(ManifestUrl).IfNonMatch(eTag).AddUniformRepeater().SendAsync(cancellationToken);
         var manifest = response.ResponseCode == HttpResponseCode.Ok ? CreateManifestFromJson(response.Body) : null;
         return new ManifestReply(response.ResponseCode, manifest, response.ETag);
-    }
-
-    protected override void ReportFailure(Exception exception)
-    {
-        if (client.Endpoint is "")
-            Log.Info("No A/B server is set, so no manifest was requested.");
-        else
-            base.ReportFailure(exception);
     }
 }

@@ -39,6 +39,14 @@ public sealed class LevelFileTests
     [InlineData("'hero': [4, -8.3],", "", "'hero'")]
     [InlineData("'reach'", "'raech'", "'raech'")]
     [InlineData("'Purple'", "'Pink'", "$.room")]
+    [InlineData(
+        "'Purple'",
+        "1",
+        "$.room: The JSON value could not be converted to Ductlander.Game.LevelBackgroundType"
+    )]
+    [InlineData("'Poison'", "2", "$.tanks.poison.gas")]
+    [InlineData("'Right'", "1", "$.tanks.poison.facing: The JSON value could not be converted to Facing.")]
+    [InlineData("'DefaultLevel'", "0", "$.tutorial.type")]
     [InlineData("[4, -8.3]", "[4]", "[4] is not a point")]
     [InlineData("['fork', 'cage.left']", "[[0, 0], 'cage.left']", "begins and ends with a name")]
     [InlineData("['fork', 'cage.left']", "null", "begins and ends with a name")]
