@@ -64,6 +64,18 @@ public sealed class GameSession : IDisposable
 
     public ILevelContext Cast => LevelRoot.Require<ILevelContext>();
 
+    /// <summary>
+    /// The cast with the cage, the tanks and whatever jelly a goblin has become: what a shot should show whole or not at
+    /// all.
+    /// </summary>
+    public IEnumerable<Scenode> Framed =>
+        [
+            .. ((Scenode?[])[Cast.Hero?.Node, Cast.BadGuy?.Node, Cast.Princess?.Node]).OfType<Scenode>(),
+            .. LevelRoot.GetAllInChildren<PrincessCage>().Select(cage => cage.Node),
+            .. LevelRoot.GetAllInChildren<GasSource>().Select(tank => tank.Node),
+            .. LevelRoot.GetAllInChildren<JellyVibration>().Select(jelly => jelly.Node),
+        ];
+
     public Camera Camera => GameSceneRefs.Instance.GameCamera;
 
     /// <summary>How the level in the scene has ended. One that is built anew is undecided again.</summary>

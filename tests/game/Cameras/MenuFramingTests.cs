@@ -154,15 +154,7 @@ public sealed class MenuFramingTests
 
     private static IEnumerable<(string Name, Rect Drawn)> DrawnCast(GameSession game)
     {
-        Scenode?[] cast =
-        [
-            game.Cast.Hero?.Node,
-            game.Cast.BadGuy?.Node,
-            game.Cast.Princess?.Node,
-            .. game.LevelRoot.GetAllInChildren<PrincessCage>().Select(cage => cage.Node),
-            .. game.LevelRoot.GetAllInChildren<GasSource>().Select(tank => tank.Node),
-        ];
-        foreach (var member in cast.OfType<Scenode>())
+        foreach (var member in game.Framed)
         {
             var corners = member
                 .GetAllInChildren<Renderer>()
