@@ -1,4 +1,5 @@
 using Ductlander.Content;
+using Ductlander.Meta;
 
 namespace Ductlander.Game.Tests;
 
@@ -10,11 +11,14 @@ public sealed class ElbowRoomTests
     private const float BodyHeight = 2.7f;
     private const float ClearGap = 0.02f;
 
-    /// <summary>Every level in which a spout blows on the hero from the side, with that spout's mouth.</summary>
-    public static TheoryData<int, float, float> SpoutsBesideTheHero()
+    // The skins whose weapon, shield and mane are posed to keep clear of a spout at his side.
+    private static readonly HeroSkinType[] Skins = [HeroSkinType.Hero];
+
+    /// <summary>Each of those skins against every level in which a spout blows on the hero from the side, with its mouth.</summary>
+    public static TheoryData<HeroSkinType, int, float, float> SpoutsBesideTheHero()
     {
         using var host = new HeadlessHost();
-        var spouts = new TheoryData<int, float, float>();
+        var spouts = new TheoryData<HeroSkinType, int, float, float>();
         foreach (var number in Enumerable.Range(1, LevelCatalogue.Names().Count))
         {
             var level = LevelCatalogue.Load(number);
@@ -25,7 +29,10 @@ public sealed class ElbowRoomTests
                 if (MathF.Abs(mouth.Outward.X) > 0.9f && ahead > 0 && ahead <= JetReach + HalfBodyWidth)
                 {
                     if (-toHero.Y is >= 0 and <= BodyHeight)
-                        spouts.Add(number, mouth.Position.X, mouth.Position.Y);
+                    {
+                        foreach (var skin in Skins)
+                            spouts.Add(skin, number, mouth.Position.X, mouth.Position.Y);
+                    }
                 }
             }
         }
@@ -35,12 +42,16 @@ public sealed class ElbowRoomTests
     [Theory]
     [MemberData(nameof(SpoutsBesideTheHero))]
     public void No_part_of_the_hero_reaches_the_spout_beside_him_while_he_waits_plays_or_cheers_the_win(
+        HeroSkinType skin,
         int level,
         float spoutX,
         float spoutY
     )
     {
-        using var game = new GameSession(level);
+        using var game = new GameSession(
+            level,
+            beforeStart: () => Stowbox.SetString(PrefsKeys.Upgrade.HeroSkin, $"{skin}")
+        );
         var spout = game
             .LevelRoot.GetAllInChildren<Renderer>()
             .Where(renderer => Vector2.Distance(renderer.Node.Position.XY(), new(spoutX, spoutY)) < 0.01f)
