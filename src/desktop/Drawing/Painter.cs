@@ -124,8 +124,11 @@ internal sealed class Painter : IDisposable
         var least = float.MaxValue;
         foreach (var areas in (ReadOnlySpan<List<Rect>>)[changed, wholeWindow])
         {
-            foreach (var fromBackdrop in (ReadOnlySpan<bool>)[false, hasBackdrop])
+            foreach (var fromBackdrop in (ReadOnlySpan<bool>)[false, true])
             {
+                if (fromBackdrop && !hasBackdrop)
+                    continue;
+
                 var cost = Cost(picture, areas, fit, fromBackdrop);
                 if (cost < least)
                     (best, least) = ((areas, fromBackdrop), cost);
