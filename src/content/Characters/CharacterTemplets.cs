@@ -10,24 +10,29 @@ public static class CharacterTemplets
     // A spout that blows on a character hangs 3.15 above his feet, and no hat may reach its rim, even mid-breath.
     private const float HeadRoom = 2.68f;
 
+    // The young knight's size, which his plume sets. No skin is worn on a bigger body: one with a lower hat would
+    // otherwise be drawn bigger than he is, and reach farther out than the clips allow for.
+    private const float BodyScale = 0.915f;
+
     private static readonly Vector3 BodySize = new(1.4f, 2.7f, 1);
     private static readonly Vector3 AboveTheCrown = new(0, 3.2f, 0);
     private static readonly Color SicklySkin = Color.Hex(0xb9e08f);
     private static readonly Color GoblinNose = Color.Hex(0xff9a66);
 
-    // The colour in which each sheet draws the armour, or what its hero wears instead.
-    private static readonly Dictionary<HeroSkinType, int> ArmourColors = new()
+    // Spouts blow at the hero from 1.05 either side of his feet, and the clips keep the young knight's arms and sword
+    // just clear of them, even as he squats to cheer: gear bigger than his is carried closer in than it was drawn.
+    private static readonly Dictionary<HeroSkinType, HeroKit> Kits = new()
     {
-        [HeroSkinType.Hero] = 0xb4cbec,
-        [HeroSkinType.Savage] = 0x2fa6a0,
-        [HeroSkinType.Kratos] = 0xf0a020,
-        [HeroSkinType.Wizard] = 0x3f7bf0,
-        [HeroSkinType.RobinHood] = 0x40b44d,
+        [HeroSkinType.Hero] = new(0xb4cbec, []),
+        [HeroSkinType.Savage] = new(0x2fa6a0, [new(Weapon, Scale: 0.9f, Turn: 4, Raise: 0.06f), new(Hat, Scale: 0.9f)]),
+        [HeroSkinType.Kratos] = new(0xf0a020, [new(Shield, Scale: 0.8f, Raise: 0.14f), new(Plume, Scale: 0.95f)]),
+        [HeroSkinType.Wizard] = new(0x3f7bf0, []),
+        [HeroSkinType.RobinHood] = new(0x40b44d, []),
     };
 
     public static void Register(ResourceTable table)
     {
-        foreach (var skin in ArmourColors.Keys)
+        foreach (var skin in Kits.Keys)
             table.Add(ResourcePaths.HeroSkin(skin), () => HeroFigure(skin));
         table.Add(ResourcePaths.Jelly, JellyTemplet.Build);
         EmotionEffects.Register(table);
@@ -88,10 +93,13 @@ public static class CharacterTemplets
             HeroActing.Controller(),
             blinkPeriod: 6.4f
         );
-        var armour = rig.Paint(Recolorable(ArmourColors[skin]), [Hat, Mane, Plume, Torso, Shield, .. Limbs]);
+        var kit = Kits[skin];
+        var armour = rig.Paint(Recolorable(kit.ArmourRgb), [Hat, Mane, Plume, Torso, Shield, .. Limbs]);
         figure.Add(new UaHeroArmourColor { Material = armour });
-        if (DrawnBounds.Of(figure)?.Max.Y is > HeadRoom and var top)
-            figure.LocalScale *= HeadRoom / top;
+        foreach (var gear in kit.Gear)
+            gear.ApplyTo(rig.Bone(gear.Bone));
+        if (DrawnBounds.Of(figure)?.Max.Y is { } top)
+            figure.LocalScale *= MathF.Min(BodyScale, HeadRoom / top);
         return figure;
     }
 

@@ -11,10 +11,10 @@ public sealed class ElbowRoomTests
     private const float BodyHeight = 2.7f;
     private const float ClearGap = 0.02f;
 
-    // The skins whose weapon, shield and mane are posed to keep clear of a spout at his side.
-    private static readonly HeroSkinType[] Skins = [HeroSkinType.Hero];
+    // Every skin, since each carries a weapon, shield, hat, mane or cape of its own.
+    private static readonly HeroSkinType[] Skins = [.. Enum.GetValues<HeroSkinType>().Except([HeroSkinType.None])];
 
-    /// <summary>Each of those skins against every level in which a spout blows on the hero from the side, with its mouth.</summary>
+    /// <summary>Every skin against every level in which a spout blows on the hero from the side, with its mouth.</summary>
     public static TheoryData<HeroSkinType, int, float, float> SpoutsBesideTheHero()
     {
         using var host = new HeadlessHost();
