@@ -8,8 +8,8 @@ namespace Ductlander.Desktop;
 /// <summary>
 /// Compares a frame's batches with the last frame's and marks where they differ: every triangle that moved or changed,
 /// and all of a batch that came, went or is drawn otherwise. A pixel that no marked triangle covers is covered by the
-/// same triangles, in the same order, as before, so it keeps its colour. It also counts how long each batch has stood
-/// still, and follows the batches that the painter has chosen to keep.
+/// same triangles, in the same order, as before, so it keeps its colour. It also counts how long each triangle has
+/// stood still, and follows the triangles that the painter has chosen to keep.
 /// </summary>
 internal sealed class ChangeFinder
 {
@@ -22,44 +22,38 @@ internal sealed class ChangeFinder
     private Vertex[] earlierCorners = [];
     private Vertex[] corners = [];
 
+    // For each triangle, in the order of the corners: how long it has stood still, and whether it is kept.
+    private int[] earlierStill = [];
+    private int[] still = [];
+    private bool[] earlierKept = [];
+    private bool[] kept = [];
+
     /// <summary>What each batch of the last frame covers on the logical screen, cut to its clip.</summary>
     public IReadOnlyList<Rect> Bounds => bounds;
 
-    /// <summary>Whether a kept batch has changed or gone since the last frame.</summary>
+    /// <summary>Whether a kept triangle has changed or gone since the last frame.</summary>
     public bool HasLostKept { get; private set; }
 
     /// <summary>Forgets the last frame, so that everything counts as new.</summary>
     public void Forget() => earlier.Clear();
 
-    /// <summary>For how many frames before this one a batch has been drawn just as it is now.</summary>
-    public int StillFrames(int batch) => now[batch].StillFrames;
+    /// <summary>For how many frames before this one each triangle of a batch has been drawn just as it is now.</summary>
+    public ReadOnlySpan<int> StillFrames(int batch) =>
+        still.AsSpan(now[batch].First / 3, now[batch].Look.IndexCount / 3);
 
-    public bool IsKept(int batch) => now[batch].IsKept;
+    /// <summary>Which triangles of a batch are kept.</summary>
+    public ReadOnlySpan<bool> Kept(int batch) => kept.AsSpan(now[batch].First / 3, now[batch].Look.IndexCount / 3);
 
-    /// <summary>Follows a batch of this frame, to learn when it changes.</summary>
-    public void Keep(int batch) => now[batch] = now[batch] with { IsKept = true };
+    /// <summary>Follows a triangle of a batch of this frame, to learn when it changes.</summary>
+    public void Keep(int batch, int triangle) => kept[now[batch].First / 3 + triangle] = true;
 
-    /// <summary>Marks what each triangle of a batch of this frame covers.</summary>
-    public void MarkBatch(int batch, DamageMap map) => MarkAll(now, batch, 1, corners, map);
-
-    /// <summary>Whether any triangle of a batch of this frame covers a marked tile.</summary>
-    public bool Touches(int batch, DamageMap map)
-    {
-        var all = Corners(corners, now[batch]);
-        for (var t = 0; t < all.Length; t += 3)
-        {
-            var (min, max) = BoxOf(all.Slice(t, 3));
-            if (map.Touches(min, max, now[batch].Look.Clip))
-                return true;
-        }
-
-        return false;
-    }
+    /// <summary>What a triangle of a batch of this frame covers on the logical screen, before its clip.</summary>
+    public (Vector2 Min, Vector2 Max) Box(int batch, int triangle) =>
+        BoxOf(corners.AsSpan(now[batch].First + 3 * triangle, 3));
 
     public void DropKept()
     {
-        for (var i = 0; i < now.Count; i++)
-            now[i] = now[i] with { IsKept = false };
+        Array.Clear(kept);
         HasLostKept = false;
     }
 
@@ -77,6 +71,13 @@ internal sealed class ChangeFinder
         if (corners.Length < unrolled.Length)
             corners = new Vertex[unrolled.Length * 5 / 4];
         unrolled.CopyTo(corners);
+        (earlierStill, still) = (still, earlierStill);
+        (earlierKept, kept) = (kept, earlierKept);
+        var triangles = unrolled.Length / 3;
+        if (still.Length < triangles)
+            (still, kept) = (new int[triangles * 5 / 4], new bool[triangles * 5 / 4]);
+        Array.Clear(still);
+        Array.Clear(kept);
 
         now.Clear();
         bounds.Clear();
@@ -105,13 +106,7 @@ internal sealed class ChangeFinder
         {
             if (earlier[i].Look == now[j].Look)
             {
-                var isSame = MarkChanged(earlier[i], now[j], damage);
-                now[j] = now[j] with
-                {
-                    StillFrames = isSame ? earlier[i].StillFrames + 1 : 0,
-                    IsKept = isSame && earlier[i].IsKept,
-                };
-                HasLostKept |= earlier[i].IsKept && !isSame;
+                MarkChanged(earlier[i], now[j], damage);
                 (i, j) = (i + 1, j + 1);
                 continue;
             }
@@ -144,14 +139,17 @@ internal sealed class ChangeFinder
         return Lookahead + 1;
     }
 
-    /// <summary>Marks the triangles that differ, and tells whether there were none.</summary>
-    private bool MarkChanged(Batch before, Batch after, DamageMap damage)
+    /// <summary>
+    /// Marks the triangles that differ. Those that do not stand still one frame longer, and stay kept if they were.
+    /// </summary>
+    private void MarkChanged(Batch before, Batch after, DamageMap damage)
     {
-        var isSame = true;
         var old = Corners(earlierCorners, before);
         var fresh = Corners(corners, after);
+        var (from, to) = (before.First / 3, after.First / 3);
         for (var t = 0; t < fresh.Length; t += 3)
         {
+            var (was, stays) = (from + t / 3, to + t / 3);
             if (
                 after.IsLive
                 || !MemoryMarshal.AsBytes(old.Slice(t, 3)).SequenceEqual(MemoryMarshal.AsBytes(fresh.Slice(t, 3)))
@@ -159,18 +157,19 @@ internal sealed class ChangeFinder
             {
                 MarkTriangle(old.Slice(t, 3), before.Look.Clip, damage);
                 MarkTriangle(fresh.Slice(t, 3), after.Look.Clip, damage);
-                isSame = false;
+                HasLostKept |= earlierKept[was];
             }
+            else
+                (still[stays], kept[stays]) = (earlierStill[was] + 1, earlierKept[was]);
         }
-
-        return isSame;
     }
 
     private int MarkAll(List<Batch> list, int start, int count, Vertex[] source, DamageMap damage)
     {
         for (var i = start; i < start + count; i++)
         {
-            HasLostKept |= list[i].IsKept && list == earlier;
+            if (list == earlier)
+                HasLostKept |= earlierKept.AsSpan(list[i].First / 3, list[i].Look.IndexCount / 3).Contains(true);
             var all = Corners(source, list[i]);
             for (var t = 0; t < all.Length; t += 3)
                 MarkTriangle(all.Slice(t, 3), list[i].Look.Clip, damage);
@@ -236,5 +235,5 @@ internal sealed class ChangeFinder
         int IndexCount
     );
 
-    private readonly record struct Batch(Look Look, int First, bool IsLive, int StillFrames = 0, bool IsKept = false);
+    private readonly record struct Batch(Look Look, int First, bool IsLive);
 }

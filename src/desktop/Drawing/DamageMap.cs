@@ -43,6 +43,9 @@ internal sealed class DamageMap
         (marked, IsWhole) = (0, false);
     }
 
+    /// <summary>How much of the window is marked, from 0 to 1.</summary>
+    public float Share => IsWhole ? 1 : marked / (float)(columns * rows);
+
     public void MarkAll() => IsWhole = true;
 
     /// <summary>Marks what a box of the logical screen covers, as far as it lies inside a clip.</summary>

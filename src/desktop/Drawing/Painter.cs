@@ -33,7 +33,10 @@ internal sealed class Painter : IDisposable
     private readonly DamageMap damage = new();
     private readonly List<bool> ready = [];
     private readonly DamageMap moving = new();
+    private readonly DamageMap standing = new();
     private readonly List<Rect> wholeWindow = [default];
+    private readonly List<Piece> pieces = [];
+    private readonly List<Piece> wholes = [];
     private readonly Func<DrawBatch, bool> isLive;
     private (ScreenFit Fit, Color Background) last;
     private bool hasBackdrop;
@@ -60,7 +63,7 @@ internal sealed class Painter : IDisposable
         var batches = picture.Batches;
         changes.Compare(batches, stream.Corners, isLive, damage);
         Prepare(batches);
-        if (hasBackdrop && (changes.HasLostKept || !KeepsOrder(batches.Length, fit)))
+        if (hasBackdrop && (changes.HasLostKept || !KeepsOrder(batches, fit)))
         {
             hasBackdrop = false;
             changes.DropKept();
@@ -71,7 +74,9 @@ internal sealed class Painter : IDisposable
 
         // Nothing reads the depth buffer, and this keeps it from being cleared.
         Rlgl.DisableDepthMask();
-        if (isOffscreen && !hasBackdrop && ChooseBackdrop(batches.Length, fit))
+        var isBackdropNew = isOffscreen && !hasBackdrop && ChooseBackdrop(batches, fit);
+        CutIntoPieces(batches);
+        if (isBackdropNew)
             PaintBackdrop(picture, fit);
 
         if (isOffscreen)
@@ -145,11 +150,9 @@ internal sealed class Painter : IDisposable
         foreach (var area in areas)
         {
             cost += PixelsPerDraw + area.Width * area.Height;
-            for (var i = 0; i < picture.Batches.Length; i++)
+            foreach (var piece in fromBackdrop ? pieces : wholes)
             {
-                if (fromBackdrop && changes.IsKept(i))
-                    continue;
-                if (ClipOf(picture.Batches[i], i, area, fit) is { Width: > 0, Height: > 0 } clip)
+                if (!piece.IsKept && ClipOf(picture, piece, area, fit) is { Width: > 0, Height: > 0 } clip)
                     cost += PixelsPerDraw + clip.Width * clip.Height;
             }
         }
@@ -163,55 +166,102 @@ internal sealed class Painter : IDisposable
         Rlgl.Scissor((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
         if (!fromBackdrop)
             Clear(picture.Background);
-        for (var i = 0; i < picture.Batches.Length; i++)
+        foreach (var piece in fromBackdrop ? pieces : wholes)
         {
-            if (!fromBackdrop || !changes.IsKept(i))
-                Draw(picture.Batches[i], i, area, fit);
+            if (!piece.IsKept)
+                Draw(picture, piece, area, fit);
         }
 
         Rlgl.DisableScissorTest();
     }
 
     /// <summary>
-    /// Picks the batches that have stood still and that nothing moving beneath them touches, so that they can be drawn
-    /// before all else. Gives whether they are worth a backdrop.
+    /// Picks the triangles that have stood still and that nothing moving beneath them touches, so that they can be
+    /// drawn before all else. Gives whether they cover enough of the window to be worth a backdrop.
     /// </summary>
-    private bool ChooseBackdrop(int count, ScreenFit fit)
+    private bool ChooseBackdrop(ReadOnlySpan<DrawBatch> batches, ScreenFit fit)
     {
         moving.Reset(fit);
-        var saved = 0f;
-        for (var i = 0; i < count; i++)
+        standing.Reset(fit);
+        for (var i = 0; i < batches.Length; i++)
         {
-            if (ready[i] && changes.StillFrames(i) >= BackdropStillFrames && !changes.Touches(i, moving))
+            var still = changes.StillFrames(i);
+            var clip = batches[i].Clip;
+            for (var t = 0; t < still.Length; t++)
             {
-                changes.Keep(i);
-                var bounds = PixelBounds(i, fit).Intersect(new Rect(Vector2.Zero, fit.Pixels));
-                saved += bounds.Width * bounds.Height;
+                var (min, max) = changes.Box(i, t);
+                if (ready[i] && still[t] >= BackdropStillFrames && !moving.Touches(min, max, clip))
+                {
+                    changes.Keep(i, t);
+                    standing.Mark(min, max, clip);
+                }
+                else
+                    moving.Mark(min, max, clip);
             }
-            else
-                changes.MarkBatch(i, moving);
         }
 
-        if (saved >= LeastBackdropShare * fit.Pixels.X * fit.Pixels.Y)
+        if (standing.Share >= LeastBackdropShare)
             return true;
 
         changes.DropKept();
         return false;
     }
 
-    /// <summary>Whether the kept batches still lie clear of everything that moves beneath them.</summary>
-    private bool KeepsOrder(int count, ScreenFit fit)
+    /// <summary>Whether the kept triangles still lie clear of everything that moves beneath them.</summary>
+    private bool KeepsOrder(ReadOnlySpan<DrawBatch> batches, ScreenFit fit)
     {
         moving.Reset(fit);
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < batches.Length; i++)
         {
-            if (!changes.IsKept(i))
-                changes.MarkBatch(i, moving);
-            else if (changes.Touches(i, moving))
-                return false;
+            var keeps = changes.Kept(i);
+            var clip = batches[i].Clip;
+            for (var t = 0; t < keeps.Length; t++)
+            {
+                var (min, max) = changes.Box(i, t);
+                if (!keeps[t])
+                    moving.Mark(min, max, clip);
+                else if (moving.Touches(min, max, clip))
+                    return false;
+            }
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// Cuts each batch where its kept triangles start or stop, so that the kept can be drawn into the backdrop and
+    /// the others over it; and notes each batch whole, for painting from the bottom.
+    /// </summary>
+    private void CutIntoPieces(ReadOnlySpan<DrawBatch> batches)
+    {
+        pieces.Clear();
+        wholes.Clear();
+        for (var i = 0; i < batches.Length; i++)
+        {
+            ref readonly var batch = ref batches[i];
+            var keeps = changes.Kept(i);
+            wholes.Add(new Piece(i, batch.FirstIndex, batch.IndexCount, false, changes.Bounds[i]));
+            var isFirstKept = !keeps.IsEmpty && keeps[0];
+            if (!keeps.Contains(!isFirstKept))
+            {
+                pieces.Add(wholes[^1] with { IsKept = isFirstKept });
+                continue;
+            }
+
+            for (var t = 0; t < keeps.Length; )
+            {
+                var first = t;
+                var (min, max) = changes.Box(i, t);
+                while (++t < keeps.Length && keeps[t] == keeps[first])
+                {
+                    var box = changes.Box(i, t);
+                    (min, max) = (Vector2.Min(min, box.Min), Vector2.Max(max, box.Max));
+                }
+
+                var bounds = Rect.Between(min, max).Intersect(batch.Clip);
+                pieces.Add(new Piece(i, batch.FirstIndex + 3 * first, 3 * (t - first), keeps[first], bounds));
+            }
+        }
     }
 
     private void PaintBackdrop(DrawList picture, ScreenFit fit)
@@ -221,10 +271,10 @@ internal sealed class Painter : IDisposable
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(0, 0, (int)window.Width, (int)window.Height);
         Clear(picture.Background);
-        for (var i = 0; i < picture.Batches.Length; i++)
+        foreach (var piece in pieces)
         {
-            if (changes.IsKept(i))
-                Draw(picture.Batches[i], i, window, fit);
+            if (piece.IsKept)
+                Draw(picture, piece, window, fit);
         }
 
         Rlgl.DisableScissorTest();
@@ -259,17 +309,18 @@ internal sealed class Painter : IDisposable
     }
 
     /// <summary>The pixels that a batch may touch, with one more on each side so that rounding never cuts an edge.</summary>
-    private Rect PixelBounds(int index, ScreenFit fit)
+    private static Rect PixelBounds(Rect logical, ScreenFit fit)
     {
-        var bounds = fit.ToPixels(changes.Bounds[index]);
+        var bounds = fit.ToPixels(logical);
         return bounds is { Width: 0, Height: 0 }
             ? default
             : new Rect(bounds.Min - Vector2.One, bounds.Size + new Vector2(2));
     }
 
-    private void Draw(in DrawBatch batch, int index, Rect area, ScreenFit fit)
+    private void Draw(DrawList picture, in Piece piece, Rect area, ScreenFit fit)
     {
-        var clip = ClipOf(batch, index, area, fit);
+        ref readonly var batch = ref picture.Batches[piece.Batch];
+        var clip = ClipOf(picture, piece, area, fit);
         if (clip.Width <= 0 || clip.Height <= 0 || ShaderNamed(ShaderName(batch)) is not { } shader)
             return;
 
@@ -279,12 +330,14 @@ internal sealed class Painter : IDisposable
         textures.Bind(batch.Texture);
         shader.Use(batch.Material, fit.Visible);
         shader.BindSamplers(batch.Material, textures);
-        stream.Draw(batch);
+        stream.Draw(piece.First, piece.Count);
     }
 
-    /// <summary>The pixels of an area that a batch is drawn into, none if it is not ready.</summary>
-    private Rect ClipOf(in DrawBatch batch, int index, Rect area, ScreenFit fit) =>
-        ready[index] ? PixelBounds(index, fit).Intersect(fit.ToPixels(batch.Clip)).Intersect(area) : default;
+    /// <summary>The pixels of an area that a piece of a batch is drawn into, none if the batch is not ready.</summary>
+    private Rect ClipOf(DrawList picture, in Piece piece, Rect area, ScreenFit fit) =>
+        ready[piece.Batch]
+            ? PixelBounds(piece.Bounds, fit).Intersect(fit.ToPixels(picture.Batches[piece.Batch].Clip)).Intersect(area)
+            : default;
 
     /// <summary>Whether a batch may look different however still it stands: it reads the clock, or a video.</summary>
     private bool IsLive(DrawBatch batch)
@@ -321,4 +374,7 @@ internal sealed class Painter : IDisposable
             return shaders[name] = null;
         }
     }
+
+    /// <summary>Some of a batch's triangles, one after another, that are all kept in the backdrop or all not.</summary>
+    private readonly record struct Piece(int Batch, int First, int Count, bool IsKept, Rect Bounds);
 }

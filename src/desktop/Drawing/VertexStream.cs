@@ -32,11 +32,12 @@ internal sealed unsafe class VertexStream : IDisposable
             Rlgl.UpdateVertexBuffer(buffer, data, indices.Length * sizeof(Vertex), 0);
     }
 
-    public void Draw(in DrawBatch batch)
+    /// <summary>Draws so many corners from the first, three for each triangle.</summary>
+    public void Draw(int first, int count)
     {
         // Raylib lets go of the array whenever the blend mode changes.
         Rlgl.EnableVertexArray(vertexArray);
-        Rlgl.DrawVertexArray(batch.FirstIndex, batch.IndexCount);
+        Rlgl.DrawVertexArray(first, count);
     }
 
     /// <summary>Whether all of a batch lies to one side of the area that it is cut to.</summary>

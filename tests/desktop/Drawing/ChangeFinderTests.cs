@@ -82,17 +82,35 @@ public sealed class ChangeFinderTests
         var live = Batch(Triangle(new Vector2(100, 100)));
         var kept = Batch(Triangle(new Vector2(800, 1600)));
         Compare(live, kept);
-        finder.Keep(1);
+        finder.Keep(1, 0);
         finder.Settle();
         for (var frame = 1; frame <= 3; frame++)
         {
             Compare(isLive: batch => batch.FirstIndex == 0, live, kept);
-            Assert.Equal((false, true, frame), (damage.IsEmpty, finder.IsKept(1), finder.StillFrames(1)));
+            Assert.Equal((false, true, frame), (damage.IsEmpty, finder.Kept(1)[0], finder.StillFrames(1)[0]));
             Assert.False(finder.HasLostKept);
             finder.Settle();
         }
 
         Compare(live, Batch(Triangle(new Vector2(810, 1600))));
+        Assert.True(finder.HasLostKept);
+    }
+
+    [Fact]
+    public void A_triangle_that_stands_still_beside_one_that_moves_in_its_batch_is_counted_and_followed_alone()
+    {
+        Drawn Frame(float x) => Batch([.. Triangle(new Vector2(x, 100)), .. Triangle(new Vector2(800, 1600))]);
+        Compare(Frame(100));
+        finder.Keep(0, 1);
+        for (var frame = 1; frame <= 3; frame++)
+        {
+            Compare(Frame(100 + frame * 10));
+            Assert.Equal((0, frame), (finder.StillFrames(0)[0], finder.StillFrames(0)[1]));
+            Assert.Equal((false, true), (finder.Kept(0)[0], finder.Kept(0)[1]));
+            Assert.False(finder.HasLostKept);
+        }
+
+        Compare(Batch([.. Triangle(new Vector2(100, 100)), .. Triangle(new Vector2(810, 1600))]));
         Assert.True(finder.HasLostKept);
     }
 
