@@ -57,12 +57,28 @@ public sealed class HeadroomTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Hero_and_goblin_stay_clear_of_the_spouts_over_them_as_the_level_is_won_or_lost(bool wins)
+    public static TheoryData<HeroSkinType, bool> SkinsAndOutcomes()
     {
-        using var game = new GameSession(Level);
+        var cases = new TheoryData<HeroSkinType, bool>();
+        foreach (var skin in Skins())
+        {
+            cases.Add(skin, true);
+            cases.Add(skin, false);
+        }
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(SkinsAndOutcomes))]
+    public void Hero_and_goblin_stay_clear_of_the_spouts_over_them_as_the_level_is_won_or_lost(
+        HeroSkinType skin,
+        bool wins
+    )
+    {
+        using var game = new GameSession(
+            Level,
+            beforeStart: () => Stowbox.SetString(PrefsKeys.Upgrade.HeroSkin, $"{skin}")
+        );
         var cast = (Character[])[game.Cast.Hero!, game.Cast.BadGuy!];
         var rims = cast.Select(character => SpoutBounds(game, character.Node.Position.XY())!.Value.Min.Y).ToArray();
         game.Play();
