@@ -110,11 +110,13 @@ internal static class Acting
                 .Squash(height);
         }
 
-        /// <summary>Heaves and coughs at each time, with a puff of breath.</summary>
-        public AnimationClip Cough(params float[] times) =>
+        /// <summary>
+        /// Heaves to <paramref name="heave"/> times its height and coughs at each time, with a puff of breath.
+        /// </summary>
+        public AnimationClip Cough(float heave, params float[] times) =>
             clip.Squash([
                     .. times.SelectMany(at =>
-                        (ClipKey<float>[])[(at - 0.2f, 1), (at - 0.06f, 1.05f), (at + 0.03f, 0.9f), (at + 0.2f, 1)]
+                        (ClipKey<float>[])[(at - 0.2f, 1), (at - 0.06f, heave), (at + 0.03f, 0.9f), (at + 0.2f, 1)]
                     ),
                 ])
                 .Move(
@@ -135,9 +137,20 @@ internal static class Acting
                 )
                 .Active(Bones.Breath, (0, false), (times[0], true), (times[^1] + 0.75f, false));
 
-        /// <summary>Starts, and then trembles and sweats with its knees together.</summary>
+        /// <summary>
+        /// Starts, ducking from what frightens it, and then trembles and sweats with its knees together. It cowers
+        /// rather than leaps, since what it fears mostly hangs over its head.
+        /// </summary>
         public AnimationClip Tremble() =>
-            clip.Jump((0.1f, 0.4f, 0.35f))
+            clip.Squash(
+                    (0, 1),
+                    (0.06f, 1.02f),
+                    (0.16f, 0.82f, Ease.OutQuad),
+                    (0.3f, 0.9f),
+                    (0.42f, 0.87f),
+                    (clip.Length - 0.3f, 0.93f),
+                    (clip.Length, 1)
+                )
                 .Slide(Bones.Torso, 0.018f, 0, times: 22)
                 .Swing(Bones.Head, 1.5f, times: 15)
                 .Active(Bones.Sweat, (0, true));

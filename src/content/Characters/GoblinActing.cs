@@ -30,9 +30,12 @@ internal static class GoblinActing
             .Swing(Bones.RightForearm, 10, times: 8, lag: 0.5f, around: -98)
             .Ears(4, times: 3);
 
+    // A spout hangs over him wherever the poison can reach him, so he gloats with little squatting hops: he stays
+    // tucked in from take-off to landing and never rises above his height at rest.
     private static AnimationClip Joy() =>
         new AnimationClip(1.3f, loops: true)
             .Jump((0.17f, 0.47f, 0.3f), (0.82f, 1.12f, 0.3f))
+            .Squash([.. new[] { 0.17f, 0.82f }.SelectMany(Hop)])
             .Face(Art, (0, "happy", "laugh"))
             .Brows(slant: 2, lift: 0.03f)
             .Pulse(Bones.Mouth, 0.1f, times: 6)
@@ -53,12 +56,23 @@ internal static class GoblinActing
     // He has half a second before he melts.
     private static AnimationClip Coughing() =>
         new AnimationClip(0.5f, loops: true)
-            .Cough(0.1f)
-            .Squash((0, 1), (0.08f, 1.12f), (0.18f, 0.88f), (0.3f, 1.14f), (0.5f, 0.72f))
+            .Cough(1.04f, 0.1f)
+            .Squash((0, 1), (0.08f, 1.04f), (0.18f, 0.84f), (0.3f, 1.04f), (0.5f, 0.72f))
             .Face(Art, (0, "squeezed", "cough"))
             .Brows(slant: -36, lift: 0.08f)
             .BothArms((0, 35, -135))
             .Ears(16, times: 2, around: -10);
+
+    private static ClipKey<float>[] Hop(float takeOff) =>
+        [
+            (takeOff - 0.16f, 1),
+            (takeOff - 0.04f, 0.86f),
+            (takeOff + 0.05f, 0.92f),
+            (takeOff + 0.15f, 0.88f),
+            (takeOff + 0.28f, 0.94f),
+            (takeOff + 0.36f, 0.86f),
+            (takeOff + 0.47f, 1),
+        ];
 
     private static AnimationClip Ears(this AnimationClip clip, float degrees, int times, float around = 0) =>
         clip.Swing(Bones.LeftEar, degrees, times, lag: 0.2f, around)

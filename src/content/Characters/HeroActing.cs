@@ -72,7 +72,7 @@ internal static class HeroActing
 
     private static AnimationClip Coughing() =>
         new AnimationClip(1, loops: true)
-            .Cough(0.25f, 0.7f)
+            .Cough(1.02f, 0.25f, 0.7f)
             .Face(
                 Art,
                 (0, "squeezed", "worried"),
@@ -88,7 +88,7 @@ internal static class HeroActing
 
     private static AnimationClip Healed() =>
         new AnimationClip(2, loops: true)
-            .Squash((0, 1), (0.6f, 1.08f), (1.1f, 0.96f), (1.5f, 1.02f), (2, 1))
+            .Squash((0, 1), (0.6f, 1.05f), (1.1f, 0.96f), (1.5f, 1.02f), (2, 1))
             .Face(Art, (0, "shut", "calm"), (0.85f, "happy", "laugh"))
             .Brows(slant: -6, lift: 0.03f)
             .Move(Bones.Face, (0, 0, 0), (0.6f, 0, 0.06f), (1.1f, 0, 0))

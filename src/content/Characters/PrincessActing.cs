@@ -59,7 +59,7 @@ internal static class PrincessActing
     // A fit of coughing, and then a pleading look while she fans the gas away.
     private static AnimationClip Coughing() =>
         new AnimationClip(3, loops: true)
-            .Cough(0.25f, 0.7f, 1.15f)
+            .Cough(1.05f, 0.25f, 0.7f, 1.15f)
             .Face(Art, (0, "squeezed", "cough"), (1.5f, "open", "wail"), (2.3f, "up", "worried"))
             .Brows(slant: -22, lift: 0.01f)
             .Swing(Bones.Head, 5, times: 2)
