@@ -15,7 +15,7 @@ void main()
     color = mix(color, _Shade.rgb, 0.55 * insideOf(0.9 - off) + 0.45 * smoothstep(0.7, 1.35, off));
     color = mix(color, vec3(1.0), 0.85 * insideOf(off - 0.08));
 
-    float facing = dot(normalize(vec2(dFdx(edge), dFdy(edge)) + 1e-7), TOON_LIGHT);
+    float facing = dot(normalize(screenSlope(edge) + 1e-7), TOON_LIGHT);
     float bevel = 1.0 - insideOf(edge + TOON_INK_WIDTH + BEVEL);
     color = mix(color, facing > 0.0 ? _Bright.rgb : _Shade.rgb, bevel * abs(facing));
     color = mix(TOON_INK, color, insideOf(edge + TOON_INK_WIDTH));

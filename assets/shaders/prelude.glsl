@@ -7,6 +7,7 @@ in vec3 normal; // seen from the camera: x right, y up, z into the screen
 in vec4 tint;   // the vertex colour times the material's "_Color", not multiplied by alpha
 
 uniform sampler2D _MainTex;
+uniform vec4 _Visible; // what the window shows; a height below zero draws it upside down
 uniform float _Time; // seconds of game time
 
 out vec4 result;
@@ -26,6 +27,12 @@ vec4 premultiplied(vec4 color)
 const vec3 TOON_INK = vec3(0.141, 0.082, 0.224);
 const float TOON_INK_WIDTH = 0.06;
 const vec2 TOON_LIGHT = vec2(-0.707, 0.707);
+
+// How much a value grows from one pixel to the next, to the right and upwards, however the picture is held.
+vec2 screenSlope(float value)
+{
+    return vec2(dFdx(value), dFdy(value) * sign(_Visible.w));
+}
 
 // 1 where a signed distance is negative and 0 where it is positive, smoothed over one pixel.
 float insideOf(float edge)

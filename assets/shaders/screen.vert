@@ -6,7 +6,7 @@ layout(location = 1) in vec2 vertexTexCoord;
 layout(location = 2) in vec3 vertexNormal;
 layout(location = 3) in vec4 vertexColor;
 
-uniform vec4 _Visible; // what the window shows: x, y, width, height
+uniform vec4 _Visible; // what the window shows: x, y, width, height; with the height below zero, upside down
 uniform vec4 _Color;
 
 out vec2 uv;

@@ -44,8 +44,8 @@ internal sealed class WindowedGame : IDisposable
 
     public int Comparisons { get; private set; }
 
-    /// <summary>The most pixels that a checked frame had unlike its whole repaint.</summary>
-    public int UnlikePixels { get; private set; }
+    /// <summary>The most pixels that a checked frame had unlike its whole repaint, and by more than a colour step.</summary>
+    public (int Unlike, int FarOff) UnlikePixels { get; private set; }
 
     /// <summary>Plays at a player's pace, and gives the cost of each frame.</summary>
     public List<FrameCost> Measure(Action play)
@@ -75,7 +75,8 @@ internal sealed class WindowedGame : IDisposable
         Painter.Paint(picture, window.Fit);
         if (Compared > 0 && Time.FrameCount % Compared == 0)
         {
-            UnlikePixels = Math.Max(UnlikePixels, PictureTrial.Compare(Painter, picture, window.Fit));
+            var (unlike, farOff) = PictureTrial.Compare(Painter, picture, window.Fit);
+            UnlikePixels = (Math.Max(UnlikePixels.Unlike, unlike), Math.Max(UnlikePixels.FarOff, farOff));
             Comparisons++;
         }
 

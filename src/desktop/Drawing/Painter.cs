@@ -40,6 +40,7 @@ internal sealed class Painter : IDisposable
     private readonly Func<DrawBatch, bool> isLive;
     private (ScreenFit Fit, Color Background) last;
     private bool hasBackdrop;
+    private bool isOffscreen;
     private long framesSinceLoad;
 
     public Painter() => isLive = IsLive;
@@ -51,7 +52,7 @@ internal sealed class Painter : IDisposable
 
         damage.Reset(fit);
         var isKept = kept.Resize(fit.Pixels) & backdrop.Resize(fit.Pixels);
-        var isOffscreen = kept.IsUsable && backdrop.IsUsable;
+        isOffscreen = kept.IsUsable && backdrop.IsUsable;
         if (!isKept || !isOffscreen || last != (fit, picture.Background))
         {
             damage.MarkAll();
@@ -163,7 +164,7 @@ internal sealed class Painter : IDisposable
     private void PaintArea(DrawList picture, Rect area, ScreenFit fit, bool fromBackdrop)
     {
         Rlgl.EnableScissorTest();
-        Rlgl.Scissor((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+        Scissor(area);
         if (!fromBackdrop)
             Clear(picture.Background);
         foreach (var piece in fromBackdrop ? pieces : wholes)
@@ -269,7 +270,7 @@ internal sealed class Painter : IDisposable
         var window = new Rect(Vector2.Zero, fit.Pixels);
         backdrop.Target();
         Rlgl.EnableScissorTest();
-        Rlgl.Scissor(0, 0, (int)window.Width, (int)window.Height);
+        Scissor(window);
         Clear(picture.Background);
         foreach (var piece in pieces)
         {
@@ -326,11 +327,19 @@ internal sealed class Painter : IDisposable
 
         var isAdditive = batch.Material.Blend == Rendo.BlendMode.Additive;
         Rlgl.SetBlendMode(isAdditive ? Raylib_cs.BlendMode.AddColors : Raylib_cs.BlendMode.AlphaPremultiply);
-        Rlgl.Scissor((int)clip.X, (int)clip.Y, (int)clip.Width, (int)clip.Height);
+        Scissor(clip);
         textures.Bind(batch.Texture);
-        shader.Use(batch.Material, fit.Visible);
+        shader.Use(batch.Material, fit.Visible, isUpsideDown: isOffscreen);
         shader.BindSamplers(batch.Material, textures);
         stream.Draw(piece.First, piece.Count);
+    }
+
+    /// <summary>Lets only an area of the window's pixels be drawn into, wherever the picture being drawn holds it.</summary>
+    private void Scissor(Rect area)
+    {
+        var whole = new Rect((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+        var held = isOffscreen ? kept.Held(whole) : whole;
+        Rlgl.Scissor((int)held.X, (int)held.Y, (int)held.Width, (int)held.Height);
     }
 
     /// <summary>The pixels of an area that a piece of a batch is drawn into, none if the batch is not ready.</summary>

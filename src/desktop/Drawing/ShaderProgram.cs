@@ -32,11 +32,19 @@ internal sealed unsafe class ShaderProgram : IDisposable
     /// <summary>Whether it changes with the game's time, so that what it draws may differ in every frame.</summary>
     public bool ReadsTime => timeLocation >= 0;
 
-    /// <summary>Makes it the shader that is drawn with. A value that the material does not name is zero.</summary>
-    public void Use(Material material, Rect visible)
+    /// <summary>
+    /// Makes it the shader that is drawn with, into a picture that may be held upside down. A value that the material
+    /// does not name is zero.
+    /// </summary>
+    public void Use(Material material, Rect visible, bool isUpsideDown)
     {
         Rlgl.EnableShader(shader.Id);
-        Set(visibleLocation, new Vector4(visible.X, visible.Y, visible.Width, visible.Height));
+        Set(
+            visibleLocation,
+            isUpsideDown
+                ? new Vector4(visible.X, visible.Max.Y, visible.Width, -visible.Height)
+                : new Vector4(visible.X, visible.Y, visible.Width, visible.Height)
+        );
         Set(timeLocation, Time.GameTime);
 
         Locate(material.Colors, colors);

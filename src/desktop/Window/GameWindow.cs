@@ -35,6 +35,7 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Opens the window filled with <paramref name="background"/>, or gives null and says why not.</summary>
     public static GameWindow? TryOpen(string title, out string? problem, Rendo.Color background = default)
     {
+        SoftwareRasteriser.Prepare();
         using var display = OperatingSystem.IsLinux() ? new X11Display() : null;
         problem = display?.Problem;
         if (problem is null && OperatingSystem.IsWindows() && !WglDriver.OffersCoreContext())
