@@ -22,7 +22,7 @@ internal static class PictureTrial
         game.Run(2);
 
         Table.AtMost(
-            $"Pixels more than a colour step off a whole repaint, in {windowed.Comparisons} frames",
+            $"Pixels off a whole repaint by over a step, in {windowed.Comparisons} frames",
             windowed.UnlikePixels.FarOff,
             0,
             "px"
