@@ -170,14 +170,14 @@ internal sealed class DamageMap
         {
             for (var j = i + 1; j < areas.Count; j++)
             {
-                var joint = Join(areas[i], areas[j]);
+                var joint = areas[i].Joined(areas[j]);
                 var lost = Area(joint) - Area(areas[i]) - Area(areas[j]);
                 if (lost < waste)
                     (best, waste) = ((i, j), lost);
             }
         }
 
-        areas[best.Item1] = Join(areas[best.Item1], areas[best.Item2]);
+        areas[best.Item1] = areas[best.Item1].Joined(areas[best.Item2]);
         areas.RemoveAt(best.Item2);
     }
 
@@ -190,7 +190,7 @@ internal sealed class DamageMap
             {
                 if (areas[i].Intersect(areas[j]) is { Width: > 0, Height: > 0 })
                 {
-                    areas[i] = Join(areas[i], areas[j]);
+                    areas[i] = areas[i].Joined(areas[j]);
                     areas.RemoveAt(j);
                     return true;
                 }
@@ -199,8 +199,6 @@ internal sealed class DamageMap
 
         return false;
     }
-
-    private static Rect Join(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     private static float Area(Rect area) => area.Width * area.Height;
 }

@@ -30,6 +30,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The point at fractions of its width and height.</summary>
     public Vector2 PointAt(Vector2 fraction) => Min + Size * fraction;
 
+    /// <summary>The smallest rectangle that holds both.</summary>
+    public Rect Joined(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     /// <summary>What two rectangles share, which has no size if they do not meet.</summary>
     public Rect Intersect(Rect other)
     {

@@ -10,9 +10,7 @@ public static class DrawnBounds
         foreach (var renderer in node.GetAllInChildren<Renderer>())
         {
             if (Of(renderer) is { } own)
-                bounds = bounds is { } far
-                    ? Rect.Between(Vector2.Min(far.Min, own.Min), Vector2.Max(far.Max, own.Max))
-                    : own;
+                bounds = bounds?.Joined(own) ?? own;
         }
         return bounds;
     }

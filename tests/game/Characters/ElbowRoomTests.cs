@@ -12,7 +12,7 @@ public sealed class ElbowRoomTests
     private const float ClearGap = 0.02f;
 
     // Every skin, since each carries a weapon, shield, hat, mane or cape of its own.
-    private static readonly HeroSkinType[] Skins = [.. Enum.GetValues<HeroSkinType>().Except([HeroSkinType.None])];
+    public static readonly HeroSkinType[] Skins = [.. Enum.GetValues<HeroSkinType>().Except([HeroSkinType.None])];
 
     /// <summary>Every skin against every level in which a spout blows on the hero from the side, with its mouth.</summary>
     public static TheoryData<HeroSkinType, int, float, float> SpoutsBesideTheHero()
@@ -58,7 +58,7 @@ public sealed class ElbowRoomTests
             .Where(renderer => renderer.Node.GetInParent<GasJet>() is null)
             .Select(DrawnBounds.Of)
             .OfType<Rect>()
-            .Aggregate((one, other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max)));
+            .Aggregate((one, other) => one.Joined(other));
 
         var waiting = NearestOver(game, spout, seconds: 8);
         game.Play();

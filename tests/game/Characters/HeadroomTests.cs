@@ -35,7 +35,7 @@ public sealed class HeadroomTests
         ("Coughing", 1),
     ];
 
-    public static TheoryData<HeroSkinType> Skins() => [.. Enum.GetValues<HeroSkinType>().Except([HeroSkinType.None])];
+    public static TheoryData<HeroSkinType> Skins() => [.. ElbowRoomTests.Skins];
 
     [Theory]
     [MemberData(nameof(Skins))]
@@ -194,9 +194,5 @@ public sealed class HeadroomTests
             })
             .Select(DrawnBounds.Of)
             .OfType<Rect>()
-            .Aggregate(
-                (Rect?)null,
-                (all, one) =>
-                    all is { } some ? Rect.Between(Vector2.Min(some.Min, one.Min), Vector2.Max(some.Max, one.Max)) : one
-            );
+            .Aggregate((Rect?)null, (all, one) => all?.Joined(one) ?? one);
 }
