@@ -32,6 +32,7 @@ internal sealed class Painter : IDisposable
     private readonly ChangeFinder changes = new();
     private readonly DamageMap damage = new();
     private readonly List<bool> ready = [];
+    private readonly List<bool> readsMipmaps = [];
     private readonly DamageMap moving = new();
     private readonly DamageMap standing = new();
     private readonly List<Rect> wholeWindow = [default];
@@ -63,7 +64,7 @@ internal sealed class Painter : IDisposable
         last = (fit, picture.Background);
         var batches = picture.Batches;
         changes.Compare(batches, stream.Corners, isLive, damage);
-        Prepare(batches);
+        Prepare(batches, fit);
         if (hasBackdrop && (changes.HasLostKept || !KeepsOrder(batches, fit)))
         {
             hasBackdrop = false;
@@ -286,9 +287,10 @@ internal sealed class Painter : IDisposable
     /// Loads what the batches need, unless it is not seen yet and another load was too recent, and notes which of them
     /// can be drawn.
     /// </summary>
-    private void Prepare(ReadOnlySpan<DrawBatch> batches)
+    private void Prepare(ReadOnlySpan<DrawBatch> batches, ScreenFit fit)
     {
         ready.Clear();
+        readsMipmaps.Clear();
         foreach (ref readonly var batch in batches)
         {
             var name = ShaderName(batch);
@@ -296,6 +298,7 @@ internal sealed class Painter : IDisposable
             if (!isLoaded && framesSinceLoad < LoadSpacing && stream.IsOutOfSight(batch))
             {
                 ready.Add(false);
+                readsMipmaps.Add(true);
                 continue;
             }
 
@@ -305,8 +308,47 @@ internal sealed class Painter : IDisposable
                 textures.Bind(batch.Texture);
             }
 
-            ready.Add(ShaderNamed(name) is not null);
+            var shader = ShaderNamed(name);
+            ready.Add(shader is not null);
+            readsMipmaps.Add(shader is null || ReadsMipmaps(batch, shader, fit));
         }
+    }
+
+    /// <summary>
+    /// Whether a batch may read a mipmap of its texture, rather than the texture itself: unless its shader reads the
+    /// texture where the corners put it, and no triangle shrinks the texture more than the texture itself is read for.
+    /// </summary>
+    private bool ReadsMipmaps(in DrawBatch batch, ShaderProgram shader, ScreenFit fit)
+    {
+        if (!shader.ReadsTextureAtCorners || textures.MipmappedSize(batch.Texture) is not { } texels)
+            return true;
+
+        var pixels = fit.Pixels / fit.Visible.Size;
+        var corners = stream.Corners.Slice(batch.FirstIndex, batch.IndexCount);
+        for (var i = 0; i + 2 < corners.Length; i += 3)
+        {
+            if (Shrink(corners.Slice(i, 3), pixels, texels) > TextureCache.MostShrinkOfTheTexture)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>How many texels a triangle puts across one pixel, in the direction where it puts the most.</summary>
+    internal static float Shrink(ReadOnlySpan<Vertex> triangle, Vector2 pixels, Vector2 texels)
+    {
+        var across = (triangle[1].Position.XY() - triangle[0].Position.XY()) * pixels;
+        var up = (triangle[2].Position.XY() - triangle[0].Position.XY()) * pixels;
+        var area = across.X * up.Y - across.Y * up.X;
+        if (MathF.Abs(area) < 1e-6f)
+            return 0;
+
+        // The texture's coordinates along the triangle's two sides, turned into their change along the window's rows
+        // and its columns.
+        var (first, second) = ((triangle[1].Uv - triangle[0].Uv) * texels, (triangle[2].Uv - triangle[0].Uv) * texels);
+        var alongRow = (first * up.Y - second * across.Y) / area;
+        var alongColumn = (second * across.X - first * up.X) / area;
+        return MathF.Max(alongRow.Length(), alongColumn.Length());
     }
 
     /// <summary>The pixels that a batch may touch, with one more on each side so that rounding never cuts an edge.</summary>
@@ -328,7 +370,7 @@ internal sealed class Painter : IDisposable
         var isAdditive = batch.Material.Blend == Rendo.BlendMode.Additive;
         Rlgl.SetBlendMode(isAdditive ? Raylib_cs.BlendMode.AddColors : Raylib_cs.BlendMode.AlphaPremultiply);
         Scissor(clip);
-        textures.Bind(batch.Texture);
+        textures.Bind(batch.Texture, readsMipmaps[piece.Batch]);
         shader.Use(batch.Material, fit.Visible, isUpsideDown: isOffscreen);
         shader.BindSamplers(batch.Material, textures);
         stream.Draw(piece.First, piece.Count);

@@ -18,16 +18,21 @@ internal sealed unsafe class ShaderProgram : IDisposable
     public ShaderProgram(string name)
     {
         // Numbering the lines anew makes the compiler's messages point into the shader's own file.
-        shader = Raylib.LoadShaderFromMemory(
-            Read("screen.vert"),
-            $"{Read("prelude.glsl")}#line 1\n{Read(name + ".frag")}"
-        );
+        var own = Read(name + ".frag");
+        shader = Raylib.LoadShaderFromMemory(Read("screen.vert"), $"{Read("prelude.glsl")}#line 1\n{own}");
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
             throw new InvalidDataException($"The shader '{name}' does not compile.");
 
         visibleLocation = Raylib.GetShaderLocation(shader, "_Visible");
         timeLocation = Raylib.GetShaderLocation(shader, "_Time");
+        ReadsTextureAtCorners = !own.Contains("_MainTex") && Count(own, "texel(") == Count(own, "texel(uv)");
     }
+
+    /// <summary>
+    /// Whether its texture is read only where the corners' coordinates put it, so that how far the texture is shrunk
+    /// can be told from them.
+    /// </summary>
+    public bool ReadsTextureAtCorners { get; }
 
     /// <summary>Whether it changes with the game's time, so that what it draws may differ in every frame.</summary>
     public bool ReadsTime => timeLocation >= 0;
@@ -85,6 +90,8 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     private static void Set(int location, float value) =>
         Rlgl.SetUniform(location, &value, (int)ShaderUniformDataType.Float, 1);
+
+    private static int Count(string text, string part) => text.Split(part).Length - 1;
 
     private static string Read(string file) =>
         File.ReadAllText(Path.Combine(Application.AssetsFolder, "shaders", file));

@@ -14,6 +14,12 @@ internal sealed unsafe class TextureCache : IDisposable
     // One mipmap is read, not two blended, which halves the cost in software. Leaning to the larger keeps it crisp.
     private const int MipmapBiasPercent = -35;
 
+    /// <summary>
+    /// With that bias, where no more texels than this fall across a pixel the texture itself is read, as it is without
+    /// mipmaps, which costs less: the driver would pick a mipmap below 2^0.85 = 1.8; this leaves it room for rounding.
+    /// </summary>
+    public const float MostShrinkOfTheTexture = 1.6f;
+
     // Sheets are drawn for the full logical screen. A window of about half that shows no more than their first mipmap,
     // so it keeps a quarter of their bytes. Small pictures, which glows and particles enlarge, stay whole.
     private const float SmallWindowScale = 0.55f;
@@ -30,10 +36,12 @@ internal sealed unsafe class TextureCache : IDisposable
     /// <summary>Whether drawing with it would first have to read it from its file.</summary>
     public bool Lacks(Texture? texture) => texture is { File: not null } && !copies.ContainsKey(texture);
 
-    /// <summary>
-    /// Makes it the texture that is drawn with. None is plain white, and one that cannot be read is left out.
-    /// </summary>
-    public void Bind(Texture? texture)
+    /// <summary>Makes it the texture that is drawn with.</summary>
+    /// <param name="texture">None is plain white, and one that cannot be read is left out.</param>
+    /// <param name="readsMipmaps">
+    /// False where the draw would read none but the largest: it then takes the cheaper path of a texture without them.
+    /// </param>
+    public void Bind(Texture? texture, bool readsMipmaps = true)
     {
         if (texture is null)
         {
@@ -50,14 +58,25 @@ internal sealed unsafe class TextureCache : IDisposable
         var wanted = new Form(texture.Version, texture.Repeats, IsHalved(texture));
         if (!copies.TryGetValue(texture, out var copy) || copy.Form != wanted)
         {
-            Rlgl.UnloadTexture(copy.Id);
+            if (copy is not null)
+                Rlgl.UnloadTexture(copy.Id);
             copies.Remove(texture);
             DropReleased();
-            copies[texture] = copy = new Copy(Load(texture), wanted);
+            copies[texture] = copy = Load(texture, wanted);
+        }
+
+        if (copy.HasMipmaps && copy.ReadsMipmaps != readsMipmaps)
+        {
+            copy.ReadsMipmaps = readsMipmaps;
+            Rlgl.TextureParameters(copy.Id, Rlgl.TEXTURE_MIN_FILTER, Shrinking(readsMipmaps));
         }
 
         Rlgl.EnableTexture(copy.Id);
     }
+
+    /// <summary>How many texels across and up a texture that is drawn with mipmaps has, if it is loaded.</summary>
+    public Vector2? MipmappedSize(Texture? texture) =>
+        texture is not null && copies.TryGetValue(texture, out var copy) && copy.HasMipmaps ? copy.Size : null;
 
     public void Dispose()
     {
@@ -77,32 +96,32 @@ internal sealed unsafe class TextureCache : IDisposable
         }
     }
 
-    private uint Load(Texture texture)
+    private Copy Load(Texture texture, Form form)
     {
         if (texture.Pixels is { } pixels)
         {
             if (staging.Length < pixels.Length)
                 staging = new byte[pixels.Length];
             pixels.CopyTo(staging, 0);
-            return Upload(staging.AsSpan(0, pixels.Length), texture.Width, texture.Height, texture);
+            return Upload(staging.AsSpan(0, pixels.Length), texture.Width, texture.Height, texture, form);
         }
 
         try
         {
             if (texture.Encoded is not { } encoded)
-                return UploadBaked(texture);
+                return UploadBaked(texture, form);
 
             using var file = new ImageFile(texture.Name, encoded);
-            return Upload(file.Pixels, file.Image.Width, file.Image.Height, texture);
+            return Upload(file.Pixels, file.Image.Width, file.Image.Height, texture, form);
         }
         catch (Exception exception) when (exception is IOException or InvalidDataException)
         {
             Log.Exception(exception);
-            return Upload([0, 0, 0, 0], 1, 1, texture);
+            return Upload([0, 0, 0, 0], 1, 1, texture, form);
         }
     }
 
-    private uint UploadBaked(Texture texture)
+    private Copy UploadBaked(Texture texture, Form form)
     {
         using var image = new BakedImage(texture.File!, IsHalved(texture));
         var format = image.BytesPerPixel == 1 ? PixelFormat.UncompressedGrayscale : Format;
@@ -112,7 +131,8 @@ internal sealed unsafe class TextureCache : IDisposable
         try
         {
             image.Read(new Span<byte>(data, image.Length));
-            return SetSampling(Rlgl.LoadTexture(data, image.Width, image.Height, format, image.Mipmaps), texture);
+            var id = Rlgl.LoadTexture(data, image.Width, image.Height, format, image.Mipmaps);
+            return SetSampling(new Copy(id, form, new Vector2(image.Width, image.Height), texture.HasMipMaps), texture);
         }
         finally
         {
@@ -120,7 +140,7 @@ internal sealed unsafe class TextureCache : IDisposable
         }
     }
 
-    private static uint Upload(Span<byte> pixels, int width, int height, Texture texture)
+    private static Copy Upload(Span<byte> pixels, int width, int height, Texture texture, Form form)
     {
         Premultiply(pixels);
 
@@ -130,20 +150,22 @@ internal sealed unsafe class TextureCache : IDisposable
             id = Rlgl.LoadTexture(data, width, height, Format, 1);
         if (texture.HasMipMaps)
             Rlgl.GenTextureMipmaps(id, width, height, Format, &mipmaps);
-        return SetSampling(id, texture);
+        return SetSampling(new Copy(id, form, new Vector2(width, height), texture.HasMipMaps), texture);
     }
 
-    private static uint SetSampling(uint id, Texture texture)
+    private static Copy SetSampling(Copy copy, Texture texture)
     {
-        var shrinking = texture.HasMipMaps ? Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Rlgl.TEXTURE_FILTER_LINEAR;
         var wrap = texture.Repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
-        Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_S, wrap);
-        Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_T, wrap);
-        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, shrinking);
-        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIPMAP_BIAS_RATIO, MipmapBiasPercent);
-        return id;
+        Rlgl.TextureParameters(copy.Id, Rlgl.TEXTURE_WRAP_S, wrap);
+        Rlgl.TextureParameters(copy.Id, Rlgl.TEXTURE_WRAP_T, wrap);
+        Rlgl.TextureParameters(copy.Id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(copy.Id, Rlgl.TEXTURE_MIN_FILTER, Shrinking(copy.ReadsMipmaps));
+        Rlgl.TextureParameters(copy.Id, Rlgl.TEXTURE_MIPMAP_BIAS_RATIO, MipmapBiasPercent);
+        return copy;
     }
+
+    private static int Shrinking(bool readsMipmaps) =>
+        readsMipmaps ? Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Rlgl.TEXTURE_FILTER_LINEAR;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Premultiply(Span<byte> pixels)
@@ -158,5 +180,17 @@ internal sealed unsafe class TextureCache : IDisposable
 
     private readonly record struct Form(int Version, bool Repeats, bool IsHalved);
 
-    private readonly record struct Copy(uint Id, Form Form);
+    /// <summary>A texture on the graphics card, and whether its mipmaps are read at the moment.</summary>
+    private sealed class Copy(uint id, Form form, Vector2 size, bool hasMipmaps)
+    {
+        public uint Id { get; } = id;
+
+        public Form Form { get; } = form;
+
+        public Vector2 Size { get; } = size;
+
+        public bool HasMipmaps { get; } = hasMipmaps;
+
+        public bool ReadsMipmaps { get; set; } = hasMipmaps;
+    }
 }
