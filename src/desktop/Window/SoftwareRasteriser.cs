@@ -6,6 +6,11 @@ namespace Ductlander.Desktop;
 internal static partial class SoftwareRasteriser
 {
     private const string Tuning = "LP_PERF";
+    private const string Threads = "LP_NUM_THREADS";
+
+    // It paints on a thread for each processor. Beyond this many the frames of the busiest level came no sooner, at
+    // rest the picture cost a third more of the processors' time, and each takes memory.
+    private const int MostThreads = 6;
 
     // Its shortcut for pictures in the window's order of colours, which it takes for some of what it draws into them,
     // paints wrongly over what was copied in: the changed parts of the window came out darker than a whole repaint.
@@ -20,8 +25,8 @@ internal static partial class SoftwareRasteriser
         && Environment.GetEnvironmentVariable(Tuning)?.Split(',').Contains(WithoutShortcut) != false;
 
     /// <summary>
-    /// Turns the shortcut off before any driver starts, unless the user tunes the rasteriser himself. Only Linux's
-    /// drivers read it, and elsewhere pictures keep Raylib's order.
+    /// Turns the shortcut off and bounds its threads before any driver starts, unless the user tunes the rasteriser
+    /// himself. Only Linux's drivers read these, and elsewhere pictures keep Raylib's order.
     /// </summary>
     public static void Prepare()
     {
@@ -30,6 +35,8 @@ internal static partial class SoftwareRasteriser
 
         if (Environment.GetEnvironmentVariable(Tuning) is null)
             setenv(Tuning, WithoutShortcut, overwrite: 0);
+        if (Environment.GetEnvironmentVariable(Threads) is null)
+            setenv(Threads, $"{Math.Min(Environment.ProcessorCount, MostThreads)}", overwrite: 0);
     }
 
     [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
