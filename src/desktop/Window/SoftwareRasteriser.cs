@@ -8,8 +8,9 @@ internal static partial class SoftwareRasteriser
     private const string Tuning = "LP_PERF";
     private const string Threads = "LP_NUM_THREADS";
 
-    // It paints on a thread for each processor. Beyond this many the frames of the busiest level came no sooner, at
-    // rest the picture cost a third more of the processors' time, and each takes memory.
+    // It paints on a thread for each processor. With fifteen, the busiest level's slowest frames came 2 ms sooner than
+    // with this many, well within a frame either way, while at rest the picture cost a third more of the processors'
+    // time and the threads held 4 MiB more.
     private const int MostThreads = 6;
 
     // Its shortcut for pictures in the window's order of colours, which it takes for some of what it draws into them,
