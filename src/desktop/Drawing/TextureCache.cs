@@ -15,10 +15,11 @@ internal sealed unsafe class TextureCache : IDisposable
     private const int MipmapBiasPercent = -35;
 
     /// <summary>
-    /// With that bias, where no more texels than this fall across a pixel the texture itself is read, as it is without
-    /// mipmaps, which costs less: the driver would pick a mipmap below 2^0.85 = 1.8; this leaves it room for rounding.
+    /// How many texels may fall across a pixel where the driver still reads the texture itself, as it does without
+    /// mipmaps, which costs less: the nearest mipmap is the texture up to half a level past the bias, about 1.8 texels,
+    /// and a tenth less leaves the driver room for its rounding.
     /// </summary>
-    public const float MostShrinkOfTheTexture = 1.6f;
+    public static readonly float MostShrinkOfTheTexture = 0.9f * MathF.Pow(2, 0.5f - MipmapBiasPercent / 100f);
 
     // Sheets are drawn for the full logical screen. A window of about half that shows no more than their first mipmap,
     // so it keeps a quarter of their bytes. Small pictures, which glows and particles enlarge, stay whole.
