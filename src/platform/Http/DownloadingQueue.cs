@@ -3,28 +3,31 @@ namespace Ductlander.Platform;
 /// <summary>Downloads files one after another. Use it from the main thread.</summary>
 public sealed class DownloadingQueue(IHttpClient client)
 {
-    private readonly Queue<DownloadFileRequest> requests = [];
+    // Each with the execution token that was set when it was queued.
+    private readonly Queue<(DownloadFileRequest Request, CancellationToken Token)> requests = [];
     private CancellationToken executionToken;
 
     public bool InProgress { get; private set; }
 
     /// <summary>
-    /// Sets the token of the coming runs. Cancelling it cancels the running download and all that wait.
+    /// Sets the token of the downloads queued from now on. Cancelling it cancels those of them that run or wait, and
+    /// none queued after a new one was set, even while the cancelled run is still winding down.
     /// </summary>
     public void SetExecutionCancellationToken(CancellationToken token) => executionToken = token;
 
     public void Enqueue(DownloadFileRequest request)
     {
-        requests.Enqueue(request);
+        requests.Enqueue((request, executionToken));
         if (!InProgress)
-            _ = ExecuteAsync(executionToken);
+            _ = ExecuteAsync();
     }
 
-    private async Task ExecuteAsync(CancellationToken token)
+    private async Task ExecuteAsync()
     {
         InProgress = true;
-        while (requests.TryDequeue(out var request))
+        while (requests.TryDequeue(out var next))
         {
+            var (request, token) = next;
             try
             {
                 token.ThrowIfCancellationRequested();

@@ -114,6 +114,31 @@ public sealed class ConnectionTests : CrossPromoTest
         Assert.Equal(3, Server.Requests.Count);
     }
 
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    public void A_cycle_asked_for_while_the_last_is_shutting_down_starts_after_it_unless_shut_down_again(
+        bool shutsDownAgain,
+        int runs
+    )
+    {
+        Start();
+        var cache = new ContentProvider(CacheFolder, CrossPromoSettings.Instance.CreateApiClient());
+        var source = new WindingDownSource();
+        var director = new AdSourceDirector(source);
+        director.StartLoadingCycle(cache);
+        var shutdown = director.ShutdownLoadingCycle();
+
+        director.StartLoadingCycle(cache);
+        if (shutsDownAgain)
+            _ = director.ShutdownLoadingCycle();
+        source.EndRun();
+        Host.WaitFor(() => shutdown.IsCompleted);
+        Host.Step(3);
+
+        Assert.Equal(runs, source.Runs);
+    }
+
     [Fact]
     public void The_shipped_settings_name_no_server()
     {
@@ -149,5 +174,36 @@ public sealed class ConnectionTests : CrossPromoTest
 
         Assert.Equal(("x", "u", "u"), (ad.DeepLink, ad.VideoPortraitUrl, ad.VideoLandscapeUrl));
         Assert.Equal(0, configuration.InGameVideo.CreateAdImpressionQueue().Count);
+    }
+
+    /// <summary>A source whose cycle ends only when told to, as one that is slow to hear of its cancellation.</summary>
+    private sealed class WindingDownSource : IAdSource
+    {
+        private TaskCompletionSource end = new();
+
+        public int Runs { get; private set; }
+
+        public string Identifier => "WindingDown";
+
+        public AdType AdType => AdType.Interstitial;
+
+        public bool IsShowing => false;
+
+        public bool IsAdAvailable => false;
+
+        public void EndRun() => end.SetResult();
+
+        public void Configure(IAdSourcesConfigurationContext context) { }
+
+        public void Refresh(IAdSourcesConfigurationContext context) { }
+
+        public async Task RunLoadingCycleAsync(ContentProvider contentProvider, CancellationToken cancellation)
+        {
+            Runs++;
+            await end.Task;
+            end = new TaskCompletionSource();
+        }
+
+        public void ShowAd(string placement, Action<AdImpressionResult>? callback) { }
     }
 }

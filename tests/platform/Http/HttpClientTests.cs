@@ -147,6 +147,27 @@ public sealed class HttpClientTests : HeadlessTest
         Assert.Equal("whole", File.ReadAllText(Assert.Single(Directory.GetFiles(Application.DataFolder))));
     }
 
+    [Fact]
+    public void A_download_queued_under_a_new_token_is_not_cancelled_by_the_old_run_as_it_winds_down()
+    {
+        using var server = new LoopbackServer(ServedReply.Never, new ServedReply(200, "fresh"));
+        using var old = new CancellationTokenSource();
+        var queue = new DownloadingQueue(new RendoHttpClient(server.Url));
+        queue.SetExecutionCancellationToken(old.Token);
+        var stale = new DownloadFileRequest("/stale", Download + "stale");
+        queue.Enqueue(stale);
+        Host.WaitFor(() => server.Requests.Count == 1);
+
+        // A reconnect: the run is cancelled, and its successor queues a file before the run has heard of it.
+        old.Cancel();
+        queue.SetExecutionCancellationToken(CancellationToken.None);
+        var fresh = new DownloadFileRequest("/fresh", Download);
+        queue.Enqueue(fresh);
+
+        Assert.Equal(new(200, Download, null), Host.Await(fresh.Task));
+        Assert.True(stale.Task.IsCanceled);
+    }
+
     private sealed class Answering(int status) : IHttpOperation<IHttpResponse>
     {
         public List<double> Times { get; } = [];

@@ -7,14 +7,20 @@ public sealed class AdSourceDirector(IAdSource adSource)
     private CancellationTokenSource? cancellation;
     private bool isShuttingDown;
 
+    // A reconnect can ask for a cycle before the last one has wound down: it then starts as soon as that has.
+    private ContentProvider? startAfterShutdown;
+
     public IAdSource AdSource => adSource;
 
-    /// <summary>Starts a cycle, unless one is running.</summary>
-    /// <exception cref="InvalidOperationException">The last one is still being shut down.</exception>
+    /// <summary>Starts a cycle, unless one is running; while the last one is shut down, once that has ended.</summary>
     public void StartLoadingCycle(ContentProvider contentProvider)
     {
         if (isShuttingDown)
-            throw new InvalidOperationException("Cannot start loading cycle because it's shutting down.");
+        {
+            startAfterShutdown = contentProvider;
+            return;
+        }
+
         if (loadingCycle is { IsCompleted: false })
             return;
 
@@ -24,8 +30,10 @@ public sealed class AdSourceDirector(IAdSource adSource)
         loadingCycle = RunAsync(contentProvider, cancellation.Token);
     }
 
+    /// <summary>Ends the cycle, and forgets one that was asked for meanwhile.</summary>
     public async Task ShutdownLoadingCycle()
     {
+        startAfterShutdown = null;
         if (loadingCycle is null || isShuttingDown)
             return;
 
@@ -35,6 +43,11 @@ public sealed class AdSourceDirector(IAdSource adSource)
         Report("Shutdown loading cycle.");
         cancellation?.Dispose();
         (loadingCycle, cancellation, isShuttingDown) = (null, null, false);
+        if (startAfterShutdown is { } waiting)
+        {
+            startAfterShutdown = null;
+            StartLoadingCycle(waiting);
+        }
     }
 
     private async Task RunAsync(ContentProvider contentProvider, CancellationToken token)
