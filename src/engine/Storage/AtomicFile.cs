@@ -53,7 +53,13 @@ public static partial class AtomicFile
         if (IsInTheWay(path))
             SetAside(Disk.Real, path, "is not a file", Log.Warning);
 
-        var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite, bufferSize: 0);
+        var file = new FileStream(
+            path,
+            FileMode.OpenOrCreate,
+            FileAccess.ReadWrite,
+            FileShare.ReadWrite,
+            bufferSize: 0
+        );
 
         // Only a pipe or a device cannot seek, and neither is a file to keep things in.
         if (!file.CanSeek)
@@ -133,7 +139,7 @@ public static partial class AtomicFile
         {
             return create(temporary);
         }
-        catch (Exception exception) when (exception is UnauthorizedAccessException or DirectoryNotFoundException)
+        catch (Exception exception) when (IsDiskError(exception))
         {
             var folder = Path.GetDirectoryName(temporary)!;
             if (FoldersUp(folder).FirstOrDefault(File.Exists) is { } file)
