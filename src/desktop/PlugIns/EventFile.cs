@@ -18,9 +18,17 @@ internal sealed class EventFile(string path, int capacity = 1024 * 1024)
         {
             try
             {
-                if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > capacity)
-                    DropOlderHalf();
-                File.AppendAllBytes(path, line);
+                byte[]? newer = null;
+                using (var file = AtomicFile.OpenToAppend(path))
+                {
+                    if (file.Length + line.Length > capacity)
+                        newer = NewerHalf(file);
+                    else
+                        file.Write(line);
+                }
+
+                if (newer is not null)
+                    AtomicFile.Write(path, [.. newer, .. line]);
                 isFailing = false;
             }
             catch (Exception exception) when (AtomicFile.IsDiskError(exception))
@@ -50,10 +58,17 @@ internal sealed class EventFile(string path, int capacity = 1024 * 1024)
         return line.WrittenSpan;
     }
 
-    private void DropOlderHalf()
+    // Only the half that is kept is read, from the start of its first whole line, however large the file has grown.
+    private byte[] NewerHalf(FileStream file)
     {
-        var text = File.ReadAllBytes(path);
-        var newer = text.AsSpan(Math.Max(0, text.Length - capacity / 2));
-        AtomicFile.Write(path, newer[(newer.IndexOf((byte)'\n') + 1)..]);
+        var start = Math.Max(0, file.Length - capacity / 2 - 1);
+        var tail = new byte[file.Length - start];
+        file.Position = start;
+        file.ReadExactly(tail);
+        if (start == 0)
+            return tail;
+
+        var end = tail.AsSpan().IndexOf((byte)'\n');
+        return end < 0 ? [] : tail[(end + 1)..];
     }
 }

@@ -18,12 +18,10 @@ internal sealed class LogFile : IDisposable
     public LogFile(string folder, TimeProvider clock)
     {
         this.clock = clock;
-        Attempt(() =>
-        {
-            Directory.CreateDirectory(folder);
-            var path = Path.Combine(folder, "game.log");
-            file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
-        });
+        var movedAside = new List<string>();
+        Attempt(() => file = AtomicFile.Create(Path.Combine(folder, "game.log"), movedAside.Add));
+        foreach (var message in movedAside)
+            Write(new LogEntry(LogLevel.Warning, message));
     }
 
     public void Write(LogEntry entry)

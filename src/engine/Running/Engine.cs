@@ -27,6 +27,10 @@ public sealed class Engine : IDisposable
         Running.Value = this;
         SynchronizationContext.SetSynchronizationContext(MainContext);
 
+        // A run that was killed while it wrote a file left its temporary copy behind.
+        if (setup.DataFolder != "")
+            AtomicFile.RemoveLeftovers(setup.DataFolder);
+
         EachFrame(FramePhase.Input, Input.Feed.BeginFrame);
         EachFrame(FramePhase.PostedWork, MainContext.RunPosted);
         EachFrame(FramePhase.FixedUpdate, Scene.FixedUpdates.Run);

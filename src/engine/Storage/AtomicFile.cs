@@ -1,12 +1,14 @@
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Rendo;
 
 /// <summary>
 /// Replaces a file so that a crash, a full disk, a power cut or a second process leaves either the old or the new
-/// content, whole.
+/// content, whole. Nothing is ever written through a link or into what is not a plain file: whatever stands in the
+/// file's place is moved aside to a free name beside it, and that is logged.
 /// </summary>
-public static class AtomicFile
+public static partial class AtomicFile
 {
     /// <summary>Returns once the content is on the disk. The folder is made when it is missing.</summary>
     public static void Write(string path, ReadOnlySpan<byte> content) => Write(Disk.Real, path, content);
@@ -14,26 +16,85 @@ public static class AtomicFile
     /// <inheritdoc cref="Write(string, ReadOnlySpan{byte})"/>
     public static void WriteText(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
+    /// <summary>
+    /// Puts a new, empty file in the path's place, the way <see cref="Write(string, ReadOnlySpan{byte})"/> does, and
+    /// returns it open for writing. Others may read it meanwhile.
+    /// </summary>
+    /// <param name="warn">Told what was moved aside, for a caller that opens before the log.</param>
+    public static FileStream Create(string path, Action<string> warn)
+    {
+        var temporary = TemporaryPath(path);
+        var file = CreateTemporary(
+            temporary,
+            name =>
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(name)!);
+                return new FileStream(name, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+            }
+        );
+        try
+        {
+            Replace(Disk.Real, temporary, path, warn);
+            return file;
+        }
+        catch
+        {
+            file.Dispose();
+            TryDelete(temporary);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Opens the file to add to its end, and makes it when it is missing. Others may read and add to it meanwhile.
+    /// </summary>
+    public static FileStream OpenToAppend(string path)
+    {
+        if (IsInTheWay(path))
+            SetAside(Disk.Real, path, "is not a file", Log.Warning);
+
+        var file = new FileStream(
+            path,
+            FileMode.OpenOrCreate,
+            FileAccess.ReadWrite,
+            FileShare.ReadWrite,
+            bufferSize: 0
+        );
+
+        // Only a pipe or a device cannot seek, and neither is a file to keep things in.
+        if (!file.CanSeek)
+        {
+            file.Dispose();
+            SetAside(Disk.Real, path, "is not a file", Log.Warning);
+            file = new FileStream(path, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.ReadWrite, bufferSize: 0);
+        }
+
+        file.Seek(0, SeekOrigin.End);
+        return file;
+    }
+
     /// <summary>Whether an error is one that a full, read-only or failing disk gives.</summary>
     public static bool IsDiskError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    /// <param name="nameAside">
-    /// Where to move what stands at the path when it cannot be replaced: a folder, or a read-only file. Without it,
-    /// that throws.
-    /// </param>
-    internal static void Write(Disk disk, string path, ReadOnlySpan<byte> content, Func<string>? nameAside = null)
+    /// <summary>Whether the path is a link, to whatever it leads.</summary>
+    public static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
+
+    /// <summary>A name beside the path that nothing has yet, for what is set aside.</summary>
+    public static string FreeNameAside(string path) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
+
+    internal static void Write(Disk disk, string path, ReadOnlySpan<byte> content)
     {
-        // Not from Rng: two processes with the same seed must not pick the same name.
-        var temporary = $"{path}.{Guid.NewGuid():N}.tmp";
+        var temporary = TemporaryPath(path);
         try
         {
-            using (var file = disk.Create(temporary))
+            using (var file = CreateTemporary(temporary, disk.Create))
             {
                 disk.Write(file, content);
                 disk.Flush(file);
             }
 
-            Replace(disk, temporary, path, nameAside);
+            Replace(disk, temporary, path, Log.Warning);
             disk.FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         }
         catch
@@ -43,32 +104,91 @@ public static class AtomicFile
         }
     }
 
-    /// <summary>Removes what writes to a path left behind when their process was killed.</summary>
-    internal static void RemoveLeftovers(string path)
+    /// <summary>
+    /// Removes the temporary files that writes in the folder and the folders inside it left behind when their process
+    /// was killed. Links are not followed.
+    /// </summary>
+    public static void RemoveLeftovers(string folder)
     {
-        foreach (var leftover in Directory.GetFiles(Path.GetDirectoryName(path)!, $"{Path.GetFileName(path)}.*.tmp"))
-            TryDelete(leftover);
+        var everywhere = new EnumerationOptions
+        {
+            RecurseSubdirectories = true,
+            AttributesToSkip = FileAttributes.ReparsePoint,
+            IgnoreInaccessible = true,
+        };
+        try
+        {
+            foreach (var leftover in Directory.EnumerateFiles(folder, "*.tmp", everywhere))
+                if (TemporaryName().IsMatch(Path.GetFileName(leftover)))
+                    TryDelete(leftover);
+        }
+        catch (Exception exception) when (IsDiskError(exception))
+        {
+            // A folder that cannot be read holds nothing that the game could have left.
+        }
     }
+
+    // Not from Rng: two processes with the same seed must not pick the same name.
+    private static string TemporaryPath(string path) => $"{Path.GetFullPath(path)}.{Guid.NewGuid():N}.tmp";
+
+    // The system's own words name the temporary file, which the player never sees, and call a folder missing where a
+    // file stands in its way.
+    private static FileStream CreateTemporary(string temporary, Func<string, FileStream> create)
+    {
+        try
+        {
+            return create(temporary);
+        }
+        catch (Exception exception) when (IsDiskError(exception))
+        {
+            var folder = Path.GetDirectoryName(temporary)!;
+            if (FoldersUp(folder).FirstOrDefault(File.Exists) is { } file)
+                throw new IOException($"{folder} cannot be made, as {file} is a file.", exception);
+            if (exception is UnauthorizedAccessException)
+                throw new UnauthorizedAccessException($"{folder} cannot be written to: permission denied.", exception);
+            throw;
+        }
+    }
+
+    private static IEnumerable<string> FoldersUp(string folder)
+    {
+        for (var up = folder; up is not null; up = Path.GetDirectoryName(up))
+            yield return up;
+    }
+
+    [GeneratedRegex("^.+\\.[0-9a-f]{32}\\.tmp$")]
+    private static partial Regex TemporaryName();
 
     // A rename can fail for a moment too, as when another program reads the file, so only what can never be replaced
     // is moved aside.
-    private static void Replace(Disk disk, string temporary, string path, Func<string>? nameAside)
+    private static void Replace(Disk disk, string temporary, string path, Action<string> warn)
     {
+        if (IsInTheWay(path))
+            SetAside(disk, path, "is not a file", warn);
+
         try
         {
             disk.Move(temporary, path);
         }
-        catch (Exception exception) when (nameAside is not null && IsDiskError(exception) && IsInTheWay(path))
+        catch (Exception exception) when (IsDiskError(exception) && (IsInTheWay(path) || IsReadOnly(path)))
         {
-            var aside = nameAside();
-            disk.MoveAside(path, aside);
-            Log.Warning($"{path} could not be replaced, so it has been moved to {aside}.");
+            SetAside(disk, path, "could not be replaced", warn);
             disk.Move(temporary, path);
         }
     }
 
-    private static bool IsInTheWay(string path) =>
-        Directory.Exists(path) || (File.Exists(path) && File.GetAttributes(path).HasFlag(FileAttributes.ReadOnly));
+    private static void SetAside(Disk disk, string path, string why, Action<string> warn)
+    {
+        var aside = FreeNameAside(path);
+        disk.MoveAside(path, aside);
+        warn($"{path} {why}, so it has been moved to {aside}.");
+    }
+
+    // A link is never followed, even to a file, as it may lead out of the game's folder.
+    private static bool IsInTheWay(string path) => IsLink(path) || Directory.Exists(path);
+
+    private static bool IsReadOnly(string path) =>
+        File.Exists(path) && File.GetAttributes(path).HasFlag(FileAttributes.ReadOnly);
 
     private static void TryDelete(string path)
     {

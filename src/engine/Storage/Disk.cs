@@ -5,6 +5,8 @@ internal class Disk
 {
     public static Disk Real { get; } = new();
 
+    public virtual byte[] Read(string path) => File.ReadAllBytes(path);
+
     public virtual FileStream Create(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

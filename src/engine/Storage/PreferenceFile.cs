@@ -12,17 +12,19 @@ internal sealed class PreferenceFile(string folder, Disk disk)
 
     public Dictionary<string, object> Load()
     {
-        var file = TryRead(path);
+        var file = TryRead(path, out var fileProblem);
         if (file is { IsWhole: true })
             return file.Values;
         if (file is null && !Path.Exists(path) && !Path.Exists(CopyPath))
             return [];
 
+        // A file that may not be read cannot be copied aside either, so it stays: every save fails, and says so.
         IsDamaged = true;
-        var copy = TryRead(CopyPath);
+        var what = fileProblem is null ? "is damaged" : $"cannot be read ({fileProblem})";
+        var copy = TryRead(CopyPath, out _);
         if (copy is { IsWhole: true })
         {
-            Log.Warning($"{path} is damaged or missing: using its last good copy.");
+            Log.Warning($"{path} {(fileProblem is null ? "is damaged or missing" : what)}: using its last good copy.");
             return copy.Values;
         }
 
@@ -34,7 +36,7 @@ internal sealed class PreferenceFile(string folder, Disk disk)
         foreach (var key in (file?.Dropped ?? []).Union(copy?.Dropped ?? []).Where(key => !values.ContainsKey(key)))
             Log.Warning($"The saved value of \"{key}\" is neither a number nor a string, and is left out.");
         Log.Warning(
-            $"{path} is damaged, and has no good copy: "
+            $"{path} {what}, and has no good copy: "
                 + (values.Count == 0 ? "starting afresh." : $"keeping the {values.Count} values that can be read.")
         );
         return values;
@@ -46,29 +48,27 @@ internal sealed class PreferenceFile(string folder, Disk disk)
     /// </summary>
     public void Save(byte[] text)
     {
-        if (IsDamaged && File.Exists(path))
-            AtomicFile.Write(disk, FreeNameAside(path), File.ReadAllBytes(path));
+        // A link is set aside whole by the write, and what it leads to is not the game's to copy.
+        if (IsDamaged && File.Exists(path) && !AtomicFile.IsLink(path))
+            AtomicFile.Write(disk, AtomicFile.FreeNameAside(path), disk.Read(path));
         IsDamaged = false;
 
-        AtomicFile.Write(disk, path, text, () => FreeNameAside(path));
-        AtomicFile.Write(disk, CopyPath, text, () => FreeNameAside(CopyPath));
+        AtomicFile.Write(disk, path, text);
+        AtomicFile.Write(disk, CopyPath, text);
     }
 
-    private static PreferenceText? TryRead(string file)
+    private PreferenceText? TryRead(string file, out string? problem)
     {
+        problem = null;
         try
         {
-            AtomicFile.RemoveLeftovers(file);
-
             // Asked first, as on the first start neither file is there, and a throw then costs the start its handling.
-            return File.Exists(file) ? PreferenceJson.Read(File.ReadAllBytes(file)) : null;
+            return File.Exists(file) ? PreferenceJson.Read(disk.Read(file)) : null;
         }
         catch (Exception exception) when (AtomicFile.IsDiskError(exception))
         {
+            problem = exception.Message;
             return null;
         }
     }
-
-    private static string FreeNameAside(string file) =>
-        Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
 }

@@ -225,11 +225,10 @@ public sealed class AbTestServiceTests : IDisposable
     [Fact]
     public void A_manifest_that_cannot_be_saved_still_applies()
     {
-        Directory.CreateDirectory(folder["ab_test_data.json"]);
-        Directory.CreateDirectory(folder["ab_test_manifest.json"]);
+        File.WriteAllText(folder["in the way"], "");
         using var server = new LoopbackServer(Ok);
 
-        using var launch = Launch(server).Finish();
+        using var launch = new AbTestLaunch(folder["in the way/data"], server.Url).Finish();
 
         Assert.Equal(75, launch.Rules.LevelRewardSoftCurrency);
         Assert.Equal(2, launch.Host.Logged.Count(entry => entry.Message.Contains("could not be written")));
