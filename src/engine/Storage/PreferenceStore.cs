@@ -101,8 +101,11 @@ internal sealed class PreferenceStore : IDisposable
     private void SaveIfDue()
     {
         if (TakeChanges(isDueOnly: true) is { } copy)
-            writer.Post(() => Write(copy));
+            WriteLater(copy);
     }
+
+    // Apart, since a lambda's captures are made on entry to the method that holds them, in every frame.
+    private void WriteLater(Copy copy) => writer.Post(() => Write(copy));
 
     private Copy? TakeChanges(bool isDueOnly)
     {
