@@ -65,7 +65,10 @@ public sealed class WholeActionSaveTests
         Assert.True(changed.Length >= 2, $"Only {string.Join(", ", changed)} changed.");
 
         var savedMidway = changed.Where(key => JsonNode.DeepEquals(midway[key], after[key])).ToArray();
-        Assert.True(savedMidway.Length == 0 || savedMidway.Length == changed.Length, $"Halfway, only {string.Join(", ", savedMidway)} was saved.");
+        Assert.True(
+            savedMidway.Length == 0 || savedMidway.Length == changed.Length,
+            $"Halfway, only {string.Join(", ", savedMidway)} was saved."
+        );
     }
 
     private static JsonObject Saved(GameSession game) =>
