@@ -44,6 +44,5 @@ public static class Stowbox
     /// </summary>
     public static void Save() => Store.Value.Save();
 
-    private static PreferenceStore Open() =>
-        new(new PreferenceFile(Application.DataFolder, Disk.Real), Engine.Current);
+    private static PreferenceStore Open() => new(new PreferenceFile(Application.DataFolder, Disk.Real), Engine.Current);
 }

@@ -274,7 +274,10 @@ public sealed class StowboxTests : IDisposable
     private string SavedValues() =>
         string.Join(
             ' ',
-            PreferenceJson.Read(File.ReadAllBytes(SavedFile)).Values.OrderBy(pair => pair.Key).Select(pair => $"{pair.Key}={pair.Value}")
+            PreferenceJson
+                .Read(File.ReadAllBytes(SavedFile))
+                .Values.OrderBy(pair => pair.Key)
+                .Select(pair => $"{pair.Key}={pair.Value}")
         );
 
     private int SavedCoins(string name = "preferences.json") =>
