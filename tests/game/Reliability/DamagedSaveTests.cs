@@ -115,11 +115,15 @@ public sealed class DamagedSaveTests(SeasonedSave save) : IClassFixture<Seasoned
             names,
             name =>
             {
-                game.Restart(whileClosed: folder =>
-                {
-                    save.CopyTo(folder);
-                    damage(name, folder);
-                });
+                // Later than the save was made, as its countdowns would start again now on a clock set back.
+                game.Restart(
+                    TimeSpan.FromHours(1),
+                    whileClosed: folder =>
+                    {
+                        save.CopyTo(folder);
+                        damage(name, folder);
+                    }
+                );
                 AssertKeptExcept(name);
                 AssertPlayable(game);
 
