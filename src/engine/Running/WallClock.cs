@@ -15,12 +15,13 @@ public static class WallClock
 
     /// <summary>
     /// When a countdown of <paramref name="length"/> that ends at <paramref name="finish"/> ends: at the latest, that
-    /// length from now.
+    /// length from now. A negative length, as a damaged start gives, ends it now.
     /// </summary>
     public static DateTime Finish(DateTime finish, TimeSpan length)
     {
         var now = NowLike(finish);
-        return finish - now > length ? now + length : finish;
+        var longest = length > TimeSpan.Zero ? length : TimeSpan.Zero;
+        return finish - now > longest ? now + longest : finish;
     }
 
     // In the same kind as the date it is compared with, since comparing dates ignores their kinds.

@@ -115,15 +115,13 @@ public sealed class DamagedSaveTests(SeasonedSave save) : IClassFixture<Seasoned
             names,
             name =>
             {
-                // Later than the save was made, as its countdowns would start again now on a clock set back.
-                game.Restart(
-                    TimeSpan.FromHours(1),
-                    whileClosed: folder =>
-                    {
-                        save.CopyTo(folder);
-                        damage(name, folder);
-                    }
-                );
+                game.Restart(whileClosed: folder =>
+                {
+                    // Started again at once, as on a clock set back its countdowns would start again now.
+                    game.Host.Clock.Jump(save.MadeAt - game.Host.Clock.GetUtcNow());
+                    save.CopyTo(folder);
+                    damage(name, folder);
+                });
                 AssertKeptExcept(name);
                 AssertPlayable(game);
 
