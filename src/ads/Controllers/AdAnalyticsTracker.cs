@@ -87,7 +87,7 @@ public sealed class AdAnalyticsTracker
             return;
 
         var (key, now) = ($"last_send_{WordFor(module)}_{placementName}", Time.Now);
-        if ((now - CustomStowbox.GetDateTime(key, DateTime.MinValue)).TotalSeconds < interval)
+        if ((now - CustomStowbox.GetStartDateTime(key, DateTime.MinValue)).TotalSeconds < interval)
             return;
 
         CommonEvents.SendAdAvailabilityCheck(service.ServiceName, WordFor(module), available, placementName);

@@ -48,7 +48,12 @@ public sealed class CrossPromoController : AdvertisingController<CrossPromoModul
     public void UpdateInterstitialDailyData()
     {
         // The count of a promotion whose show report is still on its way has no day yet, and must survive until then.
-        if (!IsShowing && UnixSeconds - FirstInterstitialShownDataInSeconds > SecondsPerDay)
+        if (IsShowing)
+            return;
+
+        var dayStart = WallClock.Start(DateTime.UnixEpoch.AddSeconds(FirstInterstitialShownDataInSeconds));
+        FirstInterstitialShownDataInSeconds = (int)(dayStart - DateTime.UnixEpoch).TotalSeconds;
+        if (UnixSeconds - FirstInterstitialShownDataInSeconds > SecondsPerDay)
             CountInterstitialShownPerDay = 0;
     }
 

@@ -106,8 +106,11 @@ public sealed partial class AdvertisingManager
 
     private bool HasPersonalData(string placement) => !NecessaryInfo.IsPersonalDataDeleted;
 
-    private bool HasRestedSinceLastAd(string placement) =>
-        (Time.Now - lastInterstitialShowDateTime).TotalSeconds >= InGameData.DelayBetweenInterstitials;
+    private bool HasRestedSinceLastAd(string placement)
+    {
+        lastInterstitialShowDateTime = WallClock.Start(lastInterstitialShowDateTime);
+        return (Time.Now - lastInterstitialShowDateTime).TotalSeconds >= InGameData.DelayBetweenInterstitials;
+    }
 
     private bool IsPlayerInactive(string placement) =>
         inactivityTimer >= InGameData.DelayBetweenInactivityInterstitials;

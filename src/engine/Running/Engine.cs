@@ -19,6 +19,7 @@ public sealed class Engine : IDisposable
     private IStrongBox?[] locals = [];
     private bool isFocused = true;
     private bool isShutDown;
+    private bool isRunningFrame;
 
     public Engine(EngineSetup setup)
     {
@@ -55,6 +56,9 @@ public sealed class Engine : IDisposable
 
     internal FrameClock Clock { get; }
 
+    /// <summary>Whether this is the main thread, and no frame is running on it: no action is halfway done.</summary>
+    internal bool IsBetweenFrames => MainContext.IsCurrentThread && !isRunningFrame;
+
     internal MainThreadContext MainContext { get; } = new();
 
     /// <summary>Has <paramref name="step"/> run in every frame, after the steps that its phase already has.</summary>
@@ -67,16 +71,23 @@ public sealed class Engine : IDisposable
             return;
 
         Clock.BeginFrame(realSeconds);
+        isRunningFrame = true;
+        try
+        {
+            // What the host made between two frames must have started before it is updated.
+            Scene.StartPending();
 
-        // What the host made between two frames must have started before it is updated.
-        Scene.StartPending();
-
-        Run(FramePhase.Input);
-        Run(FramePhase.PostedWork);
-        while (Clock.TryBeginFixedStep())
-            Run(FramePhase.FixedUpdate);
-        for (var phase = FramePhase.Update; phase <= FramePhase.Settle; phase++)
-            Run(phase);
+            Run(FramePhase.Input);
+            Run(FramePhase.PostedWork);
+            while (Clock.TryBeginFixedStep())
+                Run(FramePhase.FixedUpdate);
+            for (var phase = FramePhase.Update; phase <= FramePhase.Settle; phase++)
+                Run(phase);
+        }
+        finally
+        {
+            isRunningFrame = false;
+        }
     }
 
     public void SetPaused(bool paused)

@@ -1,26 +1,35 @@
 namespace Rendo;
 
 /// <summary>The values behind the <see cref="Stowbox"/>, and the timing of their saves.</summary>
+/// <remarks>
+/// A save copies the values at the end of a frame, on the main thread, so that what one action changes is saved whole
+/// or not at all; the copy is written on a thread of the store's own, so a slow disk never stalls a frame.
+/// </remarks>
 internal sealed class PreferenceStore : IDisposable
 {
     private static readonly TimeSpan SaveDelay = TimeSpan.FromSeconds(0.5);
     private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(5);
 
-    // A save holds the values only while it copies them, so a slow disk never stalls a frame that reads or writes one.
     private readonly Lock valuesLock = new();
     private readonly Lock diskLock = new();
     private readonly PreferenceFile file;
     private readonly Dictionary<string, object> values;
-    private readonly ITimer timer;
+    private readonly Engine engine;
+    private readonly WorkerThread writer = new("Preferences");
+    private long dueTimestamp;
+    private int copiesTaken;
+    private int newestWritten;
     private bool isChanged;
     private bool isFailing;
     private volatile bool isShutDown;
 
-    public PreferenceStore(PreferenceFile file, TimeProvider clock)
+    /// <summary>Saves at the end of the frame in which a change is half a second old, and when the game pauses.</summary>
+    public PreferenceStore(PreferenceFile file, Engine engine)
     {
-        this.file = file;
+        (this.file, this.engine) = (file, engine);
         values = file.Load();
-        timer = clock.CreateTimer(_ => Save(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+        engine.EachFrame(FramePhase.Settle, SaveIfDue);
+        engine.PauseChanged += _ => Save();
         if (file.IsDamaged)
             SaveAfter(SaveDelay);
     }
@@ -70,16 +79,57 @@ internal sealed class PreferenceStore : IDisposable
         OnChanged();
     }
 
+    /// <summary>
+    /// Writes unsaved changes now, on the calling thread, when that is the main thread between frames. Asked for in a
+    /// frame or from another thread, the save waits for the end of the frame, where it cannot split an action.
+    /// </summary>
     public void Save()
+    {
+        if (isShutDown || engine.IsBetweenFrames)
+            Write(TakeChanges(isDueOnly: false));
+        else
+            SaveAfter(TimeSpan.Zero);
+    }
+
+    public void Dispose()
+    {
+        lock (valuesLock)
+            isShutDown = true;
+        Save();
+    }
+
+    private void SaveIfDue()
+    {
+        if (TakeChanges(isDueOnly: true) is { } copy)
+            WriteLater(copy);
+    }
+
+    // Apart, since a lambda's captures are made on entry to the method that holds them, in every frame.
+    private void WriteLater(Copy copy) => writer.Post(() => Write(copy));
+
+    private Copy? TakeChanges(bool isDueOnly)
+    {
+        lock (valuesLock)
+        {
+            if (!isChanged || (isDueOnly && engine.Setup.Clock.GetTimestamp() < dueTimestamp))
+                return null;
+            isChanged = false;
+            return new Copy(++copiesTaken, [.. values]);
+        }
+    }
+
+    private void Write(Copy? copy)
     {
         lock (diskLock)
         {
-            if (TakeChanges() is not { } snapshot)
+            // A copy taken later may have been written first, and an older one must not undo it.
+            if (copy is null || copy.Number <= newestWritten)
                 return;
+            newestWritten = copy.Number;
 
             try
             {
-                file.Save(PreferenceJson.Write(snapshot));
+                file.Save(PreferenceJson.Write(copy.Values));
                 isFailing = false;
             }
             catch (Exception exception) when (AtomicFile.IsDiskError(exception))
@@ -94,42 +144,27 @@ internal sealed class PreferenceStore : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        lock (valuesLock)
-            isShutDown = true;
-        timer.Dispose();
-        Save();
-    }
-
-    private KeyValuePair<string, object>[]? TakeChanges()
-    {
-        lock (valuesLock)
-        {
-            if (!isChanged)
-                return null;
-            isChanged = false;
-            return [.. values];
-        }
-    }
-
     private void OnChanged()
     {
         SaveAfter(SaveDelay);
 
-        // What shuts down after the store may still change a value, and no timer will fire for that.
+        // What shuts down after the store may still change a value, and no frame will come to save it.
         if (isShutDown)
             Save();
     }
 
-    // The first change sets the time of the save, so that a stream of changes cannot put it off.
+    // The first change sets the time of the save, so that a stream of changes cannot put it off; a sooner one wins.
     private void SaveAfter(TimeSpan delay)
     {
+        var clock = engine.Setup.Clock;
+        var due = clock.GetTimestamp() + (long)(delay.TotalSeconds * clock.TimestampFrequency);
         lock (valuesLock)
         {
-            if (!isChanged && !isShutDown)
-                timer.Change(delay, Timeout.InfiniteTimeSpan);
+            if (!isChanged || due < dueTimestamp)
+                dueTimestamp = due;
             isChanged = true;
         }
     }
+
+    private sealed record Copy(int Number, KeyValuePair<string, object>[] Values);
 }

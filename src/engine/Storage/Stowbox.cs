@@ -2,7 +2,8 @@ namespace Rendo;
 
 /// <summary>
 /// The player's preferences: an int, a float or a string for each key, usable from any thread. Changes save themselves
-/// within a second, on going to the background and at shutdown. A disk that fails is logged and tried again later.
+/// within a second, on going to the background and at shutdown, copied between frames so that what one action changes
+/// is saved together. A disk that fails is logged and tried again later.
 /// Asking for a key as another kind than it holds gives the fallback.
 /// </summary>
 public static class Stowbox
@@ -37,13 +38,11 @@ public static class Stowbox
 
     public static void DeleteAll() => Store.Value.Clear();
 
-    /// <summary>Writes unsaved changes now, on the calling thread. Without any it does nothing.</summary>
+    /// <summary>
+    /// Writes unsaved changes now when called between frames on the main thread, else at the end of the frame. Without
+    /// any it does nothing.
+    /// </summary>
     public static void Save() => Store.Value.Save();
 
-    private static PreferenceStore Open()
-    {
-        var store = new PreferenceStore(new PreferenceFile(Application.DataFolder, Disk.Real), Time.Clock);
-        Engine.Current.PauseChanged += _ => store.Save();
-        return store;
-    }
+    private static PreferenceStore Open() => new(new PreferenceFile(Application.DataFolder, Disk.Real), Engine.Current);
 }

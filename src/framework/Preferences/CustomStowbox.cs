@@ -64,6 +64,19 @@ public static class CustomStowbox
     public static DateTime GetDateTime(string key, DateTime defaultValue = default) =>
         Decode(key, defaultValue, static text => DateTime.FromBinary(long.Parse(text, InvariantCulture)));
 
+    /// <summary>
+    /// The stored start of a countdown on the wall clock, held to <see cref="WallClock.Start"/>: one ahead of the clock
+    /// is taken as now, in the store too.
+    /// </summary>
+    public static DateTime GetStartDateTime(string key, DateTime defaultValue = default)
+    {
+        var start = GetDateTime(key, defaultValue);
+        var held = WallClock.Start(start);
+        if (held != start && HasKey(key))
+            SetDateTime(key, held);
+        return held;
+    }
+
     /// <summary>The stored object. A damaged one is logged, and the default stands in for it.</summary>
     [return: NotNullIfNotNull(nameof(defaultValue))]
     public static T? GetObjectValue<T>(string key, T? defaultValue = default) =>

@@ -12,11 +12,25 @@ public sealed class RealtimeTimer(string prefsKey)
 
     public bool IsTimerActive => CustomStowbox.HasKey(StartTimeKey) && CustomStowbox.HasKey(FinishTimeKey);
 
-    public DateTime StartTime => CustomStowbox.GetDateTime(StartTimeKey, Time.UtcNow);
+    public DateTime StartTime
+    {
+        get
+        {
+            HoldToClock();
+            return CustomStowbox.GetDateTime(StartTimeKey, Time.UtcNow);
+        }
+    }
 
-    public DateTime FinishTime => CustomStowbox.GetDateTime(FinishTimeKey, DateTime.MinValue);
+    public DateTime FinishTime
+    {
+        get
+        {
+            HoldToClock();
+            return CustomStowbox.GetDateTime(FinishTimeKey, DateTime.MinValue);
+        }
+    }
 
-    /// <summary>Zero while it is not running, and negative once the time is up.</summary>
+    /// <summary>Zero while it is not running, and negative once the time is up. It is never more than its length.</summary>
     public TimeSpan TimeLeft => IsTimerActive ? FinishTime - Time.UtcNow : TimeSpan.Zero;
 
     public bool IsTimeOver => TimeLeft <= TimeSpan.Zero;
@@ -49,5 +63,17 @@ public sealed class RealtimeTimer(string prefsKey)
 
         Stop();
         OnTimeOver?.Invoke();
+    }
+
+    // Started while the clock ran ahead, or with the clock set back since: it starts now, keeps its length, and the
+    // store says so too.
+    private void HoldToClock()
+    {
+        if (!IsTimerActive)
+            return;
+
+        var (start, finish) = (CustomStowbox.GetDateTime(StartTimeKey), CustomStowbox.GetDateTime(FinishTimeKey));
+        if (CustomStowbox.GetStartDateTime(StartTimeKey) != start)
+            CustomStowbox.SetDateTime(FinishTimeKey, WallClock.Finish(finish, finish - start));
     }
 }

@@ -13,8 +13,8 @@ public static class CommonGameAnalyticsTracker
 
     private static readonly RunLocal<float> SessionStartTime = new();
 
-    /// <summary>In local time; the minimum date until it is saved.</summary>
-    public static DateTime FirstLaunchDate => CustomStowbox.GetDateTime(FirstLaunchKey);
+    /// <summary>In local time, and never ahead of the clock; the minimum date until it is saved.</summary>
+    public static DateTime FirstLaunchDate => CustomStowbox.GetStartDateTime(FirstLaunchKey);
 
     /// <summary>The calendar days since the first launch, when that is a day that is reported.</summary>
     public static int CurrentRetentionDay

@@ -44,6 +44,45 @@ public sealed class StowboxTests : IDisposable
         Assert.Equal(59, SavedCoins());
     }
 
+    [Theory]
+    [InlineData("falls due")]
+    [InlineData("is asked for on the main thread")]
+    [InlineData("is asked for on another thread")]
+    public void A_save_that_comes_between_two_writes_of_one_action_waits_for_the_end_of_its_frame(string save)
+    {
+        using var host = new HeadlessHost(folder.Path);
+        Stowbox.SetInt("coins", 1);
+        Stowbox.Save();
+        var (isActing, seenMidway) = (true, "");
+        host.Engine.EachFrame(
+            FramePhase.Update,
+            () =>
+            {
+                if (!isActing)
+                    return;
+                isActing = false;
+                Stowbox.SetInt("skin", 1);
+                if (save == "falls due")
+                    host.Clock.Advance(TimeSpan.FromSeconds(1));
+                else if (save.Contains("main"))
+                    Stowbox.Save();
+                else
+                {
+                    var saver = new Thread(Stowbox.Save);
+                    saver.Start();
+                    saver.Join();
+                }
+                seenMidway = SavedValues();
+                Stowbox.SetInt("coins", 0);
+            }
+        );
+
+        host.Step();
+
+        Assert.Equal("coins=1", seenMidway);
+        Assert.Equal("coins=0 skin=1", SavedValues());
+    }
+
     [Fact]
     public void Writing_an_unchanged_value_costs_no_save()
     {
@@ -70,7 +109,7 @@ public sealed class StowboxTests : IDisposable
         using var host = new HeadlessHost();
         using var store = new PreferenceStore(
             new PreferenceFile(folder.Path, new FailingDisk(failingStep)),
-            host.Clock
+            host.Engine
         );
         var failures = 0;
         store.SaveFailed += () => failures++;
@@ -148,7 +187,7 @@ public sealed class StowboxTests : IDisposable
         }
 
         using (var host = new HeadlessHost(folder.Path))
-        using (var store = new PreferenceStore(new PreferenceFile(folder.Path, disk), host.Clock))
+        using (var store = new PreferenceStore(new PreferenceFile(folder.Path, disk), host.Engine))
         {
             Assert.Equal(7, store.Find("coins"));
             store.Set("coins", 8);
@@ -163,7 +202,7 @@ public sealed class StowboxTests : IDisposable
     {
         using var host = new HeadlessHost();
         var disk = new RecordingDisk();
-        using (var store = new PreferenceStore(new PreferenceFile(folder.Path, disk), host.Clock))
+        using (var store = new PreferenceStore(new PreferenceFile(folder.Path, disk), host.Engine))
             store.Set("coins", 1);
 
         Assert.Equal(
@@ -231,6 +270,15 @@ public sealed class StowboxTests : IDisposable
         using var host = new HeadlessHost(folder.Path);
         Stowbox.SetInt("coins", coins);
     }
+
+    private string SavedValues() =>
+        string.Join(
+            ' ',
+            PreferenceJson
+                .Read(File.ReadAllBytes(SavedFile))
+                .Values.OrderBy(pair => pair.Key)
+                .Select(pair => $"{pair.Key}={pair.Value}")
+        );
 
     private int SavedCoins(string name = "preferences.json") =>
         (int)PreferenceJson.Read(File.ReadAllBytes(folder[name])).Values["coins"];

@@ -117,6 +117,8 @@ public sealed class DamagedSaveTests(SeasonedSave save) : IClassFixture<Seasoned
             {
                 game.Restart(whileClosed: folder =>
                 {
+                    // Started again at once, as on a clock set back its countdowns would start again now.
+                    game.Host.Clock.Jump(save.MadeAt - game.Host.Clock.GetUtcNow());
                     save.CopyTo(folder);
                     damage(name, folder);
                 });

@@ -24,6 +24,7 @@ public sealed class SeasonedSave
 
         foreach (var button in (string[])["Main/Settings", "Music", "Sound", "Vibration"])
             game.Click(button);
+        MadeAt = game.Host.Clock.GetUtcNow();
         game.Restart(whileClosed: folder =>
         {
             foreach (var file in Directory.GetFiles(folder.Path))
@@ -32,6 +33,9 @@ public sealed class SeasonedSave
     }
 
     public IEnumerable<string> FileNames => files.Keys;
+
+    /// <summary>The date on the player's clock when the game that made the save was closed.</summary>
+    public DateTimeOffset MadeAt { get; }
 
     /// <summary>A new copy of the preferences.</summary>
     public JsonObject Values() => JsonNode.Parse(files[Preferences])!.AsObject();

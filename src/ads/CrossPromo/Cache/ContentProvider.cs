@@ -171,6 +171,7 @@ public sealed class ContentProvider
     {
         foreach (var (url, item) in context.CachedItems)
         {
+            item?.HoldToClock();
             var path = item?.FileDescriptor?.Path;
             var isLost = item?.FileDescriptor is not null && !(File.Exists(path) && IsInCache(path));
             if (item is not null && !isLost && Time.UtcNow - item.LastUseTime <= LongestIdleTime)

@@ -40,6 +40,10 @@ public sealed class ContentProviderItem
         : ContentProviderItemStatus.Ready;
 
     public void MarkFresh() => ExpirationDate = Time.UtcNow + Freshness;
+
+    /// <summary>Brings back dates that were saved while the clock ran ahead, or before it was set back.</summary>
+    public void HoldToClock() =>
+        (ExpirationDate, LastUseTime) = (WallClock.Finish(ExpirationDate, Freshness), WallClock.Start(LastUseTime));
 }
 
 /// <summary>The cache's index, as it is saved.</summary>

@@ -119,6 +119,40 @@ public sealed class RouletteServiceTests
     }
 
     [Theory]
+    [InlineData(1, -1, 12)]
+    [InlineData(365, -365, 12)]
+    [InlineData(3650, -3650, 12)]
+    [InlineData(0, -1, 12)]
+    [InlineData(0, -3650, 12)]
+    [InlineData(0, 0.25, 6)]
+    public void A_countdown_never_waits_longer_than_its_length_whichever_way_the_clock_is_set(
+        double daysAheadAtTheStart,
+        double daysChangedSince,
+        double hoursLeft
+    )
+    {
+        using var folder = new TempFolder();
+        var clock = new ManualClock();
+        clock.Jump(TimeSpan.FromDays(daysAheadAtTheStart));
+        using (new HeadlessHost(folder.Path, clock))
+            new RealtimeTimer("egg").Start(12 * 3600);
+
+        clock.Jump(TimeSpan.FromDays(daysChangedSince));
+        using (new HeadlessHost(folder.Path, clock))
+            Assert.Equal(TimeSpan.FromHours(hoursLeft), new RealtimeTimer("egg").TimeLeft);
+
+        // The save holds the countdown as it was brought back, whatever reads it next.
+        using var host = new HeadlessHost(folder.Path, clock);
+        var finish = DateTime.FromBinary(long.Parse(Stowbox.GetString("eggfinish_time_key_postfix")));
+        Assert.Equal(Time.UtcNow + TimeSpan.FromHours(hoursLeft), finish);
+        Assert.InRange(
+            DateTime.FromBinary(long.Parse(Stowbox.GetString("eggstart_time_key_postfix"))),
+            DateTime.MinValue,
+            Time.UtcNow
+        );
+    }
+
+    [Theory]
     [InlineData(1e30f, true)]
     [InlineData(float.PositiveInfinity, true)]
     [InlineData(float.NaN, false)]
