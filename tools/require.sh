@@ -40,10 +40,30 @@ require_on_linux() {
   if has apt-get; then
     echo "Installing ${packages[*]}"
     # One unreachable source fails the update, though the others may have all that is needed.
-    "${sudo[@]}" apt-get update -qq || true
-    "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${packages[@]}" && return
+    apt_get update -qq || true
+    # Not -qq, which would keep back why a package cannot be installed.
+    apt_get install -q -y --no-install-recommends "${packages[@]}" && return
   fi
 
   echo "Please install what provides ${files[*]} (on Debian and Ubuntu: ${packages[*]})." >&2
   exit 1
 }
+
+# Runs apt-get as root. While another program, such as the automatic updates, holds one of the package manager's locks,
+# it waits for that program, trying again for up to ten minutes, since apt-get itself gives up at once.
+apt_get() {
+  local deadline=$((SECONDS + 600)) errors status waiting=
+  while true; do
+    # What apt-get writes on its standard error is both shown and read.
+    errors=$("${sudo[@]}" env LC_ALL=C DEBIAN_FRONTEND=noninteractive apt-get "$@" 2>&1 >&3) && status=0 || status=$?
+    if [ $status = 0 ] || [[ $errors != *"Could not get lock"* ]] || [ $SECONDS -ge $deadline ]; then
+      [ -z "$errors" ] || echo "$errors" >&2
+      return $status
+    fi
+    if [ -z "$waiting" ]; then
+      waiting=yes
+      echo "Waiting up to ten minutes for the package manager: $(grep -m 1 'Could not get lock' <<<"$errors" | sed 's/^E: //')"
+    fi
+    sleep 2
+  done
+} 3>&1

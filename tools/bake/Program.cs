@@ -6,7 +6,7 @@ if (args is not [var assetsFolder, var bakedFolder])
     return 2;
 }
 
-IBakeStep[] steps = [new ArtStep(), new FontStep(), new SoundStep()];
+IBakeStep[] steps = [new ArtStep(), new IconStep(), new FontStep(), new SoundStep()];
 
 var failures = Bakery.Bake(steps, new BakeFolders(Path.GetFullPath(assetsFolder), Path.GetFullPath(bakedFolder)));
 

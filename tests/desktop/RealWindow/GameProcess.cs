@@ -167,7 +167,7 @@ public sealed class GameProcess : IDisposable
     }
 
     private static string[] CommandOf(string program) =>
-        program == Game && Environment.GetEnvironmentVariable("PUBLISHED_GAME") is { Length: > 0 } published
+        program == Game && PublishedFactAttribute.Program is { } published
             ? [published]
             : ["dotnet", Path.Combine(AppContext.BaseDirectory, program + ".dll")];
 

@@ -1,3 +1,5 @@
+using System.Reflection.PortableExecutable;
+
 namespace Ductlander.Desktop.Tests;
 
 /// <summary>The published Windows game, played under Wine as a new player would: a new prefix, the mouse, Alt+F4.</summary>
@@ -45,7 +47,50 @@ public sealed class WindowsTests(Rehearsal rehearsal) : IClassFixture<Rehearsal>
         Assert.Matches(@"^\S+ \[Error\] Ductlander cannot open its window: [^\n]*OpenGL 3\.3[^\n]*\.\r?\n$", game.Log);
     }
 
+    [WineFact]
+    public void Explorer_finds_the_games_icon_in_the_program_at_every_size()
+    {
+        var group = GroupIconOf(WineFactAttribute.Program!);
+
+        Assert.Equal(((ushort)0, (ushort)1), (BitConverter.ToUInt16(group), BitConverter.ToUInt16(group, 2)));
+        // Each entry holds its width and height, where 0 stands for 256; then its colours, planes and bits a pixel.
+        var entries = Enumerable
+            .Range(0, BitConverter.ToUInt16(group, 4))
+            .Select(i => group.AsSpan(6 + 14 * i, 14).ToArray());
+        Assert.Equal([16, 24, 32, 48, 64, 128, 0], entries.Select(entry => (int)entry[0]));
+        Assert.All(entries, entry => Assert.Equal((entry[0], 32), (entry[1], (int)BitConverter.ToUInt16(entry, 6))));
+    }
+
     public void Dispose() => home.Dispose();
+
+    /// <summary>The first icon group among a Windows program's resources.</summary>
+    private static byte[] GroupIconOf(string program)
+    {
+        const int GroupIcon = 14;
+        using var pe = new PEReader(File.OpenRead(program));
+        var table = pe.PEHeaders.PEHeader!.ResourceTableDirectory.RelativeVirtualAddress;
+        var resources = pe.GetSectionData(table).GetContent().ToArray();
+
+        // Three levels of directories, by type, name and language, lead to an entry that says where the data lies.
+        var type = Find(0, GroupIcon) ?? throw new InvalidDataException("The program holds no icon group.");
+        var data = Find(Find(type, null)!.Value, null)!.Value;
+        var (at, length) = (BitConverter.ToInt32(resources, data), BitConverter.ToInt32(resources, data + 4));
+        return pe.GetSectionData(at).GetContent(0, length).ToArray();
+
+        // The offset of an entry of one directory: the one with that number, or else the first.
+        int? Find(int directory, int? id)
+        {
+            var count =
+                BitConverter.ToUInt16(resources, directory + 12) + BitConverter.ToUInt16(resources, directory + 14);
+            for (var entry = directory + 16; entry < directory + 16 + 8 * count; entry += 8)
+            {
+                if (id is null || BitConverter.ToInt32(resources, entry) == id)
+                    return BitConverter.ToInt32(resources, entry + 4) & int.MaxValue;
+            }
+
+            return null;
+        }
+    }
 
     private static GameProcess Start(VirtualDisplay display, TempFolder home, params (string, string?)[] variables) =>
         GameProcess.UnderWine(WineFactAttribute.Program!, display, home, variables);

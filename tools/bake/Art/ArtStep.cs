@@ -34,7 +34,8 @@ public sealed class ArtStep : IBakeStep
         }
     }
 
-    private static string[]? SourcesOf(string svg)
+    /// <summary>The drawing and every file that it borrows from, or null where that cannot be read.</summary>
+    internal static string[]? SourcesOf(string svg)
     {
         try
         {

@@ -35,6 +35,9 @@ internal sealed class Drawing
 
     public SKPoint Pivot { get; }
 
+    /// <summary>The whole page drawn into a square of this many pixels a side, as an icon wants it.</summary>
+    public SKBitmap Picture(int side) => Render(new XElement(root), page, new SKSizeI(side, side));
+
     public List<Cutout> Cut()
     {
         var parts = root.Elements().Where(IsPart).ToList();
@@ -87,9 +90,16 @@ internal sealed class Drawing
         return copy;
     }
 
-    private SKBitmap Render(XElement document, SKRect area)
+    private SKBitmap Render(XElement document, SKRect area) =>
+        Render(
+            document,
+            area,
+            new SKSizeI((int)MathF.Round(area.Width * scale), (int)MathF.Round(area.Height * scale))
+        );
+
+    private static SKBitmap Render(XElement document, SKRect area, SKSizeI size)
     {
-        var (width, height) = ((int)MathF.Round(area.Width * scale), (int)MathF.Round(area.Height * scale));
+        var (width, height) = (size.Width, size.Height);
         document.SetAttributeValue("viewBox", $"{area.Left} {area.Top} {area.Width} {area.Height}");
         document.SetAttributeValue("width", width);
         document.SetAttributeValue("height", height);
