@@ -33,7 +33,10 @@ public static class CharacterTemplets
     public static void Register(ResourceTable table)
     {
         foreach (var skin in Kits.Keys)
+        {
             table.Add(ResourcePaths.HeroSkin(skin), () => HeroFigure(skin));
+            table.Add(ResourcePaths.HeroJelly(skin), () => JellyTemplet.Build(skin));
+        }
         table.Add(ResourcePaths.Jelly, JellyTemplet.Build);
         EmotionEffects.Register(table);
     }

@@ -1,16 +1,47 @@
+using Ductlander.Game;
+using Ductlander.Meta;
+
 namespace Ductlander.Content;
 
 /// <summary>The blob that poison leaves of a character: it plops down and wobbles there.</summary>
 internal static class JellyTemplet
 {
-    public static Scenode Build()
+    private const string Sheet = "Jelly";
+    private const string GearSheet = "JellyGear";
+
+    // The hero's hat comes down over the top of his jelly, so its face sits lower, as the lose picture draws it.
+    private static readonly Vector3 EyesUnderTheHat = new(0, -0.08f, 0);
+    private static readonly Vector3 MouthUnderTheHat = new(0, -0.1f, 0);
+
+    public static Scenode Build() => Build(out _);
+
+    /// <summary>
+    /// The hero's, which keeps the gear of his skin where the lose picture shows it: his weapon dropped behind him,
+    /// a shield at his side, and his hat knocked askew on top, where it wobbles with him.
+    /// </summary>
+    public static Scenode Build(HeroSkinType skin)
+    {
+        var root = Build(out var body);
+        body.Find("eyes")!.LocalPosition += EyesUnderTheHat;
+        body.Find("mouth")!.LocalPosition += MouthUnderTheHat;
+
+        var armour = Resources.Require<Scenode>(ResourcePaths.HeroSkin(skin)).Require<UaHeroArmourColor>().Material;
+        AddPart(root, GearSheet, $"{skin}-weapon", order: 1);
+        if (new CharacterArt(GearSheet).Part($"{skin}-shield") is not null)
+            AddPart(root, GearSheet, $"{skin}-shield", order: 5).Require<SpriteRenderer>().SharedMaterial = armour;
+        AddPart(body, GearSheet, $"{skin}-hat", order: 5).Require<SpriteRenderer>().SharedMaterial = armour;
+        root.Add(new UaHeroArmourColor { Material = armour });
+        return root;
+    }
+
+    private static Scenode Build(out Scenode body)
     {
         var root = new Scenode("Jelly");
         Rig.AddShadow(root.AddChild("Shadow"), width: 2.4f);
-        AddPart(root, "puddle", order: 1);
-        var body = AddPart(root, "body", order: 2);
-        AddPart(body, "eyes", order: 3).Add(new Animator { Controller = Rig.Blinking(period: 2.6f) });
-        AddPart(body, "mouth", order: 3);
+        AddPart(root, Sheet, "puddle", order: 2);
+        body = AddPart(root, Sheet, "body", order: 3);
+        AddPart(body, Sheet, "eyes", order: 4).Add(new Animator { Controller = Rig.Blinking(period: 2.6f) });
+        AddPart(body, Sheet, "mouth", order: 4);
 
         var plop = new AnimationClip(1.3f)
             .Stretch("body", (0, 0.6f, 1.7f), (0.2f, 1.35f, 0.6f, Ease.InQuad), (1.3f, 1, 1, Ease.OutElastic))
@@ -31,9 +62,9 @@ internal static class JellyTemplet
         return root;
     }
 
-    private static Scenode AddPart(Scenode parent, string part, int order)
+    private static Scenode AddPart(Scenode parent, string sheet, string part, int order)
     {
-        var sprite = CharacterArt.Cutout("Jelly", part);
+        var sprite = CharacterArt.Cutout(sheet, part);
         var node = parent.AddChild(part, sprite.Origin.WithZ());
         node.Add(new SpriteRenderer { Sprite = sprite, SortingOrder = PaintOrder.Character + order });
         return node;

@@ -1,8 +1,9 @@
 namespace Ductlander.Content;
 
 /// <summary>
-/// Moves the pictures on a level's wall out from behind its plumbing and its cast, or takes down one that finds no
-/// room nearby. Every room hangs its pictures in the same places, and a level's pipes go wherever its puzzle needs.
+/// Moves the pictures on a level's wall out from behind its plumbing, its shelves and its cast, or takes down one that
+/// finds no room nearby. Every room hangs its pictures in the same places, and a level's pipes go wherever its puzzle
+/// needs.
 /// </summary>
 internal sealed class WallClearance : Scenelet
 {
@@ -82,7 +83,9 @@ internal sealed class WallClearance : Scenelet
         }
     }
 
-    /// <summary>What a picture must not lie behind but for the tubes: tanks, fittings, the cage and the characters.</summary>
+    /// <summary>
+    /// What a picture must not lie behind but for the tubes: tanks, fittings, the cage, the characters and the shelves.
+    /// </summary>
     public static IEnumerable<Rect> SolidsOf(Scenode level)
     {
         Scenelet[] solids =
@@ -91,6 +94,7 @@ internal sealed class WallClearance : Scenelet
             .. level.GetAllInChildren<PrincessCage>(),
             .. level.GetAllInChildren<Character>(),
             .. level.GetAllInChildren<HoseConnector>(),
+            .. level.GetAllInChildren<LevelShelf>(),
         ];
         foreach (var solid in solids)
         {

@@ -8,11 +8,16 @@ public sealed class CharacterAssetService : AssetServiceBase
 
     public HealthBar InstantiateHealthBar(Scenode parent) => Instantiate<HealthBar>(ResourcePaths.HealthBar, parent);
 
-    public Scenode InstantiateJelly(Scenode? parent) =>
-        Instantiate(ResourcePaths.Jelly, parent).Add<JellyVibration>().Node;
+    public Scenode InstantiateJelly(Scenode? parent) => InstantiateJelly(ResourcePaths.Jelly, parent);
+
+    public Scenode InstantiateHeroJelly(HeroSkinType skin, Scenode? parent) =>
+        InstantiateJelly(ResourcePaths.HeroJelly(skin), parent);
 
     public Scenode InstantiateJellyAppearVfx(Scenode parent) => Instantiate(ResourcePaths.JellyAppearVfx, parent);
 
     public Scenode InstantiateCharacterEmotionVfx(CharacterType character, string vfxId, Scenode parent) =>
         Instantiate(ResourcePaths.CharacterVfx(character, vfxId), parent);
+
+    private Scenode InstantiateJelly(string path, Scenode? parent) =>
+        Instantiate(path, parent).Add<JellyVibration>().Node;
 }

@@ -26,6 +26,9 @@ public static class ResourcePaths
 
     public static string HeroSkin(HeroSkinType skin) => $"{TempletsRoot}Characters/Hero/Characters_Hero_{skin}";
 
+    /// <summary>The jelly that poison leaves of the hero in a skin, which keeps that skin's gear.</summary>
+    public static string HeroJelly(HeroSkinType skin) => $"{HeroSkin(skin)}_Jelly";
+
     public static string CharacterVfx(CharacterType character, string vfxId) =>
         CharacterVfx(character == CharacterType.BadGuy ? "Goblin" : character.ToString(), vfxId);
 

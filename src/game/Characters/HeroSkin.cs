@@ -5,9 +5,13 @@ namespace Ductlander.Game;
 /// </summary>
 public sealed class HeroSkin : GameScenelet
 {
+    /// <summary>The skin that he put on when he came to life.</summary>
+    public HeroSkinType Worn { get; private set; }
+
     protected override void OnCreate()
     {
-        var skin = Hub.AssetServices.Character.InstantiateHeroSkin(Hub.SkinsService.Hero, Node);
+        Worn = Hub.SkinsService.Hero;
+        var skin = Hub.AssetServices.Character.InstantiateHeroSkin(Worn, Node);
         skin.Add<HeroAnimations>();
         skin.Add<HeroVfx>();
     }

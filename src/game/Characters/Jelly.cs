@@ -4,9 +4,15 @@ namespace Ductlander.Game;
 public static class Jelly
 {
     /// <summary>Switches a character off and puts a jelly at a world position, by default where it stood.</summary>
-    public static void ReplaceCharacter(Scenode character, CharacterAssetService assets, Vector3? position = null)
+    public static void ReplaceCharacter(Scenode character, CharacterAssetService assets, Vector3? position = null) =>
+        Replace(character, assets.InstantiateJelly(character.Parent), assets, position);
+
+    /// <summary>Does the same for the hero, whose jelly keeps the gear of the skin that he wore.</summary>
+    public static void ReplaceHero(Scenode hero, HeroSkinType skin, CharacterAssetService assets, Vector3 position) =>
+        Replace(hero, assets.InstantiateHeroJelly(skin, hero.Parent), assets, position);
+
+    private static void Replace(Scenode character, Scenode jelly, CharacterAssetService assets, Vector3? position)
     {
-        var jelly = assets.InstantiateJelly(character.Parent);
         jelly.Position = position ?? character.Position;
         assets.InstantiateJellyAppearVfx(jelly);
         character.Active = false;

@@ -34,6 +34,23 @@ public sealed class WallClearanceTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(LevelNumbers))]
+    public void No_picture_on_the_wall_hangs_behind_a_shelf(int level)
+    {
+        using var game = new GameSession(level);
+        game.Run(0.5f);
+        var shelves = game.LevelRoot.GetAllInChildren<LevelShelf>().Select(shelf => DrawnBounds.Of(shelf.Node)!.Value);
+
+        var hidden =
+            from picture in WallClearance.PicturesOf(game.LevelRoot.Find("Room")!)
+            where picture.ActiveInHierarchy
+            from shelf in shelves
+            where Overlap(DrawnBounds.Of(picture)!.Value, shelf)
+            select $"The {picture.Name} at {picture.Position.XY()} behind the shelf at {shelf.Center}";
+        Assert.Empty(hidden);
+    }
+
     private static bool Near(Rect area, Vector2 point, float distance) =>
         Vector2.Distance(point, Vector2.Clamp(point, area.Min, area.Max)) < distance;
 

@@ -53,8 +53,7 @@ public abstract class CharacterAnimations : GameScenelet
         return variation;
     }
 
-    protected void Dissolve(Vector3? position = null) =>
-        Jelly.ReplaceCharacter(Character.Node, Hub.AssetServices.Character, position);
+    protected void Dissolve() => Jelly.ReplaceCharacter(Character.Node, Hub.AssetServices.Character);
 
     private void OnWinnerFramed(Character winner)
     {

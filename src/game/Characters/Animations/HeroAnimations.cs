@@ -68,8 +68,16 @@ public sealed class HeroAnimations : CharacterAnimations
 
     private void OnKilled(GasTouchEventArgs args)
     {
-        if (args.Character == Character)
-            Dissolve(Character.Node.Position - Character.Node.Forward);
+        if (args.Character != Character)
+            return;
+
+        var skin = Node.RequireInParent<HeroSkin>().Worn;
+        Jelly.ReplaceHero(
+            Character.Node,
+            skin,
+            Hub.AssetServices.Character,
+            Character.Node.Position - Character.Node.Forward
+        );
     }
 
     private void OnLevelWon()
