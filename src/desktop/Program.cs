@@ -7,5 +7,6 @@ var host = new DesktopHost
     Icon = "Textures/Common/Common_Icon",
     Background = Theme.Ink,
     Rehearsal = GameScene.Rehearse,
+    Check = () => LevelCatalogue.LoadAll(),
 };
 return host.Run(GameScene.Load);

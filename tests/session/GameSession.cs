@@ -84,7 +84,10 @@ public sealed class GameSession : IDisposable
     public LevelLoseReason LoseReason => Hub.ResultService.LevelLoseReason;
 
     /// <summary>A game in which every level is the one in a level file's text.</summary>
-    public static GameSession WithLevel(string text) => new(Level.Parse("own-level", text), 1, null);
+    public static GameSession WithLevel(string text) => WithLevel(Level.Parse("own-level", text));
+
+    /// <summary>A game in which every level is this one.</summary>
+    public static GameSession WithLevel(Level level) => new(level, 1, null);
 
     /// <summary>Saves, in the running engine, that the player has reached a level and seen its roulette.</summary>
     public static void SkipTo(int level)

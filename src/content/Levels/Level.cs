@@ -21,8 +21,31 @@ public sealed class Level
 
     public PlumbingPlan Plumbing { get; }
 
+    /// <summary>Reads the text of the level file <paramref name="name"/>.json.</summary>
     /// <exception cref="InvalidDataException">It names the file and what is wrong with it.</exception>
-    public static Level Parse(string name, string text)
+    public static Level Parse(string name, string text) => Parse(name, text, $"{name}.json");
+
+    /// <summary>Reads a level file from anywhere.</summary>
+    /// <exception cref="InvalidDataException">It names the file as it was given, and what is wrong with it.</exception>
+    public static Level Read(string path) => Read(path, path);
+
+    /// <param name="file">What a refusal calls the file.</param>
+    internal static Level Read(string path, string file)
+    {
+        string text;
+        try
+        {
+            text = System.IO.File.ReadAllText(path);
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            throw new InvalidDataException($"{file} cannot be read: {problem.Message}", problem);
+        }
+
+        return Parse(Path.GetFileNameWithoutExtension(path), text, file);
+    }
+
+    private static Level Parse(string name, string text, string file)
     {
         try
         {
@@ -35,7 +58,7 @@ public sealed class Level
         }
         catch (InvalidDataException problem)
         {
-            throw new InvalidDataException($"{name}.json: {problem.Message}", problem);
+            throw new InvalidDataException($"{file}: {problem.Message}", problem);
         }
     }
 
@@ -49,9 +72,6 @@ public sealed class Level
     {
         Require(File.Goblin is not null || File.Cage is not null, "with neither a goblin nor a cage it cannot be won.");
         Require(File.Solution.Length > 0, "it has no solution.");
-        Require(File.Room != LevelBackgroundType.None, "it has no room.");
-        foreach (var (name, tank) in File.Tanks)
-            Require(tank.Gas != GasType.None, $"the tank '{name}' holds no gas.");
     }
 
     private void CheckPlaces()
@@ -72,20 +92,36 @@ public sealed class Level
             );
         }
 
+        // What the file does not hold itself is named, as its point cannot be found there.
+        foreach (var name in File.Tanks.Keys)
+            RequireInField(Plumbing.OutletOf(name).Position, $"the outlet of the tank '{name}' lies at");
+        foreach (var (name, opening) in Plumbing.CageOpenings)
+            RequireInField(opening.Position, $"the cage's opening '{name}' lies at");
+        foreach (var hose in Plumbing.Hoses)
+            RequireInField(hose.Rest, $"the free end of the hose '{hose.Name}' rests at");
+
+        Vector2?[] optional = [File.Goblin, File.Cage?.At, .. File.Hoses.Values.Select(hose => hose.At)];
         Vector2[] places =
         [
             File.Hero,
-            File.Goblin ?? File.Hero,
-            File.Cage?.At ?? File.Hero,
-            .. mouths,
+            .. optional.OfType<Vector2>(),
             .. File.Tanks.Values.Select(tank => tank.At),
-            .. Plumbing.Pipes.SelectMany(pipe => pipe.Points),
+            .. File.Forks.Values,
+            .. File.Pipes.SelectMany(pipe => pipe.Points),
         ];
         foreach (var place in places)
-            Require(
-                Vector2.Distance(place, Vector2.Clamp(place, Field.Min, Field.Max)) < 0.01f,
-                $"{place.Written()} lies outside the field."
-            );
+            RequireInField(place);
+    }
+
+    /// <param name="what">Says what lies there, where the file does not give that point itself.</param>
+    private static void RequireInField(Vector2 place, string? what = null)
+    {
+        var field =
+            $"the field, x {Field.Min.X:0.##} to {Field.Max.X:0.##} and y {Field.Min.Y:0.##} to {Field.Max.Y:0.##}";
+        Require(
+            Vector2.Distance(place, Vector2.Clamp(place, Field.Min, Field.Max)) < 0.01f,
+            what is null ? $"{place.Written()} lies outside {field}." : $"{what} {place.Written()}, outside {field}."
+        );
     }
 
     private void CheckHoses()

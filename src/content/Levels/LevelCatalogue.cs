@@ -12,6 +12,12 @@ public static class LevelCatalogue
     /// <summary>Reads the level that has a number, counted from 1.</summary>
     public static Level Load(int number) => Load(number, Names()[number - 1]);
 
+    /// <summary>
+    /// Reads every level, in play order, as the game does once before it starts and the tests do before they play them.
+    /// </summary>
+    /// <exception cref="InvalidDataException">It names the first file that cannot be used, and what is wrong.</exception>
+    public static List<Level> LoadAll() => [.. Names().Select((name, i) => Load(i + 1, name))];
+
     /// <summary>The names of the files, in play order.</summary>
     public static List<string> Names()
     {
@@ -64,11 +70,14 @@ public static class LevelCatalogue
 
     private static Level Load(int number, string name)
     {
-        var level = Level.Parse(name, File.ReadAllText(Path.Combine(Folder, name + ".json")));
-        return LevelsData.TypeOf(number) == LevelType.Princess && level.File.Cage is null
-            ? throw new InvalidDataException(
-                $"{name}.json: every fourth level is a princess level, and this one has no cage."
-            )
-            : level;
+        var level = Level.Read(Path.Combine(Folder, name + ".json"), $"{name}.json");
+        var isPrincessLevel = LevelsData.TypeOf(number) == LevelType.Princess;
+        return (level.File.Cage is not null) == isPrincessLevel
+            ? level
+            : throw new InvalidDataException(
+                isPrincessLevel
+                    ? $"{name}.json: every fourth level is a princess level, and this one has no cage."
+                    : $"{name}.json: only every fourth level is a princess level, and this one, level {number}, has a cage."
+            );
     }
 }

@@ -57,6 +57,10 @@ public sealed record LevelFile
     /// <summary>The drags that win it, beginning when the camera's intro is over.</summary>
     [JsonInclude, JsonRequired]
     public SolutionStep[] Solution { get; internal set; } = [];
+
+    /// <summary>The line of the file on which each tank, hose and fork is named.</summary>
+    [JsonIgnore]
+    internal Dictionary<string, int> NameLines { get; set; } = [];
 }
 
 /// <summary>The way that a tank's outlet points.</summary>

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -19,10 +20,10 @@ internal static class LevelReader
         ReadCommentHandling = JsonCommentHandling.Skip,
         Converters =
         {
-            NameOf<LevelBackgroundType>(),
-            NameOf<GasType>(),
-            NameOf<Facing>(),
-            NameOf<TutorialType>(),
+            new NameConverter<LevelBackgroundType>("room", "rooms"),
+            new NameConverter<GasType>("gas", "gases"),
+            new NameConverter<Facing>("facing", "facings"),
+            new NameConverter<TutorialType>("type of tutorial", "types"),
             new PointConverter(),
             new PipeConverter(),
         },
@@ -37,9 +38,11 @@ internal static class LevelReader
         try
         {
             var file = JsonSerializer.Deserialize(text, FileInfo);
-            return file is not null && !EntriesOf(file).Contains(null)
-                ? file
-                : throw new InvalidDataException("it has a null where an object belongs.");
+            if (file is null || EntriesOf(file).Contains(null))
+                throw new InvalidDataException("it has a null where an object belongs.");
+
+            file.NameLines = NameLinesOf(text);
+            return file;
         }
         catch (JsonException exception)
         {
@@ -51,9 +54,28 @@ internal static class LevelReader
         }
     }
 
-    // An enumeration is written by its name alone, never by its number.
-    private static JsonStringEnumConverter<T> NameOf<T>()
-        where T : struct, Enum => new(namingPolicy: null, allowIntegerValues: false);
+    // Where each name of a tank, a hose or a fork is given; the last of them, for a name given twice.
+    private static Dictionary<string, int> NameLinesOf(string text)
+    {
+        var bytes = Encoding.UTF8.GetBytes(text);
+        var reader = new Utf8JsonReader(
+            bytes,
+            new JsonReaderOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip }
+        );
+        Dictionary<string, int> lines = [];
+        string? table = null;
+        while (reader.Read())
+        {
+            if (reader.TokenType != JsonTokenType.PropertyName)
+                continue;
+            if (reader.CurrentDepth == 1)
+                table = reader.GetString();
+            else if (reader.CurrentDepth == 2 && table is "tanks" or "hoses" or "forks")
+                lines[reader.GetString()!] = 1 + bytes.AsSpan(0, (int)reader.TokenStartIndex).Count((byte)'\n');
+        }
+
+        return lines;
+    }
 
     // The serializer refuses null for a member, but lets it into lists and tables.
     private static object?[] EntriesOf(LevelFile file) =>
@@ -83,6 +105,22 @@ internal static class LevelReader
     private sealed class PointConverter : ReadOnlyConverter<Vector2>
     {
         protected override Vector2 Convert(JsonElement element) => ToPoint(element);
+    }
+
+    // An enumeration is written by its name alone, never by its number, and None is no choice.
+    private sealed class NameConverter<T>(string kind, string kinds) : ReadOnlyConverter<T>
+        where T : struct, Enum
+    {
+        private static readonly string[] Choices = [.. Enum.GetNames<T>().Where(name => name != "None")];
+
+        protected override T Convert(JsonElement element) =>
+            element.ValueKind == JsonValueKind.String
+            && Choices.FirstOrDefault(name => name.Equals(element.GetString(), StringComparison.OrdinalIgnoreCase))
+                is { } name
+                ? Enum.Parse<T>(name)
+                : throw new JsonException(
+                    $"{element.GetRawText()} is no {kind}: the {kinds} are {string.Join(", ", Choices[..^1])} and {Choices[^1]}."
+                );
     }
 
     private sealed class PipeConverter : ReadOnlyConverter<PipeEntry>

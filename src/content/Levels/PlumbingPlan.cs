@@ -37,7 +37,11 @@ public sealed class PlumbingPlan
             .. file.Forks.Keys,
         ];
         if (names.CountBy(name => name).FirstOrDefault(name => name.Value > 1).Key is { } taken)
-            throw new InvalidDataException($"the name '{taken}' is taken.");
+            throw new InvalidDataException(
+                file.NameLines.TryGetValue(taken, out var line)
+                    ? $"line {line}: the name '{taken}' is taken."
+                    : $"the name '{taken}' is taken."
+            );
 
         foreach (var (name, tank) in file.Tanks)
             openings[name] = new Mouth(

@@ -12,6 +12,9 @@ public sealed class DesktopHost
     // Minimised, it wakes only to see whether it has been restored or told to stop.
     private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(100);
 
+    // While the first frame waits for the check, the window still answers.
+    private static readonly TimeSpan CheckNap = TimeSpan.FromMilliseconds(5);
+
     /// <summary>The title of the window, and the name of the data folder.</summary>
     public required string Title { get; init; }
 
@@ -26,6 +29,12 @@ public sealed class DesktopHost
 
     /// <summary>Work like that of the first frames, for the <see cref="WarmUp"/>.</summary>
     public Action? Rehearsal { get; init; }
+
+    /// <summary>
+    /// Reads what the program needs and refuses, with an <see cref="InvalidDataException"/> that says why, what it
+    /// cannot use. It runs beside the window's opening, in an engine of its own, and the first frame waits for it.
+    /// </summary>
+    public Action? Check { get; init; }
 
     // Unless told not to check, a folder that does not exist yet comes back as "".
     private string DataFolder =>
@@ -54,6 +63,7 @@ public sealed class DesktopHost
             AudioOutput = audio,
             UrlLauncher = SystemBrowser.Launch,
         };
+        var check = StartCheck(setup.AssetsFolder);
 
         // Opened first, so that a window that cannot open is explained there too.
         using var log = new LogFile(setup.DataFolder, setup.Clock);
@@ -73,8 +83,12 @@ public sealed class DesktopHost
             SystemNetwork.Watch();
             DesktopPlugIns.Register();
             start();
-            Play(engine, window, painter, stop);
+            Play(engine, window, painter, stop, check);
             return 0;
+        }
+        catch (InvalidDataException refusal)
+        {
+            return FailedStart.Report(log, Title, $"{Title} cannot start: {refusal.Message}");
         }
         catch (Exception exception)
         {
@@ -83,7 +97,16 @@ public sealed class DesktopHost
         }
     }
 
-    private static void Play(Engine engine, GameWindow window, Painter painter, StopSignals stop)
+    private Task StartCheck(string assetsFolder) =>
+        Check is null
+            ? Task.CompletedTask
+            : Task.Run(() =>
+            {
+                using var engine = new Engine(new EngineSetup { DataFolder = "", AssetsFolder = assetsFolder });
+                Check();
+            });
+
+    private static void Play(Engine engine, GameWindow window, Painter painter, StopSignals stop, Task check)
     {
         var input = new WindowInput(Input.Feed);
         var pacer = new FramePacer(Time.Clock);
@@ -93,6 +116,16 @@ public sealed class DesktopHost
         Screen.Visible = window.Fit.Visible;
         Canvas.FitAll();
         Show(window.Fit);
+
+        // What the check reads, the first frame builds: so a fault is reported once, and not by every frame.
+        while (!check.IsCompleted)
+        {
+            window.PollEvents();
+            if (window.IsCloseRequested || stop.WasReceived)
+                return;
+            Thread.Sleep(CheckNap);
+        }
+        check.GetAwaiter().GetResult();
         pacer.Restart();
 
         while (!stop.WasReceived && !Application.IsQuitRequested)

@@ -38,21 +38,23 @@ public sealed class LevelFileTests
     [InlineData("'hero': [4, -8.3],", "'hero': [4, -8.3]", "line 3")]
     [InlineData("'hero': [4, -8.3],", "", "'hero'")]
     [InlineData("'reach'", "'raech'", "'raech'")]
-    [InlineData("'Purple'", "'Pink'", "$.room")]
     [InlineData(
         "'Purple'",
-        "1",
-        "$.room: The JSON value could not be converted to Ductlander.Game.LevelBackgroundType"
+        "'Pink'",
+        "line 3, at $.room: \"Pink\" is no room: the rooms are Purple, Columns and Spider."
     )]
-    [InlineData("'Poison'", "2", "$.tanks.poison.gas")]
-    [InlineData("'Right'", "1", "$.tanks.poison.facing: The JSON value could not be converted to Facing.")]
-    [InlineData("'DefaultLevel'", "0", "$.tutorial.type")]
+    [InlineData("'Purple'", "1", "$.room: 1 is no room")]
+    [InlineData("'Purple'", "'None'", "$.room: \"None\" is no room")]
+    [InlineData("'Poison'", "'Venom'", "$.tanks.poison.gas: \"Venom\" is no gas: the gases are Remedy and Poison.")]
+    [InlineData("'Right'", "1", "$.tanks.poison.facing: 1 is no facing: the facings are Down, Right, Up and Left.")]
+    [InlineData("'DefaultLevel'", "0", "$.tutorial.type: 0 is no type of tutorial")]
     [InlineData("[4, -8.3]", "[4]", "[4] is not a point")]
     [InlineData("['fork', 'cage.left']", "[[0, 0], 'cage.left']", "begins and ends with a name")]
     [InlineData("['fork', 'cage.left']", "null", "begins and ends with a name")]
     [InlineData("'tanks': {", "'tanks': { 'empty': null,", "null")]
     [InlineData("'cage.left'", "'cage.side'", "'cage.side' is no tank")]
-    [InlineData("'fork': [", "'poison': [0, 0], 'fork': [", "the name 'poison' is taken")]
+    [InlineData("'fork': [", "'poison': [0, 0], 'fork': [", "line 7: the name 'poison' is taken")]
+    [InlineData("'hose': { 'at'", "'socket': { 'at'", "line 6: the name 'socket' is taken")]
     [InlineData("[0, 7], 'hose'", "[0, 6], 'hose'", "does not meet 'poison' straight")]
     [InlineData("[1, -4]", "[1, -3.9]", "does not meet 'cage.left' straight")]
     [InlineData("[0, 7], 'hose'", "[0, 7], 'spout'", "no pipe ends at the hose 'hose'")]
@@ -61,7 +63,17 @@ public sealed class LevelFileTests
     [InlineData("['fork', 'cage.left'],", "", "the fork 'fork' joins fewer than 3 pipes")]
     [InlineData("[-4, -2.7], ", "[-4, -2.7], [-4, -2.7], ", "too few points, or one twice")]
     [InlineData("[-4, -5.15]", "[-2, 2]", "lie on each other at [-2, 2]")]
-    [InlineData("[-4, -5.15]", "[-6, -5.15]", "[-6, -5.15] lies outside the field")]
+    [InlineData("[-4, -5.15]", "[-6, -5.15]", "[-6, -5.15] lies outside the field, x -5.5 to 5.5 and y -8.3 to 8.6.")]
+    [InlineData(
+        "'tanks': {",
+        "'tanks': { 'wall': { 'gas': 'Remedy', 'at': [-4.5, 3], 'facing': 'Left' },",
+        "the outlet of the tank 'wall' lies at [-6.4, 3], outside the field"
+    )]
+    [InlineData(
+        "'reach': 4,",
+        "'reach': 14, 'length': 13.5,",
+        "the free end of the hose 'hose' rests at [0, -8.5], outside"
+    )]
     [InlineData("'pluggedInto': [-2, 2]", "'pluggedInto': [-2, 3]", "no socket at [-2, 3]")]
     [InlineData("'reach': 4", "'reach': 3", "the hose 'hose' cannot reach [-2, 2]")]
     [InlineData("'hose': 'hose'", "'hose': 'hoes'", "there is no hose 'hoes'")]

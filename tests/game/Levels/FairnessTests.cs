@@ -1,3 +1,4 @@
+using Ductlander.Content;
 using Xunit.Abstractions;
 
 namespace Ductlander.Game.Tests;
@@ -21,25 +22,48 @@ public sealed class FairnessTests(ITestOutputHelper output)
     [InlineData("[3, -8.3]", "[-2.5, 0]", "'hose' can spray the goblin")]
     [InlineData("[-3, -8.3]", "[0, -0.3]", "In the menu, gas touches: Hero")]
     [InlineData("[3, -8.3]", "[0, -0.3]", "decided in the menu")]
-    [InlineData("[3, -8.3]", "[0, -8.3]", "Its solution does not win")]
+    [InlineData("[3, -8.3]", "[0, -8.3]", "Its solution does not win: after its last drag it is left undecided")]
     [InlineData("[3, -8.3]", "[0, -8.3]", "neither won nor lost")]
     [InlineData("[{ \"from\"", "[{ \"from\": [0, 2.7], \"to\": [0, 3] }, { \"from\"", "fewer drags")]
+    [InlineData(
+        "[3, -3], [3, -5.15]",
+        "[-3, -3], [-3, -5.15]",
+        "does not win: it is lost after drag 1 of 1, from [0, 2.7] to [2, 2]: the hero breathed poison"
+    )]
+    [InlineData("\"reach\": 4", "\"reach\": 3", "The hose 'hose' can reach no socket")]
     public void An_unfair_level_is_found_out(string fair, string unfair, string fault)
     {
-        var report = new LevelReport("unfair", FairLevel.Replace(fair, unfair));
+        var report = new LevelReport(Level.Parse("unfair", FairLevel.Replace(fair, unfair)));
 
         Assert.Contains(report.Faults, found => found.Contains(fault));
     }
 
     [Fact]
+    public void Without_a_goblin_the_princess_starts_in_poison()
+    {
+        const string fault = "Without a goblin, the princess must be in poison from the start";
+        var goblinless = TestLevels.Cage.Replace("\"goblin\": [-3.6, -8.3],", "");
+        var unpoisoned = goblinless.Replace(", \"pluggedInto\": [-2.5, 0.4]", "");
+
+        Assert.DoesNotContain(Report(goblinless).Faults, found => found.Contains(fault));
+        Assert.Contains(Report(unpoisoned).Faults, found => found.Contains(fault));
+
+        static LevelReport Report(string text) => new(Level.Parse("goblinless", text));
+    }
+
+    [Fact]
     public void Every_level_is_fair()
     {
+        List<Level> levels;
+        using (new HeadlessHost())
+            levels = LevelCatalogue.LoadAll();
+
         // A designer narrows it down to the files whose names begin with LEVEL.
-        var pattern = $"{Environment.GetEnvironmentVariable("LEVEL")}*.json";
-        var reports = Directory
-            .GetFiles(Path.Combine(EngineSetup.ShippedAssetsFolder, "levels"), pattern)
+        var prefix = Environment.GetEnvironmentVariable("LEVEL") ?? "";
+        var reports = levels
+            .Where(level => level.Name.StartsWith(prefix, StringComparison.Ordinal))
             .AsParallel()
-            .Select(file => new LevelReport(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file)))
+            .Select(level => new LevelReport(level))
             .OrderBy(report => report.Name, StringComparer.Ordinal)
             .ToList();
 

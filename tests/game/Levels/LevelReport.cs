@@ -16,23 +16,22 @@ public sealed class LevelReport
 
     private readonly List<string> facts = [];
 
-    public LevelReport(string name, string text)
+    /// <param name="level">A level that has been read and found sound.</param>
+    public LevelReport(Level level)
     {
-        Name = name;
+        Name = level.Name;
         try
         {
-            var level = Level.Parse(name, text);
-            using var game = GameSession.WithLevel(text);
+            using var game = GameSession.WithLevel(level);
             CheckMenu(game);
             if (game.Outcome != Outcome.Undecided)
                 return;
 
             CheckSolution(game);
             CheckLeftAlone(game);
-            CheckEveryMove(new LevelBench(Replay(game), level), level.File);
+            CheckEveryMove(new LevelBench(Replay(game), level), level);
         }
-        catch (Exception problem)
-            when (problem is InvalidDataException or InvalidOperationException or TimeoutException)
+        catch (Exception problem) when (problem is InvalidOperationException or TimeoutException)
         {
             Faults.Add(problem.Message);
         }
@@ -46,6 +45,8 @@ public sealed class LevelReport
         string.Join("\n    ", [Name, .. facts, .. Faults.Select(fault => $"FAULT: {fault}")]);
 
     private static string Written(List<Move>? moves) => moves is null ? "none" : string.Join("; ", moves);
+
+    private static string Written(Vector2 point) => $"[{point.X:0.##}, {point.Y:0.##}]";
 
     private static void RunInLongFrames(GameSession game, float seconds)
     {
@@ -81,14 +82,48 @@ public sealed class LevelReport
     private void CheckSolution(GameSession game)
     {
         game.Play();
-        game.MakeSolutionDrags();
+        CheckStartWithoutGoblin(game);
+        var drags = game.Level.File.Solution;
+        var made = 0;
+        while (made < drags.Length && game.Outcome == Outcome.Undecided)
+        {
+            game.Drag(drags[made].From, drags[made].To);
+            game.Run(drags[made++].Wait);
+        }
         RunInLongFrames(game, LeftAloneSeconds);
-        Require(game.Outcome == Outcome.Won, "Its solution does not win.");
+        Require(game.Outcome == Outcome.Won, $"Its solution does not win: {HowItEnded(game, drags, made)}.");
         if (game.Cast.Princess?.GetHealth() is not { } spare)
             return;
 
         facts.Add($"the solution leaves the princess {spare:P0} of her time");
         Require(spare >= MinSpareTime, "Its solution leaves the princess too little time.");
+    }
+
+    // Without a goblin, any touch of gas wins while the princess is not in poison: the hero's breath of it too.
+    private void CheckStartWithoutGoblin(GameSession game) =>
+        Require(
+            game.Cast.BadGuy is not null
+                || game.LevelRoot.GetAllInChildren<GasCage>()
+                    .Exists(cage => cage.ActiveGasContext?.GasType == GasType.Poison),
+            "Without a goblin, the princess must be in poison from the start: feed her cage poison."
+        );
+
+    private static string HowItEnded(GameSession game, SolutionStep[] drags, int made)
+    {
+        if (game.Outcome == Outcome.Undecided)
+            return $"after its last drag it is left undecided for {LeftAloneSeconds} s";
+
+        var how = game.LoseReason switch
+        {
+            LevelLoseReason.HeroKilled => "the hero breathed poison",
+            LevelLoseReason.PrincessKilled => "the princess's time ran out",
+            _ => "poison got into a tank of remedy",
+        };
+        var when =
+            made == 0
+                ? "before its first drag"
+                : $"after drag {made} of {drags.Length}, from {Written(drags[made - 1].From)} to {Written(drags[made - 1].To)}";
+        return $"it is lost {when}: {how}";
     }
 
     private void CheckLeftAlone(GameSession game)
@@ -101,8 +136,9 @@ public sealed class LevelReport
         );
     }
 
-    private void CheckEveryMove(LevelBench bench, LevelFile file)
+    private void CheckEveryMove(LevelBench bench, Level level)
     {
+        var file = level.File;
         if (!file.Idea.Contains("spray", StringComparison.OrdinalIgnoreCase))
             Faults.AddRange(bench.HosesThatReachTheGoblin.Select(hose => $"The hose '{hose}' can spray the goblin."));
 
@@ -113,7 +149,25 @@ public sealed class LevelReport
         if (search.WayToDeadEnd() is { } deadEnd)
             Faults.Add($"It can be neither won nor lost after: {Written(deadEnd)}.");
         else if (search.WayToLostCause() is { } lostCause)
-            facts.Add($"it can only be lost after: {Written(lostCause)}");
+            facts.Add(
+                lostCause is []
+                    ? "it can only be lost, from the start, once the gas has settled"
+                    : $"it can only be lost after: {Written(lostCause)}"
+            );
         Require(!(win?.Count < file.Solution.Length), "It can be won in fewer drags than its solution takes.");
+        CheckHosesReachSockets(bench, level);
     }
+
+    // One that can neither be plugged in nor spray the goblin does nothing.
+    private void CheckHosesReachSockets(LevelBench bench, Level level) =>
+        Faults.AddRange(
+            level
+                .Plumbing.Hoses.Where(hose =>
+                    !level.Plumbing.Sockets.Any(socket => hose.Reaches(socket.Position))
+                    && !bench.HosesThatReachTheGoblin.Contains(hose.Name)
+                )
+                .Select(hose =>
+                    $"The hose '{hose.Name}' can reach no socket: lengthen its 'reach', or bring a socket within it."
+                )
+        );
 }

@@ -14,7 +14,7 @@ internal static class LevelScene
             {
                 [] => LevelCatalogue.Load(1),
                 [var text, ..] when int.TryParse(text, out var number) => LevelCatalogue.Load(number),
-                [var file, ..] => Level.Parse(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file)),
+                [var file, ..] => Level.Read(file),
             }
         );
 }
