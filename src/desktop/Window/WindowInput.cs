@@ -7,8 +7,9 @@ internal sealed class WindowInput(InputFeed feed)
 {
     private const uint SetGestureEvent = 17;
 
-    // Raylib shows only the state in which a poll left the buttons, so a tap on a touchpad can fall between two frames.
-    // Every button event does replace the current gesture, though: one that no mouse can make serves as a trip wire.
+    // Raylib shows only the state in which a poll left the buttons, so a tap on a touchpad, or a hose let go and taken up
+    // again at once, can fall between two frames. Every button event does replace the current gesture, though: one that
+    // no mouse can make serves as a trip wire.
     private const Gesture TripWire = Gesture.PinchIn;
 
     private static readonly (KeyboardKey Physical, Key Key)[] Keys =
@@ -56,10 +57,19 @@ internal sealed class WindowInput(InputFeed feed)
             feed.Press(position);
         else if (Raylib.IsMouseButtonReleased(MouseButton.Left))
             feed.Release(position);
-        else if (WasClickMissed())
+        else if (WasLeftButtonMissed())
         {
-            feed.Press(position);
-            feed.Release(position);
+            // Held now, it was let go and pressed again; otherwise it was pressed and let go.
+            if (Raylib.IsMouseButtonDown(MouseButton.Left))
+            {
+                feed.Release(position);
+                feed.Press(position);
+            }
+            else
+            {
+                feed.Press(position);
+                feed.Release(position);
+            }
         }
 
         if (Raylib.IsMouseButtonPressed(MouseButton.Right))
@@ -67,12 +77,14 @@ internal sealed class WindowInput(InputFeed feed)
         feed.Scroll(Raylib.GetMouseWheelMoveV().Y);
     }
 
-    private bool WasClickMissed() =>
+    // A change that another button shows may have been its own.
+    private bool WasLeftButtonMissed() =>
         isWireSet
         && Raylib.GetGestureDetected() != TripWire
         && !Array.Exists(
             Buttons,
-            static button => Raylib.IsMouseButtonDown(button) || Raylib.IsMouseButtonReleased(button)
+            static button =>
+                button != MouseButton.Left && (Raylib.IsMouseButtonDown(button) || Raylib.IsMouseButtonReleased(button))
         );
 
     private unsafe void SetTripWire()

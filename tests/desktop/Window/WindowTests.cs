@@ -21,6 +21,27 @@ public sealed class WindowTests : ProbeTest
     }
 
     [WindowFact]
+    public void A_button_let_go_and_pressed_again_between_two_frames_is_let_go_and_pressed_again()
+    {
+        const int Regrabs = 6;
+        using var probe = StartProbe();
+        probe.MoveTo(OnButton);
+        Display.Xdotool("mousedown 1");
+        probe.WaitForLog("touch Began");
+
+        for (var click = 1; click <= Regrabs; click++)
+        {
+            Display.Xdotool("mouseup 1 mousedown 1");
+            probe.WaitForLog($"click {click}.");
+        }
+        Display.Xdotool("mouseup 1");
+        probe.WaitForLog($"click {Regrabs + 1}.");
+
+        var touches = probe.Log.Split('\n').Where(line => line.Contains("touch ")).Select(line => line[^5..]);
+        Assert.Equal(Enumerable.Repeat<string[]>(["Began", "Ended"], Regrabs + 1).SelectMany(pair => pair), touches);
+    }
+
+    [WindowFact]
     public void A_window_of_any_shape_keeps_the_aspect_and_the_pointer_and_has_no_bars()
     {
         using var probe = StartProbe();
