@@ -29,23 +29,32 @@ internal sealed class WindowInput(InputFeed feed)
     private static readonly MouseButton[] Buttons = Enum.GetValues<MouseButton>();
 
     private Vector2 lastPosition;
-    private bool wasFocused;
+    private bool wasAway;
     private bool isWireSet;
 
-    /// <summary>Passes on what the last poll of the window brought.</summary>
-    public void Report(ScreenFit fit)
+    /// <summary>
+    /// Passes on what the last poll of the window brought. While the player is away at another window, all that it
+    /// passes on is that every touch has ended.
+    /// </summary>
+    public void Report(ScreenFit fit, bool isAway)
     {
-        bool isFocused = Raylib.IsWindowFocused();
-        if (wasFocused && !isFocused)
-            feed.CancelTouches();
+        if (isAway)
+        {
+            if (!wasAway)
+                feed.CancelTouches();
+
+            // The system lets a held button go as the focus leaves, and the real release that follows trips the wire
+            // without a click. It is set again once the window is back.
+            isWireSet = false;
+        }
         else
         {
             ReportMouse(fit.ToLogical(Raylib.GetMousePosition()));
             ReportKeyboard();
+            SetTripWire();
         }
 
-        wasFocused = isFocused;
-        SetTripWire();
+        wasAway = isAway;
     }
 
     private void ReportMouse(Vector2 position)

@@ -90,7 +90,7 @@ public sealed class WindowTests : ProbeTest
     }
 
     [WindowFact]
-    public void Losing_the_focus_cancels_a_press_but_does_not_pause()
+    public void Behind_another_window_time_stands_still_and_a_press_is_cancelled_but_nothing_pauses()
     {
         using var probe = StartProbe();
         Display.Xdotool($"windowfocus {probe.Window}");
@@ -99,10 +99,19 @@ public sealed class WindowTests : ProbeTest
         probe.WaitForLog("touch Began");
 
         Display.Xdotool($"windowfocus {Display.Xdotool("search --maxdepth 0 --name .*")}");
+        Thread.Sleep(TimeSpan.FromSeconds(0.5));
+        var played = SecondsPlayed();
+        Thread.Sleep(TimeSpan.FromSeconds(2.5));
+        Assert.Equal(played, SecondsPlayed());
 
+        Display.Xdotool("mouseup 1");
+        Display.Xdotool($"windowfocus {probe.Window}");
         probe.WaitForLog("touch Canceled");
+        probe.WaitUntil(() => SecondsPlayed() > played, "the time goes on");
         Assert.DoesNotContain("click", probe.Log.Replace("0 clicks", ""));
         Assert.DoesNotContain("paused", probe.Log);
+
+        int SecondsPlayed() => probe.Log.AsSpan().Count(" s played");
     }
 
     [WindowFact]
