@@ -54,7 +54,7 @@ public sealed class LoudspeakerTests(Rehearsal rehearsal) : IClassFixture<Rehear
         Assert.Equal(0, player.Stop("TERM"));
         speaker.Listen();
 
-        Assert.InRange(speaker.LastLevel(TimeSpan.FromMilliseconds(1)), 0, playing / 10);
+        Assert.InRange(speaker.LastLevel(TimeSpan.FromMilliseconds(0.1)), 0, playing / 20);
         Assert.Single(Regex.Matches(player.Game.Log, "The sound plays through PulseAudio at 44100 Hz"));
     }
 }
