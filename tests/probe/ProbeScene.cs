@@ -35,6 +35,8 @@ public sealed class ProbeScene : Scenelet
             Log.Info($"scrolled {Input.ScrollDelta}");
         if (Input.WasKeyPressed(Key.F1))
             ScreenCapture.Save("capture.png");
+        if ((int)Time.GameTime > (int)(Time.GameTime - Time.DeltaTime))
+            Log.Info($"{(int)Time.GameTime} s played");
     }
 
     protected override void OnApplicationPause(bool paused) => Log.Info(paused ? "paused" : "resumed");

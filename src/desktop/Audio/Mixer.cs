@@ -19,6 +19,10 @@ internal sealed class Mixer(Func<AudioClip, ClipSamples?> samplesOf)
 
     private readonly Lock channelsLock = new();
     private readonly List<Channel> channels = [];
+    private long quietFrames;
+
+    /// <summary>How many frames on end, up to the last that was rendered, have held no sound at all.</summary>
+    public long QuietFrames => Interlocked.Read(ref quietFrames);
 
     /// <inheritdoc cref="IAudioOutput.Play"/>
     public void Follow(ReadOnlySpan<Voice> voices)
@@ -43,6 +47,7 @@ internal sealed class Mixer(Func<AudioClip, ClipSamples?> samplesOf)
         frames.Clear();
         lock (channelsLock)
         {
+            Interlocked.Exchange(ref quietFrames, channels.Count == 0 ? quietFrames + frames.Length : 0);
             foreach (var channel in channels)
                 channel.AddTo(frames);
             channels.RemoveAll(static channel => channel.IsSpent);

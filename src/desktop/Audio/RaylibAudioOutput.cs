@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 using Raylib_cs;
 
 namespace Ductlander.Desktop;
@@ -13,7 +15,14 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
     /// <summary>What Raylib's pan law leaves of a stream in the centre. The mixer has already panned.</summary>
     private const float CentreGain = 0.6875f;
 
+    /// <summary>
+    /// The silence that the mixer has to have made before the device closes: more than Raylib's buffers and the sound
+    /// service's hold, so that the last sound has glided out in the speaker.
+    /// </summary>
+    private const int SilenceBeforeClosing = Mixer.SampleRate / 10;
+
     private static readonly TimeSpan ClosingPatience = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan FadingPatience = TimeSpan.FromSeconds(0.5);
 
     private readonly ConcurrentDictionary<AudioClip, ClipSamples?> clips = new();
     private readonly BlockingCollection<AudioClip> toLoad = [];
@@ -64,12 +73,16 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
     private void RunDevice()
     {
         Alsa.Silence();
-        Raylib.InitAudioDevice();
+        var said = DeviceTrace.OpenDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
             Log.Info("There is no audio device: the game runs silent.");
             return;
         }
+
+        Log.Info(
+            $"The sound plays through {Said(said, "Backend", @"\| *(.+)$")} at {Said(said, "Sample rate", @"(\d+)$")} Hz."
+        );
 
         StreamCallback fill = (frames, count) => mixer.Render(new Span<Vector2>(frames, (int)count));
         var stream = Raylib.LoadAudioStream(Mixer.SampleRate, sampleSize: 32, channels: 2);
@@ -89,8 +102,28 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
                 Log.Warning($"The sound {clip.File} could not be read.");
         }
 
+        FadeOut();
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
         GC.KeepAlive(fill);
     }
+
+    // Closed at full level, the device would cut the sound off with a click.
+    private void FadeOut()
+    {
+        mixer.Follow([]);
+        var fading = Stopwatch.StartNew();
+        while (mixer.QuietFrames < SilenceBeforeClosing && fading.Elapsed < FadingPatience)
+            Thread.Sleep(1);
+    }
+
+    /// <summary>The value that one of Raylib's lines about the device gives, or "?".</summary>
+    private static string Said(List<string> lines, string name, string value) =>
+        lines
+            .Where(line => line.TrimStart(' ', '>').StartsWith(name + ':', StringComparison.Ordinal))
+            .Select(line => Regex.Match(line, value))
+            .FirstOrDefault(match => match.Success)
+            ?.Groups[1]
+            .Value
+        ?? "?";
 }

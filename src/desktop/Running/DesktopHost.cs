@@ -9,8 +9,8 @@ public sealed class DesktopHost
     private const bool IsDebugBuild = false;
 #endif
 
-    // Minimised, it wakes only to see whether it has been restored or told to stop.
-    private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(100);
+    // Minimised or behind another window, it wakes only to see whether it is back or has been told to stop.
+    private static readonly TimeSpan AwayNap = TimeSpan.FromMilliseconds(100);
 
     // While the first frame waits for the check, the window still answers.
     private static readonly TimeSpan CheckNap = TimeSpan.FromMilliseconds(5);
@@ -83,7 +83,7 @@ public sealed class DesktopHost
             SystemNetwork.Watch();
             DesktopPlugIns.Register();
             start();
-            Play(engine, window, painter, stop, check);
+            Play(engine, window, painter, audio, stop, check);
             return 0;
         }
         catch (InvalidDataException refusal)
@@ -106,7 +106,14 @@ public sealed class DesktopHost
                 Check();
             });
 
-    private static void Play(Engine engine, GameWindow window, Painter painter, StopSignals stop, Task check)
+    private static void Play(
+        Engine engine,
+        GameWindow window,
+        Painter painter,
+        RaylibAudioOutput audio,
+        StopSignals stop,
+        Task check
+    )
     {
         var input = new WindowInput(Input.Feed);
         var pacer = new FramePacer(Time.Clock);
@@ -138,14 +145,27 @@ public sealed class DesktopHost
             engine.SetPaused(window.IsMinimised);
             if (engine.IsPaused)
             {
-                Thread.Sleep(MinimisedNap);
+                Thread.Sleep(AwayNap);
                 pacer.Restart();
                 continue;
             }
 
             var fit = window.Fit;
             Screen.Visible = fit.Visible;
-            input.Report(fit);
+            input.Report(fit, window.IsAway);
+
+            // Behind another window the game stands still and silent as it does minimised, so that a level is never
+            // lost while the player looks elsewhere. It is still seen, though, so its picture is kept up; and it is not
+            // in the background, where a return would bring an advertisement and a new analytics session.
+            if (window.IsAway)
+            {
+                audio.Play([]);
+                Show(fit);
+                Thread.Sleep(AwayNap);
+                pacer.Restart();
+                continue;
+            }
+
             engine.RunFrame(pacer.BeginFrame());
 
             Show(fit);

@@ -11,6 +11,8 @@ internal sealed class GameWindow : IDisposable
     private const int FewestBlocks = 20;
     private const float ShareOfMonitor = 0.9f;
 
+    private bool hasHadFocus;
+
     private GameWindow() { }
 
     /// <summary>Why the window cannot open where the driver is too old, and what to do about it.</summary>
@@ -25,6 +27,12 @@ internal sealed class GameWindow : IDisposable
     public bool IsFocused => Raylib.IsWindowFocused();
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    /// <summary>
+    /// Whether the player has turned to another window: this one had the keyboard and has lost it. One that has never
+    /// had it, as on a display without a window manager, is not away.
+    /// </summary>
+    public bool IsAway => hasHadFocus && !IsFocused;
 
     public ScreenFit Fit =>
         new(
@@ -79,7 +87,11 @@ internal sealed class GameWindow : IDisposable
             Raylib.SetWindowIcon(ImageOf(data, image.Width, image.Height));
     }
 
-    public void PollEvents() => Raylib.PollInputEvents();
+    public void PollEvents()
+    {
+        Raylib.PollInputEvents();
+        hasHadFocus |= IsFocused;
+    }
 
     public void Present() => Raylib.SwapScreenBuffer();
 

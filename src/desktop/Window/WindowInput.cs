@@ -7,8 +7,9 @@ internal sealed class WindowInput(InputFeed feed)
 {
     private const uint SetGestureEvent = 17;
 
-    // Raylib shows only the state in which a poll left the buttons, so a tap on a touchpad can fall between two frames.
-    // Every button event does replace the current gesture, though: one that no mouse can make serves as a trip wire.
+    // Raylib shows only the state in which a poll left the buttons, so a tap on a touchpad, or a hose let go and taken up
+    // again at once, can fall between two frames. Every button event does replace the current gesture, though: one that
+    // no mouse can make serves as a trip wire.
     private const Gesture TripWire = Gesture.PinchIn;
 
     private static readonly (KeyboardKey Physical, Key Key)[] Keys =
@@ -28,23 +29,32 @@ internal sealed class WindowInput(InputFeed feed)
     private static readonly MouseButton[] Buttons = Enum.GetValues<MouseButton>();
 
     private Vector2 lastPosition;
-    private bool wasFocused;
+    private bool wasAway;
     private bool isWireSet;
 
-    /// <summary>Passes on what the last poll of the window brought.</summary>
-    public void Report(ScreenFit fit)
+    /// <summary>
+    /// Passes on what the last poll of the window brought. While the player is away at another window, all that it
+    /// passes on is that every touch has ended.
+    /// </summary>
+    public void Report(ScreenFit fit, bool isAway)
     {
-        bool isFocused = Raylib.IsWindowFocused();
-        if (wasFocused && !isFocused)
-            feed.CancelTouches();
+        if (isAway)
+        {
+            if (!wasAway)
+                feed.CancelTouches();
+
+            // The system lets a held button go as the focus leaves, and the real release that follows trips the wire
+            // without a click. It is set again once the window is back.
+            isWireSet = false;
+        }
         else
         {
             ReportMouse(fit.ToLogical(Raylib.GetMousePosition()));
             ReportKeyboard();
+            SetTripWire();
         }
 
-        wasFocused = isFocused;
-        SetTripWire();
+        wasAway = isAway;
     }
 
     private void ReportMouse(Vector2 position)
@@ -56,10 +66,19 @@ internal sealed class WindowInput(InputFeed feed)
             feed.Press(position);
         else if (Raylib.IsMouseButtonReleased(MouseButton.Left))
             feed.Release(position);
-        else if (WasClickMissed())
+        else if (WasLeftButtonMissed())
         {
-            feed.Press(position);
-            feed.Release(position);
+            // Held now, it was let go and pressed again; otherwise it was pressed and let go.
+            if (Raylib.IsMouseButtonDown(MouseButton.Left))
+            {
+                feed.Release(position);
+                feed.Press(position);
+            }
+            else
+            {
+                feed.Press(position);
+                feed.Release(position);
+            }
         }
 
         if (Raylib.IsMouseButtonPressed(MouseButton.Right))
@@ -67,12 +86,14 @@ internal sealed class WindowInput(InputFeed feed)
         feed.Scroll(Raylib.GetMouseWheelMoveV().Y);
     }
 
-    private bool WasClickMissed() =>
+    // A change that another button shows may have been its own.
+    private bool WasLeftButtonMissed() =>
         isWireSet
         && Raylib.GetGestureDetected() != TripWire
         && !Array.Exists(
             Buttons,
-            static button => Raylib.IsMouseButtonDown(button) || Raylib.IsMouseButtonReleased(button)
+            static button =>
+                button != MouseButton.Left && (Raylib.IsMouseButtonDown(button) || Raylib.IsMouseButtonReleased(button))
         );
 
     private unsafe void SetTripWire()

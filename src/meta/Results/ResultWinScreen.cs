@@ -10,6 +10,9 @@ public sealed class ResultWinScreen : UiScreen
 
     private bool isSettled;
 
+    // What the win on show has earned and not been paid yet: the level's tickets, and a video's extra once it has won it.
+    private int? unpaidTickets;
+
     /// <summary>The stages of the screen.</summary>
     public enum ResultStateType
     {
@@ -33,12 +36,15 @@ public sealed class ResultWinScreen : UiScreen
 
     private static ServicesHub Hub => ServicesHub.Instance;
 
+    private static PaidWin PaidWin => new(Hub.PrefsService, Services.GetRequiredService<IStatisticsManager>());
+
     public void SetResultState(ResultStateType stateType)
     {
         switch (stateType)
         {
             case ResultStateType.ShowSoftCurrencyReward:
                 isSettled = false;
+                unpaidTickets = Hub.ResultService.TotalSoftCurrencyReward;
                 StarsResultController
                     .Show(Math.Min(Hub.ResultService.StarsReward, StarsResultController.GetAvailableStarsCount()))
                     .WithId(this)
@@ -80,6 +86,16 @@ public sealed class ResultWinScreen : UiScreen
     {
         AdvertisingLockReasons.SetLockedForRateUs(false);
         base.OnDisable();
+    }
+
+    // A game closed on a win keeps it: paid as going on without a video pays it, and the level counted as passed.
+    protected override void OnApplicationQuit()
+    {
+        if (unpaidTickets is null)
+            return;
+
+        Pay();
+        PaidWin.LeaveIfPaid();
     }
 
     private static (RewardedVideoShowingAdsState State, int Extra) GetExtraSoftCurrencyRewardInfo()
@@ -124,7 +140,7 @@ public sealed class ResultWinScreen : UiScreen
     private void OnContinue()
     {
         if (TrySettle())
-            PayAndLeave(Hub.ResultService.TotalSoftCurrencyReward);
+            PayAndLeave();
     }
 
     private void OnExtraSoftCurrencyGot()
@@ -134,7 +150,8 @@ public sealed class ResultWinScreen : UiScreen
 
         var total = Hub.ResultService.TotalSoftCurrencyReward;
         var extra = GetExtraSoftCurrencyRewardInfo().Extra;
-        ShowSoftCurrencyReward(extra, total).AppendCallback(() => PayAndLeave(total + extra));
+        unpaidTickets = total + extra;
+        ShowSoftCurrencyReward(extra, total).AppendCallback(PayAndLeave);
     }
 
     // A video may answer after the player has gone on without it: whichever comes first decides the pay.
@@ -148,10 +165,17 @@ public sealed class ResultWinScreen : UiScreen
         return true;
     }
 
-    private void PayAndLeave(int tickets)
+    private void PayAndLeave()
     {
-        new PaidWin(Hub.PrefsService, Services.GetRequiredService<IStatisticsManager>()).Record();
-        Hub.CurrencyService.EarnSoftCurrency(tickets);
+        Pay();
         SetResultState(ResultStateType.HideSoftCurrencyReward);
+    }
+
+    private void Pay()
+    {
+        var tickets = unpaidTickets ?? 0;
+        unpaidTickets = null;
+        PaidWin.Record();
+        Hub.CurrencyService.EarnSoftCurrency(tickets);
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Ductlander.Desktop.Tests;
 
 public sealed class LoudspeakerTests(Rehearsal rehearsal) : IClassFixture<Rehearsal>
@@ -38,5 +40,21 @@ public sealed class LoudspeakerTests(Rehearsal rehearsal) : IClassFixture<Rehear
             player.Press("Vibration");
             player.Game.WaitUntil(() => player.Saved(VibrationKey) != before, "the switch has flipped");
         }
+    }
+
+    [WindowFact]
+    public void The_music_glides_out_before_the_game_closes_its_device_and_the_log_names_that_device()
+    {
+        using var home = new TempFolder();
+        using var speaker = new SoundServer(home);
+        using var player = new Player(rehearsal, home);
+        var playing = 0f;
+        player.Game.WaitUntil(() => (playing = speaker.Listen()) > Audible, "the music plays");
+
+        Assert.Equal(0, player.Stop("TERM"));
+        speaker.Listen();
+
+        Assert.InRange(speaker.LastLevel(TimeSpan.FromMilliseconds(0.1)), 0, playing / 20);
+        Assert.Single(Regex.Matches(player.Game.Log, "The sound plays through PulseAudio at 44100 Hz"));
     }
 }

@@ -63,6 +63,20 @@ public sealed class SoundServer : IDisposable
         return PeakSince(start);
     }
 
+    /// <summary>
+    /// The loudest sample of the last <paramref name="span"/> of sound, before the silence that ends the recording: what
+    /// steps to nothing when the output closes.
+    /// </summary>
+    public float LastLevel(TimeSpan span)
+    {
+        lock (samples)
+        {
+            var end = samples.FindLastIndex(sample => Math.Abs((int)sample) > 1) + 1;
+            var start = Math.Max(0, end - (int)(span.TotalSeconds * SamplesPerSecond));
+            return samples[start..end].Max(sample => Math.Abs((float)sample)) / short.MaxValue;
+        }
+    }
+
     public void Dispose()
     {
         recorder.Kill();

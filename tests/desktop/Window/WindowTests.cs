@@ -21,6 +21,27 @@ public sealed class WindowTests : ProbeTest
     }
 
     [WindowFact]
+    public void A_button_let_go_and_pressed_again_between_two_frames_is_let_go_and_pressed_again()
+    {
+        const int Regrabs = 6;
+        using var probe = StartProbe();
+        probe.MoveTo(OnButton);
+        Display.Xdotool("mousedown 1");
+        probe.WaitForLog("touch Began");
+
+        for (var click = 1; click <= Regrabs; click++)
+        {
+            Display.Xdotool("mouseup 1 mousedown 1");
+            probe.WaitForLog($"click {click}.");
+        }
+        Display.Xdotool("mouseup 1");
+        probe.WaitForLog($"click {Regrabs + 1}.");
+
+        var touches = probe.Log.Split('\n').Where(line => line.Contains("touch ")).Select(line => line[^5..]);
+        Assert.Equal(Enumerable.Repeat<string[]>(["Began", "Ended"], Regrabs + 1).SelectMany(pair => pair), touches);
+    }
+
+    [WindowFact]
     public void A_window_of_any_shape_keeps_the_aspect_and_the_pointer_and_has_no_bars()
     {
         using var probe = StartProbe();
@@ -69,7 +90,7 @@ public sealed class WindowTests : ProbeTest
     }
 
     [WindowFact]
-    public void Losing_the_focus_cancels_a_press_but_does_not_pause()
+    public void Behind_another_window_time_stands_still_and_a_press_is_cancelled_but_nothing_pauses()
     {
         using var probe = StartProbe();
         Display.Xdotool($"windowfocus {probe.Window}");
@@ -78,10 +99,19 @@ public sealed class WindowTests : ProbeTest
         probe.WaitForLog("touch Began");
 
         Display.Xdotool($"windowfocus {Display.Xdotool("search --maxdepth 0 --name .*")}");
+        Thread.Sleep(TimeSpan.FromSeconds(0.5));
+        var played = SecondsPlayed();
+        Thread.Sleep(TimeSpan.FromSeconds(2.5));
+        Assert.Equal(played, SecondsPlayed());
 
+        Display.Xdotool("mouseup 1");
+        Display.Xdotool($"windowfocus {probe.Window}");
         probe.WaitForLog("touch Canceled");
+        probe.WaitUntil(() => SecondsPlayed() > played, "the time goes on");
         Assert.DoesNotContain("click", probe.Log.Replace("0 clicks", ""));
         Assert.DoesNotContain("paused", probe.Log);
+
+        int SecondsPlayed() => probe.Log.AsSpan().Count(" s played");
     }
 
     [WindowFact]
