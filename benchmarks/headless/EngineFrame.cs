@@ -85,7 +85,7 @@ public class EngineFrame
 
     private sealed class Feeler : Scenelet
     {
-        private readonly Collider[] hits = new Collider[16];
+        private readonly List<Collider> hits = new(16);
 
         protected override void Update() => Physics.OverlapSphere(Node.Position, 0.7f, hits);
     }

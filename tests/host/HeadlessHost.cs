@@ -46,7 +46,7 @@ public sealed class HeadlessHost : IDisposable
             }
         );
         Pointer = new ScriptedPointer(this);
-        Log.MessageLogged += Record;
+        Log.EveryMessageLogged += Record;
     }
 
     public Engine Engine { get; }
@@ -142,8 +142,8 @@ public sealed class HeadlessHost : IDisposable
     public List<Exception> CatchLogged(Action action)
     {
         List<Exception> caught = [];
-        Log.MessageLogged -= Record;
-        Log.MessageLogged += Catch;
+        Log.EveryMessageLogged -= Record;
+        Log.EveryMessageLogged += Catch;
         try
         {
             action();
@@ -151,8 +151,8 @@ public sealed class HeadlessHost : IDisposable
         }
         finally
         {
-            Log.MessageLogged -= Catch;
-            Log.MessageLogged += Record;
+            Log.EveryMessageLogged -= Catch;
+            Log.EveryMessageLogged += Record;
         }
 
         void Catch(LogEntry entry)

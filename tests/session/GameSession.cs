@@ -28,6 +28,7 @@ public sealed class GameSession : IDisposable
     private readonly TempFolder dataFolder = new();
     private readonly Level? ownLevel;
     private readonly Action? beforeStart;
+    private readonly (int Width, int Height)? window;
     private RuntimeLevelController? decidedLevel;
     private Outcome outcome;
     private int seed;
@@ -35,12 +36,22 @@ public sealed class GameSession : IDisposable
     /// <param name="level">The number of the level that the player has reached. Its roulette counts as seen.</param>
     /// <param name="beforeStart">Runs at each launch, once the engine exists and before the game does.</param>
     /// <param name="seed">Of the first launch. Each later one takes the next number.</param>
-    public GameSession(int level = 1, Action? beforeStart = null, int seed = 1)
-        : this(null, level, beforeStart, seed) { }
+    /// <param name="window">
+    /// The size in pixels of the window that it is played in, where a drag begins and ends on whole pixels. By default
+    /// the logical screen, whose points the pointer reaches exactly.
+    /// </param>
+    public GameSession(int level = 1, Action? beforeStart = null, int seed = 1, (int Width, int Height)? window = null)
+        : this(null, level, beforeStart, seed, window) { }
 
-    private GameSession(Level? ownLevel, int level, Action? beforeStart, int seed = 1)
+    private GameSession(
+        Level? ownLevel,
+        int level,
+        Action? beforeStart,
+        int seed = 1,
+        (int Width, int Height)? window = null
+    )
     {
-        (this.ownLevel, this.beforeStart, this.seed) = (ownLevel, beforeStart, seed);
+        (this.ownLevel, this.beforeStart, this.seed, this.window) = (ownLevel, beforeStart, seed, window);
         Host = new HeadlessHost(dataFolder.Path, seed: seed);
         if (level > 1)
             SkipTo(level);
@@ -121,7 +132,7 @@ public sealed class GameSession : IDisposable
     /// <summary>Drags between two points of the world, and waits as long as a hose takes to snap in.</summary>
     public void Drag(Vector2 from, Vector2 to)
     {
-        Host.Pointer.Drag(ToScreen(from), ToScreen(to), DragSeconds, AimSeconds);
+        Host.Pointer.Drag(Aim(from), Aim(to), DragSeconds, AimSeconds);
         Run(SnapSeconds);
     }
 
@@ -213,8 +224,13 @@ public sealed class GameSession : IDisposable
             },
         };
 
+    private Vector2 Aim(Vector2 worldPoint) =>
+        window is var (width, height) ? WindowShape.OnPixel(ToScreen(worldPoint), width, height) : ToScreen(worldPoint);
+
     private void Launch()
     {
+        if (window is var (width, height))
+            Screen.Visible = WindowShape.Showing(width, height);
         DesktopPlugIns.Register();
         GameScene.Load();
         if (ownLevel is not null)

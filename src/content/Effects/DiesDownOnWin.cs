@@ -8,9 +8,10 @@ internal sealed class DiesDownOnWin : GameScenelet
     // As long as the goblin takes to turn to jelly.
     private const float Seconds = 0.8f;
 
-    protected override void OnCreate() => LevelEvents.LevelWon += OnLevelWon;
+    // A jet that is closed goes at the end of its frame, and a win in that frame must find it no longer listening.
+    protected override void OnEnable() => LevelEvents.LevelWon += OnLevelWon;
 
-    protected override void OnDestroy() => LevelEvents.LevelWon -= OnLevelWon;
+    protected override void OnDisable() => LevelEvents.LevelWon -= OnLevelWon;
 
     private void OnLevelWon() => StartWaitline(DieDown());
 

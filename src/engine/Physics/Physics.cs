@@ -13,12 +13,15 @@ public static class Physics
 
     internal static List<Collider> Colliders => EnabledColliders.Value;
 
-    /// <summary>Writes the colliders that reach into a sphere, as many as fit, and returns their number.</summary>
-    public static int OverlapSphere(Vector3 center, float radius, Span<Collider> hits) =>
+    /// <summary>
+    /// Fills a list with every collider that reaches into a sphere. The list grows as it must, so a query never leaves
+    /// one out; kept from query to query, it soon stops allocating.
+    /// </summary>
+    public static void OverlapSphere(Vector3 center, float radius, List<Collider> hits) =>
         Overlap(new Sphere(center, radius), hits, static (collider, sphere) => collider.Overlaps(sphere));
 
-    /// <summary>Writes the colliders that reach into a box, as many as fit, and returns their number.</summary>
-    public static int OverlapBox(Vector3 center, Vector3 halfExtents, Quaternion rotation, Span<Collider> hits) =>
+    /// <summary>Fills a list with every collider that reaches into a box, as <see cref="OverlapSphere"/> does.</summary>
+    public static void OverlapBox(Vector3 center, Vector3 halfExtents, Quaternion rotation, List<Collider> hits) =>
         Overlap(new OrientedBox(center, halfExtents, rotation), hits, static (collider, box) => collider.Overlaps(box));
 
     /// <summary>Every collider that a ray enters within a distance. They are not sorted by it.</summary>
@@ -34,15 +37,13 @@ public static class Physics
         return hits;
     }
 
-    private static int Overlap<TShape>(TShape shape, Span<Collider> hits, Func<Collider, TShape, bool> overlaps)
+    private static void Overlap<TShape>(TShape shape, List<Collider> hits, Func<Collider, TShape, bool> overlaps)
     {
-        var count = 0;
+        hits.Clear();
         foreach (var collider in Colliders)
         {
-            if (count < hits.Length && collider.JoinsOverlaps && overlaps(collider, shape))
-                hits[count++] = collider;
+            if (collider.JoinsOverlaps && overlaps(collider, shape))
+                hits.Add(collider);
         }
-
-        return count;
     }
 }

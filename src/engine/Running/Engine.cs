@@ -40,6 +40,7 @@ public sealed class Engine : IDisposable
         EachFrame(FramePhase.LateUpdate, Scene.LateUpdates.Run);
         EachFrame(FramePhase.Destruction, Scene.DestroyMarked);
         EachFrame(FramePhase.FirstFrameCalls, Scene.StartPending);
+        EachFrame(FramePhase.Settle, () => Log.ReportRepeats());
     }
 
     public static Engine Current => Running.Value ?? throw new InvalidOperationException("No engine is running.");
@@ -121,6 +122,7 @@ public sealed class Engine : IDisposable
 
         isShutDown = true;
         Scene.Quit();
+        Log.ReportRepeats(isShuttingDown: true);
 
         IStrongBox[] boxes;
         lock (localsLock)

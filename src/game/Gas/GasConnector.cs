@@ -16,7 +16,7 @@ public abstract class GasConnector<TPipe> : Scenelet, IGasConnector
 
     public IGasPipe GetPipe() => Pipe;
 
-    public int OverlapNonAlloc(Span<Collider> hitsBuffer) => Physics.OverlapSphere(Node.Position, Radius, hitsBuffer);
+    public void OverlapNonAlloc(List<Collider> hits) => Physics.OverlapSphere(Node.Position, Radius, hits);
 
     public abstract void Accept(IGasConnectorVisitor visitor);
 
@@ -26,20 +26,16 @@ public abstract class GasConnector<TPipe> : Scenelet, IGasConnector
 /// <summary>What can be asked of any connector.</summary>
 public static class GasConnectorExtension
 {
-    private const int MaxCollidersAtOnePlace = 16;
+    private const int UsualCollidersAtOnePlace = 16;
 
-    private static readonly RunLocal<Collider[]> HitsBuffer = new(() => new Collider[MaxCollidersAtOnePlace]);
+    private static readonly RunLocal<List<Collider>> HitsBuffer = new(() => new(UsualCollidersAtOnePlace));
 
     /// <summary>The connectors at its place, itself among them, in a list that further queries leave alone.</summary>
     public static List<IGasConnector> OverlapConnectors(this IGasConnector connector)
     {
         var hits = HitsBuffer.Value;
-        return
-        [
-            .. hits.Take(connector.OverlapNonAlloc(hits))
-                .Select(hit => hit.Node.Get<IGasConnector>())
-                .OfType<IGasConnector>(),
-        ];
+        connector.OverlapNonAlloc(hits);
+        return [.. hits.Select(hit => hit.Node.Get<IGasConnector>()).OfType<IGasConnector>()];
     }
 
     /// <summary>Whether an unbroken way leads from it to a source whose gas is now this very flow.</summary>

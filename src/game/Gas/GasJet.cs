@@ -10,13 +10,13 @@ public interface IGasJetReceiver
 /// <summary>Gas blowing out of an open end, along its object's forward axis.</summary>
 public sealed class GasJet(GasContext gasContext) : GameScenelet
 {
-    private const int MaxColliders = 16;
+    private const int UsualColliders = 16;
 
     // Its x axis runs into the screen, so a hose that is lifted towards the player still reaches the characters.
     private static readonly Vector3 HalfExtents = new(2.5f, 0.2f, 0.3f);
 
-    private readonly Collider[] hits = new Collider[MaxColliders];
-    private readonly HashSet<IGasJetReceiver> receivers = new(MaxColliders);
+    private readonly List<Collider> hits = new(UsualColliders);
+    private readonly HashSet<IGasJetReceiver> receivers = new(UsualColliders);
 
     public GasContext GasContext => gasContext;
 
@@ -27,9 +27,9 @@ public sealed class GasJet(GasContext gasContext) : GameScenelet
 
     protected override void Update()
     {
-        var count = Physics.OverlapBox(Node.Position + Node.Forward * HalfExtents.Z, HalfExtents, Node.Rotation, hits);
+        Physics.OverlapBox(Node.Position + Node.Forward * HalfExtents.Z, HalfExtents, Node.Rotation, hits);
         receivers.Clear();
-        foreach (var hit in hits.AsSpan(0, count))
+        foreach (var hit in hits)
         {
             if (hit.Node.GetInParent<IGasJetReceiver>() is { } receiver && receivers.Add(receiver))
                 receiver.ReceiveGasJet(gasContext);

@@ -11,8 +11,8 @@ public interface IGasConnector
 
     IGasPipe GetPipe();
 
-    /// <summary>Writes the colliders at this place, as many as fit, and returns their number.</summary>
-    int OverlapNonAlloc(Span<Collider> hitsBuffer);
+    /// <summary>Fills a list with every collider at this place.</summary>
+    void OverlapNonAlloc(List<Collider> hits);
 
     void Accept(IGasConnectorVisitor visitor);
 }

@@ -9,9 +9,9 @@ public sealed class HoseConnector : GameScenelet
     /// <summary>Connectors that are this close lie on each other: they are a fixed joint, and take no hose.</summary>
     public const float SamePlaceRadius = 0.05f;
 
-    private const int MaxColliders = 15;
+    private const int UsualColliders = 15;
 
-    private readonly Collider[] hits = new Collider[MaxColliders];
+    private readonly List<Collider> hits = new(UsualColliders);
 
     public bool IsConnected
     {
@@ -36,7 +36,8 @@ public sealed class HoseConnector : GameScenelet
     public void OverlapHoseConnectors(Vector3 position, float radius, List<HoseConnector> buffer)
     {
         buffer.Clear();
-        foreach (var hit in hits.AsSpan(0, Physics.OverlapSphere(position.XY().WithZ(), radius, hits)))
+        Physics.OverlapSphere(position.XY().WithZ(), radius, hits);
+        foreach (var hit in hits)
         {
             if (hit.Node.GetInParent<HoseConnector>() is { IsVacant: true } other && !buffer.Contains(other))
                 buffer.Add(other);

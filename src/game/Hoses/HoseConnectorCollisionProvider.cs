@@ -1,8 +1,6 @@
 namespace Ductlander.Game;
 
-/// <summary>
-/// Looks, in every frame, for the nearest socket that the free end on its object could be plugged into.
-/// </summary>
+/// <summary>Finds the nearest socket that the free end on its object could be plugged into.</summary>
 public sealed class HoseConnectorCollisionProvider : Scenelet
 {
     public const float OuterRadiusCast = 0.7f;
@@ -11,8 +9,6 @@ public sealed class HoseConnectorCollisionProvider : Scenelet
 
     private readonly List<HoseConnector> nearby = new(UsualCount);
     private readonly List<HoseConnector> scratch = new(UsualCount);
-
-    public HoseConnector? OtherConnector { get; private set; }
 
     private HoseConnector Connector => field ??= Node.Require<HoseConnector>();
 
@@ -32,6 +28,4 @@ public sealed class HoseConnectorCollisionProvider : Scenelet
 
         return found;
     }
-
-    protected override void Update() => OtherConnector = FindSocketNear(Node.Position);
 }

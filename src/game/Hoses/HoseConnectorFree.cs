@@ -40,8 +40,9 @@ public sealed partial class HoseConnectorFree : GameScenelet
         if (Connector.IsConnected || IsDragging || Tweens.IsTweening(this))
             return;
 
-        // The end trails a fast pointer, and a flick means the socket where the pointer let go.
-        var socket = collisionProvider?.FindSocketNear(dragPosition) ?? collisionProvider?.OtherConnector;
+        // The end trails the pointer, and whatever it passes on the way is not what the player chose: only the place
+        // where the pointer let go decides, so that one drag has one outcome however fast it was made.
+        var socket = collisionProvider?.FindSocketNear(dragPosition);
         if (socket is not null && socket.Node.Parent != Node.Parent)
             ConnectAnimated(socket);
     }

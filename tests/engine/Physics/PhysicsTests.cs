@@ -2,17 +2,18 @@ namespace Rendo.Tests;
 
 public sealed class PhysicsTests : HeadlessTest
 {
-    private readonly Collider[] hits = new Collider[2];
+    // Fewer than an overlap may find, to show that it grows rather than leaves any out.
+    private readonly List<Collider> hits = new(capacity: 2);
 
     [Fact]
     public void An_overlap_answers_in_a_stable_order_without_handles_or_what_is_being_destroyed()
     {
         Place(new SphereCollider { JoinsOverlaps = false });
-        var spheres = Enumerable.Range(0, 4).Select(_ => Place(new SphereCollider())).ToArray();
+        var spheres = Enumerable.Range(0, 40).Select(_ => Place(new SphereCollider())).ToArray();
         spheres[0].Node.Destroy();
 
-        Assert.Equal(2, Physics.OverlapSphere(Vector3.Zero, 0.1f, hits));
-        Assert.Equal(spheres[1..3], hits);
+        Physics.OverlapSphere(Vector3.Zero, 0.1f, hits);
+        Assert.Equal(spheres[1..], hits);
     }
 
     [Theory]
@@ -26,9 +27,9 @@ public sealed class PhysicsTests : HeadlessTest
         Place(new SphereCollider { Radius = 0.5f }, x, y);
         Place(new BoxCollider(), x, y);
 
-        var count = Physics.OverlapBox(Vector3.Zero, new(2, 0.2f, 0.2f), Rotations.Roll(degrees), hits);
+        Physics.OverlapBox(Vector3.Zero, new(2, 0.2f, 0.2f), Rotations.Roll(degrees), hits);
 
-        Assert.Equal(isFound ? 2 : 0, count);
+        Assert.Equal(isFound ? 2 : 0, hits.Count);
     }
 
     [Fact]

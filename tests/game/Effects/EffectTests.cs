@@ -39,6 +39,28 @@ public sealed class EffectTests
         Assert.Equal(3, game.Host.RunUntil(() => stream.IsDestroyed), 0.05f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_poison_jet_dies_down_on_a_win_and_one_closed_in_that_frame_goes_quietly(bool isClosedThen)
+    {
+        using var game = new GameSession(level: 4);
+        game.Play();
+        game.Drag("red", new Vector2(-1.2f, 1.4f));
+        var jet = Assert.Single(game.Host.Scene.FindAll<GasJet>(), jet => jet.GasContext.GasType == GasType.Poison);
+        var smoke = jet.Node.RequireInChildren<ParticleSystem>();
+
+        // A hose plugged in and a skip paid for can land in one frame.
+        if (isClosedThen)
+            game.LevelRoot.RequireInChildren<GasSpread>()
+                .DisposeGasJetAtConnector(game.Hose("red").FreeConnector.Node.Require<IGasConnector>());
+        game.Hub.GameEventService.LevelEvents.RequestLevelWin();
+        game.Run(1);
+
+        Assert.DoesNotContain(game.Host.Logged, entry => entry.Level >= LogLevel.Warning);
+        Assert.True(isClosedThen ? jet.Node.IsDestroyed : !smoke.IsPlaying);
+    }
+
     [Fact]
     public void The_floor_follows_a_change_of_room()
     {

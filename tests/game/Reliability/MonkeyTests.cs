@@ -16,6 +16,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     private int winsSinceLaunch;
     private int payoutsSinceLaunch;
     private int? levelAtLaunch;
+    private bool isServerHostile;
 
     public static TheoryData<int> Seeds() =>
         [.. Enumerable.Range(1, int.Parse(Environment.GetEnvironmentVariable("MONKEYS") ?? "2"))];
@@ -35,6 +36,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     private void Play(int seed, LoopbackServer? server)
     {
         var (hasAllAds, level) = (seed % 2 == 0, seed % 3 == 0 ? seed : 1);
+        isServerHostile = server is not null;
         using var game = new GameSession(level, () => Prepare(hasAllAds, server), seed);
         var monkey = new Monkey(game, seed);
 
@@ -89,7 +91,14 @@ public sealed class MonkeyTests(ITestOutputHelper output)
 
     private void AssertNothingIsLost(GameSession game)
     {
-        Assert.DoesNotContain(game.Host.Logged, entry => entry.Level == LogLevel.Error);
+        // A warning is for what a player cannot help, such as a server's answer that the game will not take.
+        Assert.DoesNotContain(
+            game.Host.Logged,
+            entry =>
+                entry.Level == LogLevel.Error
+                || entry.Level == LogLevel.Warning
+                    && !(isServerHostile && entry.Message.StartsWith("The remote value ", StringComparison.Ordinal))
+        );
 
         // As they are saved, since the game reads a negative balance as none.
         foreach (var balance in (string[])["soft_currency", "current_stars_count", "current_keys_count"])
