@@ -153,14 +153,15 @@ internal sealed class PreferenceStore : IDisposable
             Save();
     }
 
-    // The first change sets the time of the save, so that a stream of changes cannot put it off; a sooner one wins.
+    // The first change sets the time of the save, so that a stream of changes can neither put it off nor, while the
+    // disk fails, bring the retry sooner; only a save asked for now does.
     private void SaveAfter(TimeSpan delay)
     {
         var clock = engine.Setup.Clock;
         var due = clock.GetTimestamp() + (long)(delay.TotalSeconds * clock.TimestampFrequency);
         lock (valuesLock)
         {
-            if (!isChanged || due < dueTimestamp)
+            if (!isChanged || delay == TimeSpan.Zero)
                 dueTimestamp = due;
             isChanged = true;
         }

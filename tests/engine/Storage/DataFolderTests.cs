@@ -119,7 +119,7 @@ public sealed class DataFolderTests : IDisposable
         using var host = new HeadlessHost();
         var failures = 0;
 
-        using (var store = new PreferenceStore(new PreferenceFile(folder.Path, new UnreadableDisk()), host.Clock))
+        using (var store = new PreferenceStore(new PreferenceFile(folder.Path, new UnreadableDisk()), host.Engine))
         {
             store.SaveFailed += () => failures++;
             Assert.Null(store.Find("level_number"));
@@ -153,7 +153,7 @@ public sealed class DataFolderTests : IDisposable
             disk = new UnreadableDisk();
 
         using var host = new HeadlessHost();
-        using var store = new PreferenceStore(new PreferenceFile(data, disk), host.Clock);
+        using var store = new PreferenceStore(new PreferenceFile(data, disk), host.Engine);
         store.Set("coins", 1);
         store.Save();
 
