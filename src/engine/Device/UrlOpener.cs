@@ -3,9 +3,18 @@ namespace Rendo;
 /// <summary>Opens web and store addresses outside the game.</summary>
 public static class UrlOpener
 {
-    /// <summary>Never throws: an address of any other kind, or a launcher that fails, is only logged.</summary>
+    /// <summary>
+    /// Never throws: no address, an address of any other kind, or a launcher that fails, is only logged.
+    /// </summary>
     public static void Open(string? url)
     {
+        // As shipped, a store page is not set: that is no fault.
+        if (string.IsNullOrEmpty(url))
+        {
+            Log.Info("No address is set, so nothing was opened.");
+            return;
+        }
+
         if (
             !Uri.TryCreate(url, UriKind.Absolute, out var address)
             || address.Scheme is not ("http" or "https" or "market")

@@ -3,18 +3,24 @@ namespace Rendo.Tests;
 public sealed class UrlOpenerTests
 {
     [Theory]
-    [InlineData("https://example.com/a b\"", "https://example.com/a%20b%22")]
-    [InlineData("market://details?id=a.b", "market://details?id=a.b")]
-    [InlineData("file:///etc/passwd", null)]
-    [InlineData("/bin/sh", null)]
-    [InlineData("javascript:alert(1)", null)]
-    [InlineData("--help", null)]
-    [InlineData(null, null)]
-    public void Only_web_and_store_addresses_are_opened(string? url, string? opened)
+    [InlineData("https://example.com/a b\"", "https://example.com/a%20b%22", null)]
+    [InlineData("market://details?id=a.b", "market://details?id=a.b", null)]
+    [InlineData("file:///etc/passwd", null, LogLevel.Warning)]
+    [InlineData("/bin/sh", null, LogLevel.Warning)]
+    [InlineData("javascript:alert(1)", null, LogLevel.Warning)]
+    [InlineData("--help", null, LogLevel.Warning)]
+    [InlineData("", null, LogLevel.Info)]
+    [InlineData(null, null, LogLevel.Info)]
+    public void Only_web_and_store_addresses_are_opened_and_no_address_is_no_fault(
+        string? url,
+        string? opened,
+        LogLevel? logged
+    )
     {
         using var host = new HeadlessHost();
         UrlOpener.Open(url);
         Assert.Equal(opened, host.OpenedUrls.SingleOrDefault());
+        Assert.Equal(logged, host.Logged.SingleOrDefault()?.Level);
     }
 
     [Fact]

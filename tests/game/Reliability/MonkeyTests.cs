@@ -91,12 +91,14 @@ public sealed class MonkeyTests(ITestOutputHelper output)
 
     private void AssertNothingIsLost(GameSession game)
     {
-        // A warning is for what a player cannot help, such as a server's answer that the game will not take.
+        // A warning is for what a player cannot help, such as a server's answer that the game will not take, or for a
+        // part of the game that is made on first use.
         Assert.DoesNotContain(
             game.Host.Logged,
             entry =>
                 entry.Level == LogLevel.Error
                 || entry.Level == LogLevel.Warning
+                    && !entry.Message.StartsWith("Create singleton : ", StringComparison.Ordinal)
                     && !(isServerHostile && entry.Message.StartsWith("The remote value ", StringComparison.Ordinal))
         );
 
