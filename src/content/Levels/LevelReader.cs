@@ -2,13 +2,14 @@ using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
+using System.Text.RegularExpressions;
 
 namespace Ductlander.Content;
 
 /// <summary>
 /// Reads the text of a level file strictly: a misspelt, missing or repeated member is refused, not guessed at.
 /// </summary>
-internal static class LevelReader
+internal static partial class LevelReader
 {
     private static readonly JsonSerializerOptions Options = new()
     {
@@ -46,13 +47,35 @@ internal static class LevelReader
         }
         catch (JsonException exception)
         {
-            var problem = exception.Message.Split(" Path: ")[0].Replace($"{typeof(LevelFile).Namespace}.", "");
+            var problem =
+                UnknownKeyOf(exception)
+                ?? exception.Message.Split(" Path: ")[0].Replace($"{typeof(LevelFile).Namespace}.", "");
             throw new InvalidDataException(
                 $"line {exception.LineNumber + 1}, at {exception.Path}: {problem}",
                 exception
             );
         }
     }
+
+    // The serializer names a misspelt key by the record that has no such member; a level's author wants the keys that
+    // the place takes.
+    private static string? UnknownKeyOf(JsonException exception)
+    {
+        if (
+            UnmappedMember().Match(exception.Message) is not { Success: true } match
+            || typeof(LevelFile).Assembly.GetType(match.Groups["type"].Value) is not { } type
+        )
+            return null;
+
+        var keys = Options.GetTypeInfo(type).Properties.Select(property => property.Name).ToArray();
+        return $"'{match.Groups["key"].Value}' is no key here: the keys are "
+            + (keys.Length == 1 ? keys[0] : $"{string.Join(", ", keys[..^1])} and {keys[^1]}.");
+    }
+
+    [GeneratedRegex(
+        "^The JSON property '(?<key>.*)' could not be mapped to any .NET member contained in type '(?<type>[^']+)'"
+    )]
+    private static partial Regex UnmappedMember();
 
     // Where each name of a tank, a hose or a fork is given; the last of them, for a name given twice.
     private static Dictionary<string, int> NameLinesOf(string text)

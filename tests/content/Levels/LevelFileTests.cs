@@ -37,7 +37,11 @@ public sealed class LevelFileTests
     [Theory]
     [InlineData("'hero': [4, -8.3],", "'hero': [4, -8.3]", "line 3")]
     [InlineData("'hero': [4, -8.3],", "", "'hero'")]
-    [InlineData("'reach'", "'raech'", "'raech'")]
+    [InlineData(
+        "'reach'",
+        "'raech'",
+        "line 6, at $.hoses.hose.raech: 'raech' is no key here: the keys are at, on, reach, length and pluggedInto."
+    )]
     [InlineData(
         "'Purple'",
         "'Pink'",
