@@ -29,7 +29,10 @@ public static partial class AtomicFile
             name =>
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(name)!);
-                return new FileStream(name, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+
+                // Windows renames an open file only where its opener let it be deleted.
+                var share = FileShare.ReadWrite | FileShare.Delete;
+                return new FileStream(name, FileMode.CreateNew, FileAccess.Write, share, bufferSize: 0);
             }
         );
         try
