@@ -34,7 +34,10 @@ public sealed partial class HoseConnectorFree
     private Vector3 RestOffset => rest.Position - FixedEnd.Position;
 
     /// <summary>Makes it follow a world point, as far as the hose reaches and bends.</summary>
-    public void TryDrag(Vector3 position)
+    public void TryDrag(Vector3 position) => dragPosition = HeldAt(position);
+
+    /// <summary>Where it is held, and let go, when it is dragged to a world point.</summary>
+    public Vector3 HeldAt(Vector3 position)
     {
         // The limits hold in the plane of the screen. Measured with the lift, they would let it fold onto its fixed
         // end.
@@ -44,7 +47,7 @@ public sealed partial class HoseConnectorFree
         var bend = Vectors.Angle(-FixedEnd.Forward, offset) * Maths.DegreesToRadians;
         var nearest = MathF.Min(Hose.MinDragDistance + BendRoom * MathF.Sin(bend), Hose.MaxDragDistance);
         offset = offset.ClampMagnitude(nearest, Hose.MaxDragDistance);
-        dragPosition = (FixedEnd.Position + offset).XY().WithZ(DragDepth);
+        return (FixedEnd.Position + offset).XY().WithZ(DragDepth);
     }
 
     /// <summary>Gives it a small sideways push, so that it sways at rest.</summary>

@@ -31,6 +31,13 @@ public sealed class FairnessTests(ITestOutputHelper output)
         "does not win: it is lost after drag 1 of 1, from [0, 2.7] to [2, 2]: the hero breathed poison"
     )]
     [InlineData("\"reach\": 4", "\"reach\": 3", "The hose 'hose' can reach no socket")]
+    [InlineData(
+        "[2, 2] }",
+        "[2, 3.05] }",
+        "Drag 1 of 1, from [0, 2.7] to [2, 3.05], lets the hose 'hose' go 1.05 from"
+    )]
+    [InlineData("[2, 2] }", "[2, 3.15] }", "to [2, 3.15], lets the hose 'hose' go 1.15 from the socket at [2, 2]")]
+    [InlineData("[2, 2] }", "[4.46, 1.08] }", "to [4.46, 1.08], lets the hose 'hose' go 1.059 from the socket")]
     public void An_unfair_level_is_found_out(string fair, string unfair, string fault)
     {
         var report = new LevelReport(Level.Parse("unfair", FairLevel.Replace(fair, unfair)));

@@ -14,6 +14,12 @@ public sealed class LevelReport
     // Longer than the camera's intro and the princess's life together.
     private const float LeftAloneSeconds = 40;
 
+    // A pointer lets go on a whole pixel of the window. In the smallest window, 180 by 320, one pixel is 21.8 / 320 =
+    // 0.068 of the 21.8 units that the camera shows from top to bottom, and a drag ends up to half of its diagonal,
+    // 0.048, from where it was aimed: a drag that ends within a pixel of the edge of a socket's catch plugs in in one
+    // window and springs back in another.
+    private const float ReleaseMargin = 0.07f;
+
     private readonly List<string> facts = [];
 
     /// <param name="level">A level that has been read and found sound.</param>
@@ -87,6 +93,7 @@ public sealed class LevelReport
         var made = 0;
         while (made < drags.Length && game.Outcome == Outcome.Undecided)
         {
+            CheckRelease(game, drags, made);
             game.Drag(drags[made].From, drags[made].To);
             game.Run(drags[made++].Wait);
         }
@@ -107,6 +114,45 @@ public sealed class LevelReport
                     .Exists(cage => cage.ActiveGasContext?.GasType == GasType.Poison),
             "Without a goblin, the princess must be in poison from the start: feed her cage poison."
         );
+
+    // The drag takes the hose whose free end is where it starts, and lets go where the hose holds it, in reach.
+    private void CheckRelease(GameSession game, SolutionStep[] drags, int made)
+    {
+        var (from, to) = (drags[made].From, drags[made].To);
+        var hose = game
+            .LevelRoot.GetAllInChildren<CorrugatedHose>()
+            .MinBy(it => Vector2.Distance(it.FreeConnector.Node.Position.XY(), from))!;
+        var end = hose.FreeEnd;
+        var letGo = end.HeldAt(to.WithZ()).XY();
+        List<HoseConnector> scratch = [];
+        var sockets = game
+            .LevelRoot.GetAllInChildren<HoseConnector>()
+            .Where(socket =>
+                socket.HoseConnectorFree is null
+                && (socket.IsVacant || socket == end.ConnectedConnector)
+                && !socket.IsCovered(scratch)
+                && end.CanConnect(socket.Node.Position)
+            );
+        foreach (var socket in sockets)
+        {
+            // The end is looked for within a radius, and finds a socket by any of its spheres.
+            var catchRadius =
+                HoseConnectorCollisionProvider.OuterRadiusCast
+                + socket
+                    .Node.GetAllInChildren<SphereCollider>()
+                    .Where(sphere => sphere.Node.GetInParent<HoseConnector>() == socket)
+                    .Max(sphere => sphere.Radius);
+            var at = socket.Node.Position.XY();
+            var distance = Vector2.Distance(letGo, at);
+            Require(
+                MathF.Abs(distance - catchRadius) >= ReleaseMargin,
+                $"Drag {made + 1} of {drags.Length}, from {Written(from)} to {Written(to)}, lets the hose "
+                    + $"'{hose.Node.Name}' go {distance:0.###} from the socket at {Written(at)}, which takes a hose "
+                    + $"let go within {catchRadius:0.##}: so near that edge, the window's size decides whether it "
+                    + $"plugs in. End the drag at least {ReleaseMargin} farther inside or outside."
+            );
+        }
+    }
 
     private static string HowItEnded(GameSession game, SolutionStep[] drags, int made)
     {
