@@ -116,7 +116,7 @@ public sealed class Starter : GameScenelet
         Node.Add<InterstitialRoulettePresenter>();
         Node.Add<UaUpdateLevel>();
         Hub.PlayerDataService.WriteFirstLaunchDateTimeIfNeeded();
-        new PaidWin(Hub.PrefsService, Services.GetRequiredService<IStatisticsManager>()).LeaveIfPaid();
+        PaidWin.OfTheGame.LeaveIfPaid();
         GameStateManager.Instance.RequestGameState(GameStateType.Main);
         UaSquareCamera.Setup();
         UiManagerCanvas.Instance?.Node.Add<UaSquareCanvasScaler>();

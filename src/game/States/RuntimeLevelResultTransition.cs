@@ -23,6 +23,16 @@ public sealed class RuntimeLevelResultTransition : GameScenelet
         CameraEvents.LevelLostCharacterFocusCompleted -= RunTransition;
     }
 
+    // A game closed while its win is celebrated, before the win screen takes the win over, keeps it as that screen would.
+    protected override void OnApplicationQuit()
+    {
+        if (targetGameState != GameStateType.ResultWin || GameStateManager.Instance.GameState != GameStateType.Game)
+            return;
+
+        PaidWin.OfTheGame.Pay(Hub.CurrencyService, Hub.ResultService.TotalSoftCurrencyReward);
+        PaidWin.OfTheGame.LeaveIfPaid();
+    }
+
     private void OnLevelWon() => SetTarget(GameStateType.ResultWin);
 
     private void OnLevelLost(LevelLostEventArgs args) => SetTarget(GameStateType.ResultLose);

@@ -36,8 +36,6 @@ public sealed class ResultWinScreen : UiScreen
 
     private static ServicesHub Hub => ServicesHub.Instance;
 
-    private static PaidWin PaidWin => new(Hub.PrefsService, Services.GetRequiredService<IStatisticsManager>());
-
     public void SetResultState(ResultStateType stateType)
     {
         switch (stateType)
@@ -95,7 +93,7 @@ public sealed class ResultWinScreen : UiScreen
             return;
 
         Pay();
-        PaidWin.LeaveIfPaid();
+        PaidWin.OfTheGame.LeaveIfPaid();
     }
 
     private static (RewardedVideoShowingAdsState State, int Extra) GetExtraSoftCurrencyRewardInfo()
@@ -175,7 +173,6 @@ public sealed class ResultWinScreen : UiScreen
     {
         var tickets = unpaidTickets ?? 0;
         unpaidTickets = null;
-        PaidWin.Record();
-        Hub.CurrencyService.EarnSoftCurrency(tickets);
+        PaidWin.OfTheGame.Pay(Hub.CurrencyService, tickets);
     }
 }

@@ -6,14 +6,25 @@ namespace Ductlander.Game.Tests;
 public sealed class PaidWinTests
 {
     [Theory]
+    [InlineData("as the win is celebrated", 45)]
     [InlineData("on the win screen", 45)]
     [InlineData("while its video plays", 45)]
     [InlineData("as the video's extra counts up", 120)]
     public void A_game_closed_on_a_win_that_is_not_paid_yet_pays_it_counts_the_level_and_saves(string closed, int paid)
     {
         using var game = new GameSession();
-        game.ReachWinScreen();
-        game.Run(2);
+        if (closed == "as the win is celebrated")
+        {
+            game.Play();
+            Assert.Equal(Outcome.Won, game.PlaySolution());
+            game.Run(1);
+        }
+        else
+        {
+            game.ReachWinScreen();
+            game.Run(2);
+        }
+
         if (closed == "while its video plays")
             game.StartVideo("ResultWin/Video");
         if (closed == "as the video's extra counts up")
