@@ -73,7 +73,8 @@ public sealed class RealtimeTimer(string prefsKey)
             return;
 
         var (start, finish) = (CustomStowbox.GetDateTime(StartTimeKey), CustomStowbox.GetDateTime(FinishTimeKey));
-        if (CustomStowbox.GetStartDateTime(StartTimeKey) != start)
+        var heldStart = CustomStowbox.GetStartDateTime(StartTimeKey);
+        if (heldStart != start)
             CustomStowbox.SetDateTime(FinishTimeKey, WallClock.Finish(finish, finish - start));
     }
 }

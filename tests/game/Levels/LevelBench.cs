@@ -17,9 +17,7 @@ public enum MoveKind
 public sealed record Move(MoveKind Kind, string Hose, Vector2 To = default)
 {
     public override string ToString() =>
-        Kind == MoveKind.Plug
-            ? $"{Hose} into [{To.X:0.##}, {To.Y:0.##}]"
-            : $"{Kind.ToString().ToLowerInvariant()} {Hose}";
+        Kind == MoveKind.Plug ? $"{Hose} into {To.Written()}" : $"{Kind.ToString().ToLowerInvariant()} {Hose}";
 }
 
 /// <summary>

@@ -52,8 +52,6 @@ public sealed class LevelReport
 
     private static string Written(List<Move>? moves) => moves is null ? "none" : string.Join("; ", moves);
 
-    private static string Written(Vector2 point) => $"[{point.X:0.##}, {point.Y:0.##}]";
-
     private static void RunInLongFrames(GameSession game, float seconds)
     {
         for (var time = 0f; time < seconds && game.Outcome == Outcome.Undecided; time += LongFrame)
@@ -146,8 +144,8 @@ public sealed class LevelReport
             var distance = Vector2.Distance(letGo, at);
             Require(
                 MathF.Abs(distance - catchRadius) >= ReleaseMargin,
-                $"Drag {made + 1} of {drags.Length}, from {Written(from)} to {Written(to)}, lets the hose "
-                    + $"'{hose.Node.Name}' go {distance:0.###} from the socket at {Written(at)}, which takes a hose "
+                $"Drag {made + 1} of {drags.Length}, from {from.Written()} to {to.Written()}, lets the hose "
+                    + $"'{hose.Node.Name}' go {distance:0.###} from the socket at {at.Written()}, which takes a hose "
                     + $"let go within {catchRadius:0.##}: so near that edge, the window's size decides whether it "
                     + $"plugs in. End the drag at least {ReleaseMargin} farther inside or outside."
             );
@@ -168,7 +166,7 @@ public sealed class LevelReport
         var when =
             made == 0
                 ? "before its first drag"
-                : $"after drag {made} of {drags.Length}, from {Written(drags[made - 1].From)} to {Written(drags[made - 1].To)}";
+                : $"after drag {made} of {drags.Length}, from {drags[made - 1].From.Written()} to {drags[made - 1].To.Written()}";
         return $"it is lost {when}: {how}";
     }
 
