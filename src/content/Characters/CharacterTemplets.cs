@@ -14,6 +14,9 @@ public static class CharacterTemplets
     // otherwise be drawn bigger than he is, and reach farther out than the clips allow for.
     private const float BodyScale = 0.915f;
 
+    // How her sheet draws the princess's hair, which her jelly keeps.
+    private const int PrincessHairRgb = 0xf58a40;
+
     private static readonly Vector3 BodySize = new(1.4f, 2.7f, 1);
     private static readonly Vector3 AboveTheCrown = new(0, 3.2f, 0);
     private static readonly Color SicklySkin = Color.Hex(0xb9e08f);
@@ -38,6 +41,7 @@ public static class CharacterTemplets
             table.Add(ResourcePaths.HeroJelly(skin), () => JellyTemplet.Build(skin));
         }
         table.Add(ResourcePaths.Jelly, JellyTemplet.Build);
+        table.Add(ResourcePaths.PrincessJelly, () => JellyTemplet.Build(hair: Recolorable(PrincessHairRgb)));
         EmotionEffects.Register(table);
     }
 
@@ -57,7 +61,7 @@ public static class CharacterTemplets
         var rig = new Rig(princess, CharacterArt.Princess, PrincessActing.Controller(), blinkPeriod: 5.3f);
         var skin = rig.Paint(Recolorable(0xffdcc0), Head);
         var dress = rig.Paint(Recolorable(0x5cdce8), Skirt, Torso, LeftArm, RightArm);
-        var hair = rig.Paint(Recolorable(0xf58a40), Mane, Hat);
+        var hair = rig.Paint(Recolorable(PrincessHairRgb), Mane, Hat);
 
         princess.Add(new CharacterAnchors { HealthBarAnchor = princess.AddChild("HealthBarAnchor", AboveTheCrown) });
         princess.Add<PrincessAnimations>();

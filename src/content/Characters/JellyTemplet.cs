@@ -34,14 +34,32 @@ internal static class JellyTemplet
         return root;
     }
 
-    private static Scenode Build(out Scenode body)
+    /// <summary>
+    /// The princess's, which keeps her hair, in the material given, and her crown where the lose picture shows them:
+    /// her mane behind her, her fringe and her crown on top, and her face lower under the fringe, with a tear.
+    /// </summary>
+    public static Scenode Build(Material hair)
     {
+        var root = Build(out var body, face: (GearSheet, "Princess-"));
+        AddPart(body, GearSheet, "Princess-mane", order: 1).Require<SpriteRenderer>().SharedMaterial = hair;
+        AddPart(body, GearSheet, "Princess-hat", order: 5).Require<SpriteRenderer>().SharedMaterial = hair;
+        AddPart(body, GearSheet, "Princess-crown", order: 6);
+        AddPart(body, GearSheet, "Princess-tear", order: 5);
+        root.Add(new UaPrincessHairColor { Material = hair });
+        return root;
+    }
+
+    /// <param name="face">The sheet of the eyes and the mouth, and what their names begin with there.</param>
+    private static Scenode Build(out Scenode body, (string Sheet, string Prefix)? face = null)
+    {
+        var (faceSheet, prefix) = face ?? (Sheet, "");
         var root = new Scenode("Jelly");
         Rig.AddShadow(root.AddChild("Shadow"), width: 2.4f);
         AddPart(root, Sheet, "puddle", order: 2);
         body = AddPart(root, Sheet, "body", order: 3);
-        AddPart(body, Sheet, "eyes", order: 4).Add(new Animator { Controller = Rig.Blinking(period: 2.6f) });
-        AddPart(body, Sheet, "mouth", order: 4);
+        AddPart(body, faceSheet, $"{prefix}eyes", order: 4, name: "eyes")
+            .Add(new Animator { Controller = Rig.Blinking(period: 2.6f) });
+        AddPart(body, faceSheet, $"{prefix}mouth", order: 4, name: "mouth");
 
         var plop = new AnimationClip(1.3f)
             .Stretch("body", (0, 0.6f, 1.7f), (0.2f, 1.35f, 0.6f, Ease.InQuad), (1.3f, 1, 1, Ease.OutElastic))
@@ -62,10 +80,10 @@ internal static class JellyTemplet
         return root;
     }
 
-    private static Scenode AddPart(Scenode parent, string sheet, string part, int order)
+    private static Scenode AddPart(Scenode parent, string sheet, string part, int order, string? name = null)
     {
         var sprite = CharacterArt.Cutout(sheet, part);
-        var node = parent.AddChild(part, sprite.Origin.WithZ());
+        var node = parent.AddChild(name ?? part, sprite.Origin.WithZ());
         node.Add(new SpriteRenderer { Sprite = sprite, SortingOrder = PaintOrder.Character + order });
         return node;
     }

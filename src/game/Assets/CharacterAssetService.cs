@@ -10,6 +10,8 @@ public sealed class CharacterAssetService : AssetServiceBase
 
     public Scenode InstantiateJelly(Scenode? parent) => InstantiateJelly(ResourcePaths.Jelly, parent);
 
+    public Scenode InstantiatePrincessJelly(Scenode? parent) => InstantiateJelly(ResourcePaths.PrincessJelly, parent);
+
     public Scenode InstantiateHeroJelly(HeroSkinType skin, Scenode? parent) =>
         InstantiateJelly(ResourcePaths.HeroJelly(skin), parent);
 

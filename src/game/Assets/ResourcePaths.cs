@@ -13,6 +13,10 @@ public static class ResourcePaths
 
     public const string HealthBar = $"{TempletsRoot}Characters/Common/Characters_Common_HealthBar";
     public const string Jelly = $"{TempletsRoot}Characters/Characters_Jelly";
+
+    /// <summary>The jelly that poison leaves of the princess, which keeps her hair and her crown.</summary>
+    public const string PrincessJelly = $"{TempletsRoot}Characters/Characters_Princess_Jelly";
+
     public const string HoseUnlockObject = $"{TempletsRoot}NewItemUnlock/NewItemUnlock_Hose";
     public const string HoseConnectVfx = $"{TempletsRoot}VFX/Pipes/VFX_Pipes_tap";
     public const string HoseDisconnectVfx = $"{TempletsRoot}VFX/Pipes/VFX_Pipes_punch";

@@ -7,6 +7,10 @@ public static class Jelly
     public static void ReplaceCharacter(Scenode character, CharacterAssetService assets, Vector3? position = null) =>
         Replace(character, assets.InstantiateJelly(character.Parent), assets, position);
 
+    /// <summary>Does the same for the princess, whose jelly keeps her hair and her crown, where she stood.</summary>
+    public static void ReplacePrincess(Scenode princess, CharacterAssetService assets) =>
+        Replace(princess, assets.InstantiatePrincessJelly(princess.Parent), assets, position: null);
+
     /// <summary>Does the same for the hero, whose jelly keeps the gear of the skin that he wore.</summary>
     public static void ReplaceHero(Scenode hero, HeroSkinType skin, CharacterAssetService assets, Vector3 position) =>
         Replace(hero, assets.InstantiateHeroJelly(skin, hero.Parent), assets, position);

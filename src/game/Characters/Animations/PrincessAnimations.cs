@@ -35,6 +35,6 @@ public sealed class PrincessAnimations : CharacterAnimations
     private void OnKilled(GasTouchEventArgs args)
     {
         if (args.Character == Character)
-            Dissolve();
+            Jelly.ReplacePrincess(Character.Node, Hub.AssetServices.Character);
     }
 }
