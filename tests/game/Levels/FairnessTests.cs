@@ -26,7 +26,7 @@ public sealed class FairnessTests(ITestOutputHelper output)
         "[3, -8.3]",
         "[0, -8.3]",
         "Its solution does not win: after its last drag it is left undecided for 40 s, with the hose 'hose' plugged "
-            + "into [2, 2] and poison blowing from the spout at [3, -5.15]."
+            + "into [2, 2]; Poison blows from the spout at [3, -5.15]."
     )]
     [InlineData(
         "[{ \"from\"",

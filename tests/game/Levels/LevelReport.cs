@@ -183,7 +183,7 @@ public sealed class LevelReport
     private static string HowItEnded(GameSession game, SolutionStep[] drags, int made)
     {
         if (game.Outcome == Outcome.Undecided)
-            return $"after its last drag it is left undecided for {LeftAloneSeconds} s, with {WhatIsLeft(game)}";
+            return $"after its last drag it is left undecided for {LeftAloneSeconds} s, {WhatIsLeft(game)}";
 
         var how = game.LoseReason switch
         {
@@ -204,18 +204,19 @@ public sealed class LevelReport
         var hoses = game
             .LevelRoot.GetAllInChildren<CorrugatedHose>()
             .Select(hose =>
-                hose.FreeConnector.IsConnected
-                    ? $"the hose '{hose.Node.Name}' plugged into {hose.FreeConnector.Node.Position.XY().Written()}"
-                    : $"the hose '{hose.Node.Name}' loose, its end at {hose.FreeConnector.Node.Position.XY().Written()}"
+                $"the hose '{hose.Node.Name}' "
+                + (hose.FreeConnector.IsConnected ? "plugged into " : "at rest at ")
+                + hose.FreeConnector.Node.Position.XY().Written()
             );
         var jets = game
             .LevelRoot.GetAllInChildren<GasJet>()
-            .Select(jet =>
-                $"{jet.GasContext.GasType.ToString().ToLowerInvariant()} blowing from {OpeningOf(game.Level, jet)}"
-            )
-            .DefaultIfEmpty("no gas blowing anywhere");
-        return string.Join(", ", hoses) + " and " + string.Join(", ", jets);
+            .Select(jet => $"{jet.GasContext.GasType} blows from {OpeningOf(game.Level, jet)}")
+            .ToList();
+        return $"with {JoinedByAnd([.. hoses])}; {(jets is [] ? "no gas blows" : JoinedByAnd(jets))}";
     }
+
+    private static string JoinedByAnd(List<string> items) =>
+        items.Count > 1 ? $"{string.Join(", ", items[..^1])} and {items[^1]}" : string.Join("", items);
 
     private static string OpeningOf(Level level, GasJet jet)
     {
