@@ -10,7 +10,17 @@ public static class LevelCatalogue
     private static string Folder => Path.Combine(Application.AssetsFolder, "levels");
 
     /// <summary>Reads the level that has a number, counted from 1.</summary>
-    public static Level Load(int number) => Load(number, Names()[number - 1]);
+    /// <exception cref="InvalidDataException">There is no such level, or it cannot be used: it says why.</exception>
+    public static Level Load(int number)
+    {
+        var names = Names();
+        return number >= 1 && number <= names.Count
+            ? Load(number, names[number - 1])
+            : throw new InvalidDataException($"there is no level {number}: {Numbers(names.Count)}.");
+    }
+
+    /// <summary>Which levels there are, as a refusal names them: "the levels are 1 to 48".</summary>
+    public static string Numbers() => Numbers(Names().Count);
 
     /// <summary>
     /// Reads every level, in play order, as the game does once before it starts and the tests do before they play them.
@@ -67,6 +77,8 @@ public static class LevelCatalogue
             return newest = templet;
         }
     }
+
+    private static string Numbers(int count) => count == 0 ? "there are no levels" : $"the levels are 1 to {count}";
 
     private static Level Load(int number, string name)
     {

@@ -24,6 +24,8 @@ public sealed class StatisticsManager : IStatisticsManager, IRegisterable
     private const string ChinaCountryCode = "ch";
     private const int FirstLevelNumber = 1;
 
+    private readonly HashSet<string> reported = [];
+
     public event Action<int>? OnCurrentLevelChanged;
 
     public int Order => -10;
@@ -105,9 +107,27 @@ public sealed class StatisticsManager : IStatisticsManager, IRegisterable
         onCompleteCallback?.Invoke();
     }
 
-    // A damaged save can hold any number.
-    private static int GetCount(string key, int least = 0) =>
-        Math.Clamp(CustomStowbox.GetInt(key, least), least, LargestCount);
+    // A damaged or hand-edited save can hold anything. What is not a whole number in range is not used, and that is
+    // said once: the counts are read many times.
+    private int GetCount(string key, int least = 0)
+    {
+        var stored = CustomStowbox.GetInt(key, least);
+        var count = Math.Clamp(stored, least, LargestCount);
+        var isWhole = !CustomStowbox.HasKey(key) || CustomStowbox.GetInt(key, least + 1) == stored;
+        if ((!isWhole || count != stored) && TryReport(key))
+            Log.Warning(
+                isWhole
+                    ? $"The preference '{key}' holds {stored}, outside {least} to {LargestCount}, so {count} is used."
+                    : $"The preference '{key}' is not a whole number, so {count} is used."
+            );
+        return count;
+    }
+
+    private bool TryReport(string key)
+    {
+        lock (reported)
+            return reported.Add(key);
+    }
 
     private static bool TryChange(string key, int current, int value)
     {

@@ -92,4 +92,27 @@ public sealed class PreferencesTests : HeadlessTest
             )
         );
     }
+
+    [Theory]
+    [InlineData("\"49\"", 1, "The preference 'current_level_number' is not a whole number, so 1 is used.")]
+    [InlineData("4.5", 1, "The preference 'current_level_number' is not a whole number, so 1 is used.")]
+    [InlineData("-3", 1, "The preference 'current_level_number' holds -3, outside 1 to 2000000000, so 1 is used.")]
+    [InlineData("49", 49, null)]
+    public void A_level_number_that_is_not_one_is_logged_once_and_level_1_stands_in(
+        string stored,
+        int read,
+        string? logged
+    )
+    {
+        if (stored.StartsWith('"'))
+            CustomStowbox.SetString("current_level_number", stored.Trim('"'));
+        else if (stored.Contains('.'))
+            CustomStowbox.SetFloat("current_level_number", float.Parse(stored, CultureInfo.InvariantCulture));
+        else
+            CustomStowbox.SetInt("current_level_number", int.Parse(stored, CultureInfo.InvariantCulture));
+        var statistics = new StatisticsManager();
+
+        Assert.Equal([read, read], new[] { statistics.CurrentLevelNumber, statistics.CurrentLevelNumber });
+        Assert.Equal(logged is null ? [] : [logged], Host.Messages.Where(message => message.Contains("current_level")));
+    }
 }

@@ -22,7 +22,18 @@ public sealed class FairnessTests(ITestOutputHelper output)
     [InlineData("[3, -8.3]", "[-2.5, 0]", "'hose' can spray the goblin")]
     [InlineData("[-3, -8.3]", "[0, -0.3]", "In the menu, gas touches: Hero")]
     [InlineData("[3, -8.3]", "[0, -0.3]", "decided in the menu")]
-    [InlineData("[3, -8.3]", "[0, -8.3]", "Its solution does not win: after its last drag it is left undecided")]
+    [InlineData(
+        "[3, -8.3]",
+        "[0, -8.3]",
+        "Its solution does not win: after its last drag it is left undecided for 40 s, with the hose 'hose' plugged "
+            + "into [2, 2]; Poison blows from the spout at [3, -5.15]."
+    )]
+    [InlineData(
+        "[{ \"from\"",
+        "[{ \"from\": [4, 4], \"to\": [2, 2] }, { \"from\"",
+        "Its solution does not win: drag 1 of 2 starts at [4, 4], where no hose's free end lies, and takes up "
+            + "nothing. The free ends lie at: 'hose' [0, 2.7]."
+    )]
     [InlineData("[3, -8.3]", "[0, -8.3]", "neither won nor lost")]
     [InlineData("[{ \"from\"", "[{ \"from\": [0, 2.7], \"to\": [0, 3] }, { \"from\"", "fewer drags")]
     [InlineData(

@@ -88,11 +88,29 @@ public sealed class LevelReport
         game.Play();
         CheckStartWithoutGoblin(game);
         var drags = game.Level.File.Solution;
+        HoseConnectorFree? taken = null;
+        game.Hub.GameEventService.LevelEvents.HoseInputPointerUpped += _ =>
+            taken = game.LevelRoot.GetAllInChildren<HoseConnectorFree>().Find(end => end.IsDragging);
         var made = 0;
         while (made < drags.Length && game.Outcome == Outcome.Undecided)
         {
-            CheckRelease(game, drags, made);
+            var ends = FreeEnds(game);
+            var releases = ReleaseFaults(game, drags, made);
+            taken = null;
             game.Drag(drags[made].From, drags[made].To);
+
+            // A hose that the level's end lets go of before the pointer is lifted has still been taken up.
+            if (taken is null && game.Outcome == Outcome.Undecided)
+            {
+                Faults.Add(
+                    $"Its solution does not win: drag {made + 1} of {drags.Length} starts at "
+                        + $"{drags[made].From.Written()}, where no hose's free end lies, and takes up nothing. The "
+                        + $"free ends lie at: {ends}."
+                );
+                return;
+            }
+
+            Faults.AddRange(releases);
             game.Run(drags[made++].Wait);
         }
         RunInLongFrames(game, LeftAloneSeconds);
@@ -113,9 +131,17 @@ public sealed class LevelReport
             "Without a goblin, the princess must be in poison from the start: feed her cage poison."
         );
 
+    private static string FreeEnds(GameSession game) =>
+        string.Join(
+            ", ",
+            game.LevelRoot.GetAllInChildren<CorrugatedHose>()
+                .Select(hose => $"'{hose.Node.Name}' {hose.FreeConnector.Node.Position.XY().Written()}")
+        );
+
     // The drag takes the hose whose free end is where it starts, and lets go where the hose holds it, in reach.
-    private void CheckRelease(GameSession game, SolutionStep[] drags, int made)
+    private static List<string> ReleaseFaults(GameSession game, SolutionStep[] drags, int made)
     {
+        List<string> faults = [];
         var (from, to) = (drags[made].From, drags[made].To);
         var hose = game
             .LevelRoot.GetAllInChildren<CorrugatedHose>()
@@ -142,20 +168,22 @@ public sealed class LevelReport
                     .Max(sphere => sphere.Radius);
             var at = socket.Node.Position.XY();
             var distance = Vector2.Distance(letGo, at);
-            Require(
-                MathF.Abs(distance - catchRadius) >= ReleaseMargin,
-                $"Drag {made + 1} of {drags.Length}, from {from.Written()} to {to.Written()}, lets the hose "
-                    + $"'{hose.Node.Name}' go {distance:0.###} from the socket at {at.Written()}, which takes a hose "
-                    + $"let go within {catchRadius:0.##}: so near that edge, the window's size decides whether it "
-                    + $"plugs in. End the drag at least {ReleaseMargin} farther inside or outside."
-            );
+            if (MathF.Abs(distance - catchRadius) < ReleaseMargin)
+                faults.Add(
+                    $"Drag {made + 1} of {drags.Length}, from {from.Written()} to {to.Written()}, lets the hose "
+                        + $"'{hose.Node.Name}' go {distance:0.###} from the socket at {at.Written()}, which takes a hose "
+                        + $"let go within {catchRadius:0.##}: so near that edge, the window's size decides whether it "
+                        + $"plugs in. End the drag at least {ReleaseMargin} farther inside or outside."
+                );
         }
+
+        return faults;
     }
 
     private static string HowItEnded(GameSession game, SolutionStep[] drags, int made)
     {
         if (game.Outcome == Outcome.Undecided)
-            return $"after its last drag it is left undecided for {LeftAloneSeconds} s";
+            return $"after its last drag it is left undecided for {LeftAloneSeconds} s, {WhatIsLeft(game)}";
 
         var how = game.LoseReason switch
         {
@@ -168,6 +196,37 @@ public sealed class LevelReport
                 ? "before its first drag"
                 : $"after drag {made} of {drags.Length}, from {drags[made - 1].From.Written()} to {drags[made - 1].To.Written()}";
         return $"it is lost {when}: {how}";
+    }
+
+    // Where every hose lies, and what still blows: what a designer needs to see why nothing comes of it.
+    private static string WhatIsLeft(GameSession game)
+    {
+        var hoses = game
+            .LevelRoot.GetAllInChildren<CorrugatedHose>()
+            .Select(hose =>
+                $"the hose '{hose.Node.Name}' "
+                + (hose.FreeConnector.IsConnected ? "plugged into " : "at rest at ")
+                + hose.FreeConnector.Node.Position.XY().Written()
+            );
+        var jets = game
+            .LevelRoot.GetAllInChildren<GasJet>()
+            .Select(jet => $"{jet.GasContext.GasType} blows from {OpeningOf(game.Level, jet)}")
+            .ToList();
+        return $"with {JoinedByAnd([.. hoses])}; {(jets is [] ? "no gas blows" : JoinedByAnd(jets))}";
+    }
+
+    private static string JoinedByAnd(List<string> items) =>
+        items.Count > 1 ? $"{string.Join(", ", items[..^1])} and {items[^1]}" : string.Join("", items);
+
+    private static string OpeningOf(Level level, GasJet jet)
+    {
+        var at = jet.Node.Position.XY();
+        if (jet.Node.GetInParent<CorrugatedHose>() is { } hose)
+            return $"the end of the hose '{hose.Node.Name}' at {at.Written()}";
+        if (jet.Node.GetInParent<GasSource>() is { } tank)
+            return $"the outlet of the tank '{tank.Node.Name}' at {at.Written()}";
+        var isSocket = level.Plumbing.Sockets.Any(socket => Vector2.Distance(socket.Position, at) < 0.01f);
+        return $"the {(isSocket ? "socket" : "spout")} at {at.Written()}";
     }
 
     private void CheckLeftAlone(GameSession game)
