@@ -24,6 +24,8 @@ public sealed class Player : IDisposable
 
     public GameProcess Game { get; private set; }
 
+    public VirtualDisplay Display => display;
+
     /// <summary>A preference as it is on the disk now, or null. A file that is not whole throws.</summary>
     public string? Saved(string key) =>
         Read("preferences.json") is { } text ? JsonNode.Parse(text)![key]?.ToString() : null;

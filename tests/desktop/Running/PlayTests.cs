@@ -2,6 +2,9 @@ namespace Ductlander.Desktop.Tests;
 
 public sealed class PlayTests(Rehearsal rehearsal) : IClassFixture<Rehearsal>
 {
+    // The closing shot of a won level, before its win screen shows.
+    private static readonly TimeSpan WinScreenShows = TimeSpan.FromSeconds(4);
+
     [WindowFact]
     public void A_win_a_chest_a_relaunch_and_a_loss_are_played_with_the_mouse()
     {
@@ -47,6 +50,52 @@ public sealed class PlayTests(Rehearsal rehearsal) : IClassFixture<Rehearsal>
         {
             Assert.Equal(0, player.Stop("TERM"));
             player.AssertNothingWentWrong();
+        }
+    }
+
+    [WindowFact]
+    public void A_win_on_show_when_the_display_goes_away_is_paid_and_the_level_counted_as_passed()
+    {
+        using var home = new TempFolder();
+        using var player = new Player(rehearsal, home);
+        player.PressUntil("Main/Play", () => player.Reported("level_start") == 1);
+        player.Repeat(
+            () => player.Drag(rehearsal.WinningDrag),
+            () => player.Reported("level_finish") == 1,
+            "the first level is won"
+        );
+        Thread.Sleep(WinScreenShows);
+
+        var name = player.Display.Name;
+        player.Display.Dispose();
+
+        Assert.Equal(0, player.Game.WaitForExit());
+        Assert.Equal(("2", "45"), (player.Saved("current_level_number"), player.Saved("soft_currency")));
+        Assert.EndsWith($" [Info] The display {name} went away, so the game closed.\n", player.Game.Log);
+        player.AssertNothingWentWrong();
+    }
+
+    [WindowFact]
+    public void Behind_another_window_the_menu_costs_what_it_costs_minimised()
+    {
+        var watched = TimeSpan.FromSeconds(3);
+        using var home = new TempFolder();
+        using var player = new Player(rehearsal, home);
+        var game = player.Game;
+        game.WaitForLog("There is no audio device");
+        player.Display.Xdotool($"windowfocus {game.Window}");
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+
+        player.Display.Xdotool($"windowfocus {player.Display.Xdotool("search --maxdepth 0 --name .*")}");
+
+        // The runtime may still be optimising start-up code at first.
+        game.WaitUntil(() => ProcessorTimeDuring(watched) < 0.02 * watched, "it takes under 2 % of a core");
+
+        TimeSpan ProcessorTimeDuring(TimeSpan span)
+        {
+            var before = game.ProcessorTime;
+            Thread.Sleep(span);
+            return game.ProcessorTime - before;
         }
     }
 }
