@@ -76,20 +76,32 @@ public sealed class PlayTests(Rehearsal rehearsal) : IClassFixture<Rehearsal>
     }
 
     [WindowFact]
-    public void Behind_another_window_the_menu_costs_what_it_costs_minimised()
+    public void Behind_another_window_a_busy_level_costs_what_it_costs_minimised()
     {
         var watched = TimeSpan.FromSeconds(3);
         using var home = new TempFolder();
+
+        // Its menu shows the level behind it, with the wheel's free spin in front.
+        Directory.CreateDirectory(home["Ductlander"]);
+        File.WriteAllText(Path.Combine(home["Ductlander"], "preferences.json"), """{"current_level_number": 48}""");
         using var player = new Player(rehearsal, home);
-        var game = player.Game;
+        var (game, display) = (player.Game, player.Display);
+        display.StartWindowManager();
         game.WaitForLog("There is no audio device");
-        player.Display.Xdotool($"windowfocus {game.Window}");
-        Thread.Sleep(TimeSpan.FromSeconds(1));
+        using var other = Shell.Start(["xmessage", "another window"], ("DISPLAY", display.Name));
+        try
+        {
+            display.Xdotool($"windowactivate --sync {game.Window}");
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            display.Xdotool($"search --sync --name ^xmessage$ windowactivate --sync");
 
-        player.Display.Xdotool($"windowfocus {player.Display.Xdotool("search --maxdepth 0 --name .*")}");
-
-        // The runtime may still be optimising start-up code at first.
-        game.WaitUntil(() => ProcessorTimeDuring(watched) < 0.02 * watched, "it takes under 2 % of a core");
+            // The runtime may still be optimising start-up code at first. Minimised it takes about 0.1 %.
+            game.WaitUntil(() => ProcessorTimeDuring(watched) < 0.01 * watched, "it takes under 1 % of a core");
+        }
+        finally
+        {
+            Shell.End(other);
+        }
 
         TimeSpan ProcessorTimeDuring(TimeSpan span)
         {
