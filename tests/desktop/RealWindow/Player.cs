@@ -7,6 +7,9 @@ namespace Ductlander.Desktop.Tests;
 /// </summary>
 public sealed class Player : IDisposable
 {
+    /// <summary>How long the closing shot of a won level takes, before its win screen shows.</summary>
+    public static readonly TimeSpan WinScreenShows = TimeSpan.FromSeconds(4);
+
     private static readonly TimeSpan PauseBetweenTries = TimeSpan.FromSeconds(0.3);
 
     private readonly VirtualDisplay display = new();

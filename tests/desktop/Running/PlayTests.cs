@@ -2,9 +2,6 @@ namespace Ductlander.Desktop.Tests;
 
 public sealed class PlayTests(Rehearsal rehearsal) : IClassFixture<Rehearsal>
 {
-    // The closing shot of a won level, before its win screen shows.
-    private static readonly TimeSpan WinScreenShows = TimeSpan.FromSeconds(4);
-
     [WindowFact]
     public void A_win_a_chest_a_relaunch_and_a_loss_are_played_with_the_mouse()
     {
@@ -64,7 +61,7 @@ public sealed class PlayTests(Rehearsal rehearsal) : IClassFixture<Rehearsal>
             () => player.Reported("level_finish") == 1,
             "the first level is won"
         );
-        Thread.Sleep(WinScreenShows);
+        Thread.Sleep(Player.WinScreenShows);
 
         var name = player.Display.Name;
         player.Display.Dispose();
