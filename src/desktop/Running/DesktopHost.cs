@@ -129,6 +129,7 @@ public sealed class DesktopHost
         var pacer = new FramePacer(Time.Clock);
         var picture = new DrawList();
         var shown = default(ScreenFit);
+        var isPictureLost = false;
 
         // The first frame starts everything and is long, so the scene is shown as it was loaded before that.
         Screen.Visible = window.Fit.Visible;
@@ -152,7 +153,8 @@ public sealed class DesktopHost
             if (window.IsCloseRequested)
                 return;
 
-            var isExposed = watch.TakeExposed();
+            // Heard at any turn, minimised too, and kept until the picture is drawn again.
+            isPictureLost |= watch.TakeExposed();
             engine.SetFocused(window.IsFocused);
             engine.SetPaused(window.IsMinimised);
             if (engine.IsPaused)
@@ -172,7 +174,7 @@ public sealed class DesktopHost
             if (window.IsAway)
             {
                 audio.Play([]);
-                if (isExposed || fit != shown)
+                if (isPictureLost || fit != shown)
                     Show(fit);
                 Idle();
                 continue;
@@ -195,7 +197,7 @@ public sealed class DesktopHost
 
         void Show(ScreenFit fit)
         {
-            shown = fit;
+            (shown, isPictureLost) = (fit, false);
             picture.Record();
             painter.Paint(picture, fit);
             while (ScreenCapture.TryTakeRequest(out var file))
