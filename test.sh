@@ -6,7 +6,7 @@ source tools/require.sh
 
 require_dotnet
 require_on_linux "${window_needs[@]}" Xvfb:xvfb xdotool:xdotool import:imagemagick openbox:openbox \
-  ffmpeg:ffmpeg pulseaudio:pulseaudio parec:pulseaudio-utils
+  xmessage:x11-utils ffmpeg:ffmpeg pulseaudio:pulseaudio parec:pulseaudio-utils
 
 dotnet build --verbosity quiet -consoleLoggerParameters:NoSummary
 

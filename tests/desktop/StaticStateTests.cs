@@ -26,7 +26,8 @@ public sealed class StaticStateTests
 
         Assert.Contains(typeof(DesktopHost).Assembly, floors);
 
-        // Native code can hold a handle past the end of a run, so those are counted for the whole process.
-        Assert.Equal(["CallbackWrapper.lastHandle"], variables);
+        // Native code can hold a handle past the end of a run, so those are counted for the whole process; and the
+        // system's word that the display or the session ends is the process's.
+        Assert.Equal(["CallbackWrapper.lastHandle", "WindowWatch.current"], variables.Order());
     }
 }

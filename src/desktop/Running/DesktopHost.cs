@@ -9,7 +9,8 @@ public sealed class DesktopHost
     private const bool IsDebugBuild = false;
 #endif
 
-    // Minimised or behind another window, it wakes only to see whether it is back or has been told to stop.
+    // Minimised or behind another window, it wakes only to see whether it is back or has been told to stop, and to save
+    // what has changed.
     private static readonly TimeSpan AwayNap = TimeSpan.FromMilliseconds(100);
 
     // While the first frame waits for the check, the window still answers.
@@ -74,6 +75,14 @@ public sealed class DesktopHost
         using var engine = new Engine(setup);
         Log.MessageLogged += log.Write;
 
+        // The display or the session may end with no close request and no frame to come: the game closes there and then.
+        using var watch = new WindowWatch(reason =>
+        {
+            Log.Info(reason);
+            engine.Dispose();
+            log.Dispose();
+        });
+
         try
         {
             if (Icon is not null && Resources.Load<Sprite>(Icon) is { } icon)
@@ -83,7 +92,7 @@ public sealed class DesktopHost
             SystemNetwork.Watch();
             DesktopPlugIns.Register();
             start();
-            Play(engine, window, painter, audio, stop, check);
+            Play(engine, window, watch, painter, audio, stop, check);
             return 0;
         }
         catch (InvalidDataException refusal)
@@ -109,6 +118,7 @@ public sealed class DesktopHost
     private static void Play(
         Engine engine,
         GameWindow window,
+        WindowWatch watch,
         Painter painter,
         RaylibAudioOutput audio,
         StopSignals stop,
@@ -118,6 +128,8 @@ public sealed class DesktopHost
         var input = new WindowInput(Input.Feed);
         var pacer = new FramePacer(Time.Clock);
         var picture = new DrawList();
+        var shown = default(ScreenFit);
+        var isPictureLost = false;
 
         // The first frame starts everything and is long, so the scene is shown as it was loaded before that.
         Screen.Visible = window.Fit.Visible;
@@ -141,12 +153,13 @@ public sealed class DesktopHost
             if (window.IsCloseRequested)
                 return;
 
+            // Heard at any turn, minimised too, and kept until the picture is drawn again.
+            isPictureLost |= watch.TakeExposed();
             engine.SetFocused(window.IsFocused);
             engine.SetPaused(window.IsMinimised);
             if (engine.IsPaused)
             {
-                Thread.Sleep(AwayNap);
-                pacer.Restart();
+                Idle();
                 continue;
             }
 
@@ -155,14 +168,15 @@ public sealed class DesktopHost
             input.Report(fit, window.IsAway);
 
             // Behind another window the game stands still and silent as it does minimised, so that a level is never
-            // lost while the player looks elsewhere. It is still seen, though, so its picture is kept up; and it is not
-            // in the background, where a return would bring an advertisement and a new analytics session.
+            // lost while the player looks elsewhere. It is not in the background, though, where a return would bring an
+            // advertisement and a new analytics session. It is still seen, so its picture is drawn again where the
+            // window system has lost it, or the window has a new size.
             if (window.IsAway)
             {
                 audio.Play([]);
-                Show(fit);
-                Thread.Sleep(AwayNap);
-                pacer.Restart();
+                if (isPictureLost || fit != shown)
+                    Show(fit);
+                Idle();
                 continue;
             }
 
@@ -172,8 +186,18 @@ public sealed class DesktopHost
             pacer.SleepUntilNextFrame(Application.TargetFrameRate);
         }
 
+        // No frame runs: the game only looks whether it is back or has been told to stop, and what keeps the clock's
+        // pace, such as a save, goes on.
+        void Idle()
+        {
+            engine.RunIdleTurn();
+            Thread.Sleep(AwayNap);
+            pacer.Restart();
+        }
+
         void Show(ScreenFit fit)
         {
+            (shown, isPictureLost) = (fit, false);
             picture.Record();
             painter.Paint(picture, fit);
             while (ScreenCapture.TryTakeRequest(out var file))

@@ -12,6 +12,7 @@ public sealed class Engine : IDisposable
     private static readonly AsyncLocal<Engine?> Running = new();
 
     private readonly List<Action>[] phases = [.. Enum.GetValues<FramePhase>().Select(_ => new List<Action>())];
+    private readonly List<Action> idleSteps = [];
     private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     private readonly Engine? outerEngine = Running.Value;
     private readonly Lock localsLock = new();
@@ -64,6 +65,22 @@ public sealed class Engine : IDisposable
 
     /// <summary>Has <paramref name="step"/> run in every frame, after the steps that its phase already has.</summary>
     public void EachFrame(FramePhase phase, Action step) => phases[(int)phase].Add(step);
+
+    /// <summary>
+    /// Has <paramref name="step"/> run also while the host runs no frames, for what keeps the pace of the clock and not
+    /// of the frames, such as the stowbox's saves.
+    /// </summary>
+    public void EachIdleTurn(Action step) => idleSteps.Add(step);
+
+    /// <summary>
+    /// The host calls it on the main thread, a few times a second, while it runs no frames: paused, or standing still
+    /// behind another window. Nothing of the scene moves.
+    /// </summary>
+    public void RunIdleTurn()
+    {
+        for (var i = 0; i < idleSteps.Count; i++)
+            Log.Guard(idleSteps[i]);
+    }
 
     /// <summary>Runs one frame, which took <paramref name="realSeconds"/> on the host's clock.</summary>
     public void RunFrame(float realSeconds)

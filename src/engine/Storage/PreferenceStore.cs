@@ -2,8 +2,9 @@ namespace Rendo;
 
 /// <summary>The values behind the <see cref="Stowbox"/>, and the timing of their saves.</summary>
 /// <remarks>
-/// A save copies the values at the end of a frame, on the main thread, so that what one action changes is saved whole
-/// or not at all; the copy is written on a thread of the store's own, so a slow disk never stalls a frame.
+/// A save copies the values at the end of a frame (or, while no frames run, in the host's idle turn), on the main
+/// thread, so that what one action changes is saved whole or not at all; the copy is written on a thread of the store's
+/// own, so a slow disk never stalls a frame.
 /// </remarks>
 internal sealed class PreferenceStore : IDisposable
 {
@@ -23,12 +24,16 @@ internal sealed class PreferenceStore : IDisposable
     private bool isFailing;
     private volatile bool isShutDown;
 
-    /// <summary>Saves at the end of the frame in which a change is half a second old, and when the game pauses.</summary>
+    /// <summary>
+    /// Saves at the end of the frame in which a change is half a second old, or at the host's next idle turn when no
+    /// frames run, and when the game pauses.
+    /// </summary>
     public PreferenceStore(PreferenceFile file, Engine engine)
     {
         (this.file, this.engine) = (file, engine);
         values = file.Load();
         engine.EachFrame(FramePhase.Settle, SaveIfDue);
+        engine.EachIdleTurn(SaveIfDue);
         engine.PauseChanged += _ => Save();
         if (file.IsDamaged)
             SaveAfter(SaveDelay);

@@ -39,8 +39,8 @@ public static class Stowbox
     public static void DeleteAll() => Store.Value.Clear();
 
     /// <summary>
-    /// Writes unsaved changes now when called between frames on the main thread, else at the end of the frame. Without
-    /// any it does nothing.
+    /// Writes unsaved changes now when called between frames on the main thread, else at the end of the frame, or at the
+    /// host's next idle turn while no frames run. Without any it does nothing.
     /// </summary>
     public static void Save() => Store.Value.Save();
 

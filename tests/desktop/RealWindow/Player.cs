@@ -7,6 +7,9 @@ namespace Ductlander.Desktop.Tests;
 /// </summary>
 public sealed class Player : IDisposable
 {
+    /// <summary>How long the closing shot of a won level takes, before its win screen shows.</summary>
+    public static readonly TimeSpan WinScreenShows = TimeSpan.FromSeconds(4);
+
     private static readonly TimeSpan PauseBetweenTries = TimeSpan.FromSeconds(0.3);
 
     private readonly VirtualDisplay display = new();
@@ -23,6 +26,8 @@ public sealed class Player : IDisposable
     }
 
     public GameProcess Game { get; private set; }
+
+    public VirtualDisplay Display => display;
 
     /// <summary>A preference as it is on the disk now, or null. A file that is not whole throws.</summary>
     public string? Saved(string key) =>

@@ -14,6 +14,7 @@ public sealed class VirtualDisplay : IDisposable
 {
     private readonly Process server;
     private Process? windowManager;
+    private bool isEnded;
 
     /// <param name="options">More for Xvfb, such as "-extension GLX" for a display without OpenGL.</param>
     public VirtualDisplay(int width = 1920, int height = 1080, params string[] options)
@@ -48,8 +49,13 @@ public sealed class VirtualDisplay : IDisposable
 
     public byte[] Run(IEnumerable<string> command) => Shell.Run(command, ("DISPLAY", Name));
 
+    /// <summary>Ends the server, as a desktop does when the player logs out; the first time only.</summary>
     public void Dispose()
     {
+        if (isEnded)
+            return;
+
+        isEnded = true;
         if (windowManager is not null)
             Shell.End(windowManager);
 

@@ -49,4 +49,62 @@ public sealed class PlayTests(Rehearsal rehearsal) : IClassFixture<Rehearsal>
             player.AssertNothingWentWrong();
         }
     }
+
+    [WindowFact]
+    public void A_win_on_show_when_the_display_goes_away_is_paid_and_the_level_counted_as_passed()
+    {
+        using var home = new TempFolder();
+        using var player = new Player(rehearsal, home);
+        player.PressUntil("Main/Play", () => player.Reported("level_start") == 1);
+        player.Repeat(
+            () => player.Drag(rehearsal.WinningDrag),
+            () => player.Reported("level_finish") == 1,
+            "the first level is won"
+        );
+        Thread.Sleep(Player.WinScreenShows);
+
+        var name = player.Display.Name;
+        player.Display.Dispose();
+
+        Assert.Equal(0, player.Game.WaitForExit());
+        Assert.Equal(("2", "45"), (player.Saved("current_level_number"), player.Saved("soft_currency")));
+        Assert.EndsWith($" [Info] The display {name} went away, so the game closed.\n", player.Game.Log);
+        player.AssertNothingWentWrong();
+    }
+
+    [WindowFact]
+    public void Behind_another_window_a_busy_level_costs_what_it_costs_minimised()
+    {
+        var watched = TimeSpan.FromSeconds(3);
+        using var home = new TempFolder();
+
+        // Its menu shows the level behind it, with the wheel's free spin in front.
+        Directory.CreateDirectory(home["Ductlander"]);
+        File.WriteAllText(Path.Combine(home["Ductlander"], "preferences.json"), """{"current_level_number": 48}""");
+        using var player = new Player(rehearsal, home);
+        var (game, display) = (player.Game, player.Display);
+        display.StartWindowManager();
+        game.WaitForLog("There is no audio device");
+        using var other = Shell.Start(["xmessage", "another window"], ("DISPLAY", display.Name));
+        try
+        {
+            display.Xdotool($"windowactivate --sync {game.Window}");
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            display.Xdotool($"search --sync --name ^xmessage$ windowactivate --sync");
+
+            // The runtime may still be optimising start-up code at first. Minimised it takes about 0.1 %.
+            game.WaitUntil(() => ProcessorTimeDuring(watched) < 0.01 * watched, "it takes under 1 % of a core");
+        }
+        finally
+        {
+            Shell.End(other);
+        }
+
+        TimeSpan ProcessorTimeDuring(TimeSpan span)
+        {
+            var before = game.ProcessorTime;
+            Thread.Sleep(span);
+            return game.ProcessorTime - before;
+        }
+    }
 }

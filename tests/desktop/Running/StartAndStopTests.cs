@@ -131,6 +131,22 @@ public sealed class StartAndStopTests : ProbeTest
     }
 
     [WindowFact]
+    public void A_display_that_goes_away_closes_the_game_as_its_closing_does_and_says_so()
+    {
+        using var probe = StartProbe();
+        probe.Click(OnButton);
+        probe.WaitForLog("click 1.");
+
+        // At once, before the change is due to be saved.
+        var name = Display.Name;
+        Display.Dispose();
+
+        Assert.Equal(0, probe.WaitForExit());
+        Assert.EndsWith($" [Info] The display {name} went away, so the game closed.\n", probe.Log);
+        Assert.Contains("\"clicks\": 1", File.ReadAllText(Path.Combine(probe.DataFolder, "preferences.json")));
+    }
+
+    [WindowFact]
     public void A_data_folder_that_cannot_be_written_is_reported_and_it_plays_on()
     {
         File.WriteAllText(Home["Ductlander"], "A file is in the folder's way.");

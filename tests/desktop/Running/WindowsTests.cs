@@ -29,6 +29,32 @@ public sealed class WindowsTests(Rehearsal rehearsal) : IClassFixture<Rehearsal>
     }
 
     [WineFact]
+    public void A_win_on_show_when_the_session_ends_is_paid_and_the_level_counted_as_passed()
+    {
+        using var player = new Player(rehearsal, home, (display, home) => Start(display, home));
+        player.PressUntil("Main/Play", () => player.Reported("level_start") == 1);
+        player.Repeat(
+            () => player.Drag(rehearsal.WinningDrag),
+            () => player.Reported("level_finish") == 1,
+            "the first level is won"
+        );
+        Thread.Sleep(Player.WinScreenShows);
+
+        // As Windows does when the player signs out: every window is asked, then told, and the programs are ended.
+        Shell.Run(
+            ["wineboot", "--end-session"],
+            ("WINEPREFIX", home["wine"]),
+            ("WINEDEBUG", "-all"),
+            ("DISPLAY", player.Display.Name)
+        );
+
+        Assert.Equal(0, player.Game.WaitForExit());
+        Assert.Equal(("2", "45"), (player.Saved("current_level_number"), player.Saved("soft_currency")));
+        Assert.Matches(@" \[Info\] Windows ends the session, so the game closed\.\r?\n$", player.Game.Log);
+        player.AssertNothingWentWrong();
+    }
+
+    [WineFact]
     public void Without_OpenGL_3_3_a_message_box_says_why_and_the_game_fails()
     {
         using var display = new VirtualDisplay();

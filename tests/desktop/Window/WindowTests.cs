@@ -98,7 +98,7 @@ public sealed class WindowTests : ProbeTest
         Display.Xdotool("mousedown 1");
         probe.WaitForLog("touch Began");
 
-        Display.Xdotool($"windowfocus {Display.Xdotool("search --maxdepth 0 --name .*")}");
+        Display.Xdotool($"windowfocus {Root}");
         Thread.Sleep(TimeSpan.FromSeconds(0.5));
         var played = SecondsPlayed();
         Thread.Sleep(TimeSpan.FromSeconds(2.5));
@@ -112,6 +112,47 @@ public sealed class WindowTests : ProbeTest
         Assert.DoesNotContain("paused", probe.Log);
 
         int SecondsPlayed() => probe.Log.AsSpan().Count(" s played");
+    }
+
+    [WindowFact]
+    public void A_change_made_just_before_the_window_is_left_is_saved_within_a_second_while_it_is_away()
+    {
+        using var probe = StartProbe();
+        Display.Xdotool($"windowfocus {probe.Window}");
+        probe.Click(OnButton);
+        probe.WaitForLog("click 1.");
+
+        // The save falls due half a second after the change, and no frame runs after this.
+        Display.Xdotool($"windowfocus {Root}");
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+
+        Assert.Contains("\"clicks\": 1", File.ReadAllText(Path.Combine(probe.DataFolder, "preferences.json")));
+        Assert.DoesNotContain("2 s played", probe.Log);
+    }
+
+    [WindowFact]
+    public void Uncovered_while_it_is_away_it_is_drawn_again()
+    {
+        using var probe = StartProbe();
+        Display.Xdotool($"windowmove {probe.Window} 0 0 windowfocus {probe.Window}");
+        probe.WaitUntil(() => Shows(probe.Screenshot(), new Rect(60, 120, 240, 240)), "it is drawn where it was moved");
+        Display.Xdotool($"windowfocus {Root}");
+
+        var cover = Shell.Start(["xmessage", "-geometry", "540x960+0+0", "cover"], ("DISPLAY", Display.Name));
+        try
+        {
+            probe.WaitUntil(
+                () => probe.Screenshot().BoundsOf(ProbeScene.ButtonColor) is null,
+                "another window covers it"
+            );
+        }
+        finally
+        {
+            Shell.End(cover);
+        }
+
+        probe.WaitUntil(() => Shows(probe.Screenshot(), new Rect(60, 120, 240, 240)), "it is drawn again");
+        Assert.DoesNotContain("touch", probe.Log);
     }
 
     [WindowFact]
@@ -137,6 +178,9 @@ public sealed class WindowTests : ProbeTest
             return probe.ProcessorTime - before;
         }
     }
+
+    /// <summary>The root window, whose focus is the focus of no window.</summary>
+    private string Root => Display.Xdotool("search --maxdepth 0 --name .*");
 
     private static bool Shows(Picture picture, Rect button) =>
         picture.BoundsOf(ProbeScene.ButtonColor) is { } drawn

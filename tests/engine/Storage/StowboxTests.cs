@@ -44,6 +44,25 @@ public sealed class StowboxTests : IDisposable
         Assert.Equal(59, SavedCoins());
     }
 
+    [Fact]
+    public void While_no_frames_run_a_change_is_saved_at_its_pace_in_the_hosts_idle_turns()
+    {
+        using var host = new HeadlessHost(folder.Path);
+        host.Engine.SetPaused(true);
+        Stowbox.SetInt("coins", 3);
+
+        var turns = 0;
+        while (!File.Exists(SavedFile) && turns < 20)
+        {
+            host.Clock.Advance(TimeSpan.FromSeconds(0.1));
+            host.Engine.RunIdleTurn();
+            WorkerThread.WaitUntilAllIdle();
+            turns++;
+        }
+
+        Assert.Equal((5, 3), (turns, SavedCoins()));
+    }
+
     [Theory]
     [InlineData("falls due")]
     [InlineData("is asked for on the main thread")]
