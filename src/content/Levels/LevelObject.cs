@@ -8,24 +8,23 @@ namespace Ductlander.Content;
 /// The members of one object of the file. A key that it does not take, or one that it needs and lacks, is refused
 /// as it is read.
 /// </summary>
-/// <param name="what">What a refusal calls the object, such as "the tank 'poison'".</param>
-/// <param name="kind">What a refusal calls any object of its kind, such as "a tank".</param>
 internal sealed class LevelObject
 {
     private readonly LevelText node;
     private readonly string kind;
 
+    /// <param name="what">What a refusal calls the object, such as "the tank 'poison'".</param>
+    /// <param name="kind">What a refusal calls any object of its kind, such as "a tank".</param>
+    /// <param name="keys">The keys that it takes, of which it needs <paramref name="needs"/>.</param>
     public LevelObject(LevelText node, string what, string kind, string[] keys, string[] needs)
     {
         (this.node, this.kind) = (node, kind);
-        var listed = keys.Length == 1 ? $"the key {keys[0]}" : $"the keys {And(keys)}";
         if (node.Kind != JsonValueKind.Object)
-            throw node.Fault($"{what} must be an object in braces with {listed}, not {node.Written}.");
+            throw node.Fault($"{what} must be an object in braces with the keys {And(keys)}, not {node.Written}.");
 
         if (node.Members.FirstOrDefault(member => !keys.Contains(member.Key)) is { Key: { } unknown } extra)
             throw new InvalidDataException(
-                $"line {extra.Value.Line}, at {extra.Value.Path}: '{unknown}' is no key here: "
-                    + (keys.Length == 1 ? $"the key is {keys[0]}." : $"the keys are {And(keys)}.")
+                $"line {extra.Value.Line}, at {extra.Value.Path}: '{unknown}' is no key here: the keys are {And(keys)}."
             );
 
         string[] missing = [.. needs.Where(key => this[key] is null).Select(key => $"'{key}'")];

@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Ductlander.Content.Tests;
 
@@ -353,6 +355,70 @@ public sealed class LevelFileTests
         var refusal = Assert.Throws<InvalidDataException>(() => Level.Parse("01-test", text));
 
         Assert.Contains($"at $.{at}: {complaint}", refusal.Message);
+    }
+
+    // Whatever stands in place of any value of a sound file, a refusal speaks of the level, not of the reader.
+    [Fact]
+    public void No_value_of_the_wrong_kind_is_refused_in_the_reader_s_own_words()
+    {
+        var options = new JsonDocumentOptions
+        {
+            AllowTrailingCommas = true,
+            CommentHandling = JsonCommentHandling.Skip,
+        };
+        string[] strangers = ["null", "5", "-1e400", "\"x\"", "true", "[]", "[1, 2]", "[[1, 2]]", "{}", "{ \"a\": 1 }"];
+        string[] internals =
+        [
+            "System.",
+            "JSON",
+            ".NET",
+            "LevelFile",
+            "Entry",
+            "token",
+            "deserializ",
+            "Path:",
+            "convert",
+        ];
+        List<string> spoken = [];
+        var places = Places(JsonNode.Parse(Sound, documentOptions: options)!).Count();
+        for (var place = 0; place < places; place++)
+        {
+            foreach (var stranger in strangers)
+            {
+                var root = JsonNode.Parse(Sound, documentOptions: options)!;
+                var (parent, key, index) = Places(root).ElementAt(place);
+                var path = parent.GetPath() + (key is null ? $"[{index}]" : $".{key}");
+                if (parent is JsonObject members)
+                    members[key!] = JsonNode.Parse(stranger);
+                else
+                    parent.AsArray()[index] = JsonNode.Parse(stranger);
+
+                try
+                {
+                    Level.Parse("01-test", root.ToJsonString());
+                }
+                catch (InvalidDataException refusal)
+                {
+                    spoken.Add($"{path} = {stranger}: {refusal.Message}");
+                }
+            }
+        }
+
+        Assert.True(spoken.Count > places * strangers.Length / 2, $"only {spoken.Count} refused");
+        Assert.DoesNotContain(
+            spoken,
+            refusal => internals.Any(word => refusal.Contains(word, StringComparison.Ordinal))
+        );
+
+        static IEnumerable<(JsonNode Parent, string? Key, int Index)> Places(JsonNode node) =>
+            node switch
+            {
+                JsonObject members => members.SelectMany(member =>
+                    Places(member.Value!).Prepend((node, member.Key, -1))
+                ),
+                JsonArray items => items.SelectMany((item, i) => Places(item!).Prepend((node, null, i))),
+                _ => [],
+            };
     }
 
     [Fact]
