@@ -6,8 +6,6 @@ public sealed class Level
     // Any nearer, and two mouths would overlap in the picture or be taken for one joint.
     private const float MinMouthDistance = 0.8f;
 
-    private static readonly Rect Field = new(-5.5f, LevelFile.FloorHeight, 11, 16.9f);
-
     private Level(string name, LevelFile file)
     {
         (Name, File) = (name, file);
@@ -35,7 +33,11 @@ public sealed class Level
         string text;
         try
         {
-            text = System.IO.File.ReadAllText(path);
+            text = LevelReader.ReadText(path);
+        }
+        catch (InvalidDataException problem)
+        {
+            throw new InvalidDataException($"{file}: {problem.Message}", problem);
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
@@ -71,7 +73,6 @@ public sealed class Level
     private void CheckCast()
     {
         Require(File.Goblin is not null || File.Cage is not null, "with neither a goblin nor a cage it cannot be won.");
-        Require(File.Solution.Length > 0, "it has no solution.");
     }
 
     private void CheckPlaces()
@@ -92,37 +93,18 @@ public sealed class Level
             );
         }
 
-        // What the file does not hold itself is named, as its point cannot be found there.
+        // The reader has held the places that the file gives to the field. These are worked out, and named.
         foreach (var name in File.Tanks.Keys)
             RequireInField(Plumbing.OutletOf(name).Position, $"the outlet of the tank '{name}' lies at");
         foreach (var (name, opening) in Plumbing.CageOpenings)
             RequireInField(opening.Position, $"the cage's opening '{name}' lies at");
         foreach (var hose in Plumbing.Hoses)
             RequireInField(hose.Rest, $"the free end of the hose '{hose.Name}' rests at");
-
-        Vector2?[] optional = [File.Goblin, File.Cage?.At, .. File.Hoses.Values.Select(hose => hose.At)];
-        Vector2[] places =
-        [
-            File.Hero,
-            .. optional.OfType<Vector2>(),
-            .. File.Tanks.Values.Select(tank => tank.At),
-            .. File.Forks.Values,
-            .. File.Pipes.SelectMany(pipe => pipe.Points),
-        ];
-        foreach (var place in places)
-            RequireInField(place);
     }
 
-    /// <param name="what">Says what lies there, where the file does not give that point itself.</param>
-    private static void RequireInField(Vector2 place, string? what = null)
-    {
-        var field =
-            $"the field, x {Field.Min.X:0.##} to {Field.Max.X:0.##} and y {Field.Min.Y:0.##} to {Field.Max.Y:0.##}";
-        Require(
-            Vector2.Distance(place, Vector2.Clamp(place, Field.Min, Field.Max)) < 0.01f,
-            what is null ? $"{place.Written()} lies outside {field}." : $"{what} {place.Written()}, outside {field}."
-        );
-    }
+    /// <param name="what">Says what lies there.</param>
+    private static void RequireInField(Vector2 place, string what) =>
+        Require(LevelValues.IsInField(place), $"{what} {place.Written()}, outside {LevelValues.FieldText}.");
 
     private void CheckHoses()
     {
@@ -131,7 +113,8 @@ public sealed class Level
         {
             Require(
                 hose.Reaches(hose.Rest),
-                $"the length of the hose '{hose.Name}' must lie between {HosePlan.MinLength} and its reach."
+                $"line {File.NameLines[hose.Name]}: the hose '{hose.Name}' is {hose.Entry.Length} long at rest and "
+                    + $"reaches only {hose.Entry.Reach}: its 'length' (2.4 unless it is given) must be at most its 'reach'."
             );
             if (hose.Entry.PluggedInto is { } socket)
                 Require(taken.Add(SocketInReach(hose, socket)), $"two hoses are plugged into {socket.Written()}.");

@@ -1,9 +1,12 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Ductlander.Content;
 
 /// <summary>
 /// The level files in <c>assets/levels</c>. Each is named "NN-name.json", where NN is its number in the game.
 /// </summary>
-public static class LevelCatalogue
+public static partial class LevelCatalogue
 {
     private const string TempletFolder = "Templets/Levels/";
 
@@ -29,23 +32,65 @@ public static class LevelCatalogue
     public static List<Level> LoadAll() => [.. Names().Select((name, i) => Load(i + 1, name))];
 
     /// <summary>The names of the files, in play order.</summary>
+    /// <exception cref="InvalidDataException">
+    /// It names the files that do not make one run of numbers from 01: a file that is named like a level and cannot be
+    /// one, two files of one number, or the two files around a gap.
+    /// </exception>
     public static List<string> Names()
     {
-        var names = Directory
-            .GetFiles(Folder, "*.json")
-            .Select(file => Path.GetFileNameWithoutExtension(file))
-            .Order(StringComparer.Ordinal)
+        var files = new DirectoryInfo(Folder)
+            .EnumerateFileSystemInfos()
+            .Where(entry => entry.Name.EndsWith(".json", StringComparison.OrdinalIgnoreCase))
+            .OrderBy(entry => entry.Name, StringComparer.Ordinal)
+            .Select(entry =>
+                ProblemOf(entry) is { } problem
+                    ? throw new InvalidDataException($"{entry.Name}: {problem}")
+                    : (Number: int.Parse(entry.Name[..2], CultureInfo.InvariantCulture), entry.Name)
+            )
             .ToList();
-        foreach (var (i, name) in names.Index())
+        foreach (var (i, (number, name)) in files.Index())
         {
-            if (!name.StartsWith($"{i + 1:00}-", StringComparison.Ordinal))
+            var previous = i > 0 ? files[i - 1] : (Number: 0, Name: "");
+            if (number == previous.Number)
                 throw new InvalidDataException(
-                    $"{name}.json: it is level {i + 1}, so its name must begin with '{i + 1:00}-'."
+                    $"{previous.Name} and {name} both have the number {number:00}, and a number belongs to one level."
                 );
+            if (number == previous.Number + 1)
+                continue;
+
+            var missing =
+                number == previous.Number + 2
+                    ? $"there is no level {previous.Number + 1:00}"
+                    : $"there are no levels {previous.Number + 1:00} to {number - 1:00}";
+            throw new InvalidDataException(
+                i == 0 ? $"{missing} before {name}." : $"{missing} between {previous.Name} and {name}."
+            );
         }
 
-        return names;
+        return [.. files.Select(file => Path.GetFileNameWithoutExtension(file.Name))];
     }
+
+    // Anything else in the folder, such as the guide, is not a level. Editors leave their copies under other endings.
+    private static string? ProblemOf(FileSystemInfo entry)
+    {
+        if (entry is DirectoryInfo)
+            return "it is a folder, and a level is a file.";
+        if (!entry.Name.EndsWith(".json", StringComparison.Ordinal))
+            return "the name of a level file ends in '.json', in small letters.";
+        if (LevelName().Match(entry.Name) is not { Success: true } match)
+            return "the name of a level file begins with its number and a dash, as in '01-first-drop.json'.";
+        if (match.Groups["number"].Length == 2 && match.Groups["number"].Value != "00")
+            return null;
+
+        return
+            int.TryParse(match.Groups["number"].Value, CultureInfo.InvariantCulture, out var number)
+            && number is >= 1 and <= 99
+            ? $"a level's number has two digits: name it '{number:00}-{match.Groups["rest"].Value}'."
+            : "a level's number has two digits, from 01 to 99.";
+    }
+
+    [GeneratedRegex(@"^(?<number>[0-9]+)-(?<rest>.+)$")]
+    private static partial Regex LevelName();
 
     /// <summary>Lists the levels and their order. A file is read only when its level is first built.</summary>
     public static void Register(ResourceTable table)

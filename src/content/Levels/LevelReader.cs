@@ -1,159 +1,207 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
-using System.Text.Json.Serialization;
-using System.Text.Json.Serialization.Metadata;
-using System.Text.RegularExpressions;
+using static Ductlander.Content.LevelValues;
 
 namespace Ductlander.Content;
 
 /// <summary>
-/// Reads the text of a level file strictly: a misspelt, missing or repeated member is refused, not guessed at.
+/// Reads the text of a level file strictly: a misspelt, missing or repeated key, a value of the wrong kind and a number
+/// out of its range are refused, not guessed at, with the line where they are written.
 /// </summary>
-internal static partial class LevelReader
+internal static class LevelReader
 {
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        RespectNullableAnnotations = true,
-        AllowDuplicateProperties = false,
-        AllowTrailingCommas = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        Converters =
-        {
-            new NameConverter<LevelBackgroundType>("room", "rooms"),
-            new NameConverter<GasType>("gas", "gases"),
-            new NameConverter<Facing>("facing", "facings"),
-            new NameConverter<TutorialType>("type of tutorial", "types"),
-            new PointConverter(),
-            new PipeConverter(),
-        },
-        TypeInfoResolver = LevelJson.Default,
-    };
+    /// <summary>Far more than any level needs: the longest of the game's is under 2 kB.</summary>
+    public const int MaxFileBytes = 1_000_000;
 
-    private static readonly JsonTypeInfo<LevelFile> FileInfo =
-        (JsonTypeInfo<LevelFile>)Options.GetTypeInfo(typeof(LevelFile));
+    /// <summary>The longest reach, and the longest length at rest: most of the field's width.</summary>
+    public const float MaxReach = 8;
+
+    /// <summary>The longest wait after a drag: the princess lives 32 s in poison, and must be left a third of it.</summary>
+    public const float MaxWait = 10;
+
+    public const int MaxIdeaLength = 200;
+    public const int MaxNameLength = 24;
+
+    private static readonly Bounds<int> Tanks = new(1, 8);
+    private static readonly Bounds<int> Hoses = new(1, 8);
+    private static readonly Bounds<int> Forks = new(0, 16);
+    private static readonly Bounds<int> Pipes = new(0, 32);
+    private static readonly Bounds<int> PipePoints = new(0, 32);
+    private static readonly Bounds<int> Shelves = new(0, 8);
+    private static readonly Bounds<int> CageSockets = new(0, 4);
+    private static readonly Bounds<int> TutorialSteps = new(1, 8);
+    private static readonly Bounds<int> Drags = new(1, 16);
+
+    /// <summary>Reads at most <see cref="MaxFileBytes"/> of a file, and refuses it if it holds more.</summary>
+    /// <exception cref="InvalidDataException">It is too large, or it is not UTF-8.</exception>
+    public static string ReadText(string path)
+    {
+        using var stream = File.OpenRead(path);
+        var tooLarge = string.Create(
+            CultureInfo.InvariantCulture,
+            $"a level file holds at most {MaxFileBytes:N0} bytes (1 MB), far more than any level needs"
+        );
+        if (stream.CanSeek && stream.Length > MaxFileBytes)
+            throw new InvalidDataException(
+                string.Create(CultureInfo.InvariantCulture, $"the file holds {stream.Length:N0} bytes, and {tooLarge}.")
+            );
+
+        var bytes = new byte[MaxFileBytes + 1];
+        var length = 0;
+        for (int read; length < bytes.Length && (read = stream.Read(bytes, length, bytes.Length - length)) > 0; )
+            length += read;
+        if (length > MaxFileBytes)
+            throw new InvalidDataException($"the file holds more than {tooLarge}.");
+
+        try
+        {
+            using var decoder = new StreamReader(
+                new MemoryStream(bytes, 0, length),
+                new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true),
+                detectEncodingFromByteOrderMarks: true
+            );
+            return decoder.ReadToEnd();
+        }
+        catch (DecoderFallbackException)
+        {
+            throw new InvalidDataException("the file is not UTF-8: save it as UTF-8.");
+        }
+    }
 
     public static LevelFile Read(string text)
     {
-        try
+        var level = new LevelObject(LevelText.Parse(text), "the level", "a level", Keys.Level, Keys.LevelNeeds);
+        var file = new LevelFile
         {
-            var file = JsonSerializer.Deserialize(text, FileInfo);
-            if (file is null || EntriesOf(file).Contains(null))
-                throw new InvalidDataException("it has a null where an object belongs.");
+            Idea = level.Text("idea", "a sentence in quotes", MaxIdeaLength, ""),
+            Room = level.Choice("room", LevelBackgroundType.None, "room", "rooms"),
+            Hero = level.Place("hero"),
+            Goblin = level.OptionalPlace("goblin"),
+            Cage = level.Optional("cage", Cage),
+            Shelves = level.List("shelves", "shelf", Shelves, Place),
+            Tanks = level.Table("tanks", "tank", Tanks, Tank),
+            Hoses = level.Table("hoses", "hose", Hoses, Hose),
+            Forks = level.Table("forks", "fork", Forks, Place),
+            Pipes = level.List("pipes", "pipe", Pipes, Pipe),
+            Tutorial = level.Optional("tutorial", Tutorial),
+            Solution = level.List("solution", "drag", Drags, Drag),
+        };
+        foreach (var table in new[] { "tanks", "hoses", "forks" })
+        {
+            foreach (var (name, node) in level[table]?.Members ?? [])
+                file.NameLines[name] = node.Line;
+        }
 
-            file.NameLines = NameLinesOf(text);
-            return file;
-        }
-        catch (JsonException exception)
-        {
-            var problem =
-                UnknownKeyOf(exception)
-                ?? exception.Message.Split(" Path: ")[0].Replace($"{typeof(LevelFile).Namespace}.", "");
-            throw new InvalidDataException(
-                $"line {exception.LineNumber + 1}, at {exception.Path}: {problem}",
-                exception
-            );
-        }
+        return file;
     }
 
-    // The serializer names a misspelt key by the record that has no such member; a level's author wants the keys that
-    // the place takes.
-    private static string? UnknownKeyOf(JsonException exception)
+    private static CageEntry Cage(LevelText node, string what)
+    {
+        var cage = new LevelObject(node, what, "the cage", ["at", "sockets"], ["at"]);
+        return new CageEntry { At = cage.Place("at"), Sockets = cage.List("sockets", "socket", CageSockets, Name) };
+    }
+
+    private static TankEntry Tank(LevelText node, string what)
+    {
+        var tank = new LevelObject(node, what, "a tank", ["gas", "at", "facing"], ["gas", "at"]);
+        return new TankEntry
+        {
+            Gas = tank.Choice("gas", GasType.None, "gas", "gases"),
+            At = tank.Place("at"),
+            Facing = tank.Choice("facing", Facing.Down, "facing", "facings"),
+        };
+    }
+
+    private static HoseEntry Hose(LevelText node, string what)
+    {
+        var hose = new LevelObject(node, what, "a hose", ["at", "on", "reach", "length", "pluggedInto"], []);
+        var size = new Bounds<float>(HosePlan.MinLength, MaxReach, IsMinIncluded: false);
+        return new HoseEntry
+        {
+            At = hose.OptionalPlace("at"),
+            On = hose["on"] is { Kind: not JsonValueKind.Null } on ? Name(on, "'on'") : null,
+            Reach = hose.Number("reach", 4.2f, size, 3.6f),
+            Length = hose.Number("length", 2.4f, size, 2.4f),
+            PluggedInto = hose.OptionalPlace("pluggedInto"),
+        };
+    }
+
+    private static TutorialEntry Tutorial(LevelText node, string what)
+    {
+        var tutorial = new LevelObject(node, what, "a tutorial", ["type", "steps"], ["type", "steps"]);
+        return new TutorialEntry
+        {
+            Type = tutorial.Choice("type", TutorialType.None, "type of tutorial", "types"),
+            Steps = tutorial.List("steps", "step", TutorialSteps, Step),
+        };
+    }
+
+    private static TutorialStep Step(LevelText node, string what)
+    {
+        var step = new LevelObject(node, what, "a step", ["hose", "into", "pull"], ["hose"]);
+        var pull = step["pull"] is { Kind: not JsonValueKind.Null } offset ? Point(offset, "'pull'") : (Vector2?)null;
+        if (pull?.Length() > MaxReach)
+            throw step["pull"]!.Fault(
+                $"'pull' must be no longer than the longest reach, {MaxReach}, and {step["pull"]!.Written} is."
+            );
+
+        return new TutorialStep
+        {
+            Hose = Name(step["hose"]!, "'hose'"),
+            Into = step.OptionalPlace("into"),
+            Pull = pull,
+        };
+    }
+
+    private static SolutionStep Drag(LevelText node, string what)
+    {
+        var drag = new LevelObject(node, what, "a drag", ["from", "to", "wait"], ["from", "to"]);
+        return new SolutionStep
+        {
+            From = drag.Place("from"),
+            To = drag.Place("to"),
+            Wait = drag.Number("wait", 0.4f, new Bounds<float>(0, MaxWait), 0),
+        };
+    }
+
+    private static PipeEntry Pipe(LevelText node, string what)
     {
         if (
-            UnmappedMember().Match(exception.Message) is not { Success: true } match
-            || typeof(LevelFile).Assembly.GetType(match.Groups["type"].Value) is not { } type
+            node is not { Kind: JsonValueKind.Array, Items: [var from, .. var points, var to] }
+            || from.Kind != JsonValueKind.String
+            || to.Kind != JsonValueKind.String
         )
-            return null;
+            throw node.Fault($"{what} must be a list that begins and ends with a name, with its points between.");
 
-        var keys = Options.GetTypeInfo(type).Properties.Select(property => property.Name).ToArray();
-        return $"'{match.Groups["key"].Value}' is no key here: the keys are "
-            + (keys.Length == 1 ? keys[0] : $"{string.Join(", ", keys[..^1])} and {keys[^1]}.");
-    }
+        if (!PipePoints.Holds(points.Count))
+            throw node.Fault($"{what} has {points.Count} points between its ends, and a pipe has {PipePoints}.");
 
-    [GeneratedRegex(
-        "^The JSON property '(?<key>.*)' could not be mapped to any .NET member contained in type '(?<type>[^']+)'"
-    )]
-    private static partial Regex UnmappedMember();
-
-    // Where each name of a tank, a hose or a fork is given; the last of them, for a name given twice.
-    private static Dictionary<string, int> NameLinesOf(string text)
-    {
-        var bytes = Encoding.UTF8.GetBytes(text);
-        var reader = new Utf8JsonReader(
-            bytes,
-            new JsonReaderOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip }
+        return new PipeEntry(
+            Name(from, $"the start of {what}"),
+            [.. points.Select((point, i) => Place(point, $"point {i + 1} of {what}"))],
+            Name(to, $"the end of {what}")
         );
-        Dictionary<string, int> lines = [];
-        string? table = null;
-        while (reader.Read())
-        {
-            if (reader.TokenType != JsonTokenType.PropertyName)
-                continue;
-            if (reader.CurrentDepth == 1)
-                table = reader.GetString();
-            else if (reader.CurrentDepth == 2 && table is "tanks" or "hoses" or "forks")
-                lines[reader.GetString()!] = 1 + bytes.AsSpan(0, (int)reader.TokenStartIndex).Count((byte)'\n');
-        }
-
-        return lines;
     }
 
-    // The serializer refuses null for a member, but lets it into lists and tables.
-    private static object?[] EntriesOf(LevelFile file) =>
-        [.. file.Tanks.Values, .. file.Hoses.Values, .. file.Solution, .. file.Tutorial?.Steps ?? []];
-
-    private static Vector2 ToPoint(JsonElement element) =>
-        ItemsOf(element) is [{ ValueKind: JsonValueKind.Number } x, { ValueKind: JsonValueKind.Number } y]
-            ? new Vector2(x.GetSingle(), y.GetSingle())
-            : throw new JsonException($"{element.GetRawText()} is not a point like [1, -2.5].");
-
-    private static JsonElement[] ItemsOf(JsonElement element) =>
-        element.ValueKind == JsonValueKind.Array ? [.. element.EnumerateArray()] : [];
-
-    private abstract class ReadOnlyConverter<T> : JsonConverter<T>
+    private static class Keys
     {
-        public override bool HandleNull => true;
+        public static readonly string[] Level =
+        [
+            "idea",
+            "room",
+            "hero",
+            "goblin",
+            "cage",
+            "shelves",
+            "tanks",
+            "hoses",
+            "forks",
+            "pipes",
+            "tutorial",
+            "solution",
+        ];
 
-        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            Convert(JsonElement.ParseValue(ref reader));
-
-        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
-            throw new NotSupportedException("Levels are written by hand.");
-
-        protected abstract T Convert(JsonElement element);
-    }
-
-    private sealed class PointConverter : ReadOnlyConverter<Vector2>
-    {
-        protected override Vector2 Convert(JsonElement element) => ToPoint(element);
-    }
-
-    // An enumeration is written by its name alone, never by its number, and None is no choice.
-    private sealed class NameConverter<T>(string kind, string kinds) : ReadOnlyConverter<T>
-        where T : struct, Enum
-    {
-        private static readonly string[] Choices = [.. Enum.GetNames<T>().Where(name => name != "None")];
-
-        protected override T Convert(JsonElement element) =>
-            element.ValueKind == JsonValueKind.String
-            && Choices.FirstOrDefault(name => name.Equals(element.GetString(), StringComparison.OrdinalIgnoreCase))
-                is { } name
-                ? Enum.Parse<T>(name)
-                : throw new JsonException(
-                    $"{element.GetRawText()} is no {kind}: the {kinds} are {string.Join(", ", Choices[..^1])} and {Choices[^1]}."
-                );
-    }
-
-    private sealed class PipeConverter : ReadOnlyConverter<PipeEntry>
-    {
-        protected override PipeEntry Convert(JsonElement element) =>
-            ItemsOf(element)
-                is [{ ValueKind: JsonValueKind.String } from, .. var points, { ValueKind: JsonValueKind.String } to]
-                ? new PipeEntry(from.ToString(), Array.ConvertAll(points, ToPoint), to.ToString())
-                : throw new JsonException(
-                    "A pipe is a list that begins and ends with a name, with its points between."
-                );
+        public static readonly string[] LevelNeeds = ["idea", "room", "hero", "tanks", "hoses", "solution"];
     }
 }

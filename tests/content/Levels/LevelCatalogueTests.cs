@@ -24,13 +24,29 @@ public sealed class LevelCatalogueTests
     [Fact]
     public void Every_level_is_read_in_play_order()
     {
-        var levels = LoadAll(("02-b", Plain), ("01-a", Plain), ("03-c", Plain), ("04-d", Princess));
+        var levels = LoadAll(
+            ("02-b", Plain),
+            ("01-a", Plain),
+            ("03-c", Plain),
+            ("04-d", Princess),
+            ("README.md", ""),
+            ("01-a.json~", "")
+        );
 
         Assert.Equal(["01-a", "02-b", "03-c", "04-d"], levels.Select(level => level.Name));
     }
 
     [Theory]
-    [InlineData("01-a 03-c", "03-c.json: it is level 2, so its name must begin with '02-'.")]
+    [InlineData("01-a 03-c", "there is no level 02 between 01-a.json and 03-c.json.")]
+    [InlineData("02-b 03-c", "there is no level 01 before 02-b.json.")]
+    [InlineData("01-a 05-e", "there are no levels 02 to 04 between 01-a.json and 05-e.json.")]
+    [InlineData("01-a 02-b 02-copy 03-c", "02-b.json and 02-copy.json both have the number 02")]
+    [InlineData("01-a 02-b/ 03-c", "02-b.json: it is a folder, and a level is a file.")]
+    [InlineData("01-a 02-b.JSON 03-c", "02-b.JSON: the name of a level file ends in '.json', in small letters.")]
+    [InlineData("01-a 2-b 03-c", "2-b.json: a level's number has two digits: name it '02-b.json'.")]
+    [InlineData("01-a 02-b 03-c 004-d", "004-d.json: a level's number has two digits: name it '04-d.json'.")]
+    [InlineData("00-a 01-b", "00-a.json: a level's number has two digits, from 01 to 99.")]
+    [InlineData("01-a second", "second.json: the name of a level file begins with its number and a dash")]
     [InlineData("01-a 02-b 03-c 04-d", "04-d.json: every fourth level is a princess level, and this one has no cage.")]
     [InlineData("01-a 02-crowned", "02-crowned.json: only every fourth level is a princess level")]
     [InlineData("01-a 02-broken", "02-broken.json: line 3, at $")]
@@ -56,8 +72,15 @@ public sealed class LevelCatalogueTests
     {
         using var assets = new TempFolder();
         Directory.CreateDirectory(assets["levels"]);
+        // A name with an ending of its own is used as it is, and one that ends in a slash is made a folder.
         foreach (var (name, text) in files)
-            File.WriteAllText(Path.Combine(assets["levels"], name + ".json"), text);
+        {
+            var path = Path.Combine(assets["levels"], name.TrimEnd('/') + (name.Contains('.') ? "" : ".json"));
+            if (name.EndsWith('/'))
+                Directory.CreateDirectory(path);
+            else
+                File.WriteAllText(path, text);
+        }
 
         using var host = new HeadlessHost(assetsFolder: assets.Path);
         return LevelCatalogue.LoadAll();

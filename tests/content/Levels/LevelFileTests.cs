@@ -1,7 +1,16 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
 namespace Ductlander.Content.Tests;
 
 public sealed class LevelFileTests
 {
+    private const string Long =
+        "An idea that goes on and on, well past the sentence that the author of a level is asked for, and then further, "
+        + "over the length that a level file allows its idea to have, so that it is refused for it, too.";
+
     private const string Sound = """
         {
           // A comment is welcome.
@@ -52,7 +61,105 @@ public sealed class LevelFileTests
     [InlineData("'Poison'", "'Venom'", "$.tanks.poison.gas: \"Venom\" is no gas: the gases are Remedy and Poison.")]
     [InlineData("'Right'", "1", "$.tanks.poison.facing: 1 is no facing: the facings are Down, Right, Up and Left.")]
     [InlineData("'DefaultLevel'", "0", "$.tutorial.type: 0 is no type of tutorial")]
-    [InlineData("[4, -8.3]", "[4]", "[4] is not a point")]
+    [InlineData("[4, -8.3]", "[4]", "line 3, at $.hero: 'hero' must be a point such as [1, -2.5], not [4].")]
+    [InlineData("[4, -8.3]", "null", "line 3, at $.hero: 'hero' must be a point such as [1, -2.5], not null.")]
+    [InlineData("[4, -8.3]", "[1e308, -8.3]", "line 3, at $.hero: [1e308, -8.3] lies outside the field, x -5.5")]
+    [InlineData(
+        "[0, 5]",
+        "[0, 5, 1]",
+        "line 6, at $.hoses.hose.at: 'at' must be a point such as [1, -2.5], not [0, 5, 1]."
+    )]
+    [InlineData("[-4, -5.15]", "[-4, '-5.15']", "line 12, at $.pipes[3][2]: point 2 of pipe 4 must be a point")]
+    [InlineData("[-2, -2.7] }", "{ 'at': [-2, -2.7] } }", "at $.forks.fork: the fork 'fork' must be a point such as")]
+    [InlineData("'Everything once.'", "null", "line 3, at $.idea: 'idea' must be a sentence in quotes, not null.")]
+    [InlineData("'Everything once.'", "42", "line 3, at $.idea: 'idea' must be a sentence in quotes, not 42.")]
+    [InlineData(
+        "'reach': 4",
+        "'reach': '4.2'",
+        "line 6, at $.hoses.hose.reach: 'reach' must be a number, such as 4.2, not \"4.2\"."
+    )]
+    [InlineData("'reach': 4", "'reach': null", "'reach' must be a number, such as 4.2, not null.")]
+    [InlineData("'reach': 4", "'reach': [4]", "'reach' must be a number, such as 4.2, not [4].")]
+    [InlineData("'reach': 4", "'reach': true", "'reach' must be a number, such as 4.2, not true.")]
+    [InlineData(
+        "'wait': 0",
+        "'wait': {}",
+        "at $.solution[0].wait: 'wait' must be a number, such as 0.4, not an object."
+    )]
+    [InlineData("'Purple'", "null", "line 3, at $.room: null is no room: the rooms are Purple, Columns and Spider.")]
+    [InlineData("'Right'", "null", "at $.tanks.poison.facing: null is no facing")]
+    [InlineData(
+        "{ 'at': [1, -4], 'sockets': ['top'] }",
+        "[1, -4]",
+        "line 4, at $.cage: 'cage' must be an object in braces with the keys at and sockets, not [1, -4]."
+    )]
+    [InlineData(
+        "['top']",
+        "'top'",
+        "at $.cage.sockets: 'sockets' must be a list of sockets, in brackets, not \"top\"."
+    )]
+    [InlineData("['top']", "[1]", "at $.cage.sockets[0]: socket 1 must be a name in quotes, not 1.")]
+    [InlineData(
+        "{ 'poison': { 'gas': 'Poison', 'at': [-3, 7], 'facing': 'Right' } }",
+        "[]",
+        "line 5, at $.tanks: 'tanks' must be an object that names each tank, in braces, not []."
+    )]
+    [InlineData(
+        "{ 'hose': { 'at': [0, 5], 'reach': 4, 'pluggedInto': [-2, 2] } }",
+        "null",
+        "at $.hoses: 'hoses' must be an object that names each hose, in braces, not null."
+    )]
+    [InlineData(
+        "'tanks': {",
+        "'tanks': { 'empty': null,",
+        "line 5, at $.tanks.empty: the tank 'empty' must be an object in braces with the keys gas, at and facing, not null."
+    )]
+    [InlineData("'tanks': {", "'tanks': { 'empty': [0, 7],", "the tank 'empty' must be an object in braces")]
+    [InlineData("'gas': 'Poison', ", "", "at $.tanks.poison: the tank 'poison' has no 'gas': a tank needs gas and at.")]
+    [InlineData(
+        "'forks': { 'fork': [-2, -2.7] }",
+        "'forks': [[-2, -2.7]]",
+        "'forks' must be an object that names each fork, in braces, not a list."
+    )]
+    [InlineData(
+        "'pipes': [",
+        "'shelves': { 'top': [0, 2] }, 'pipes': [",
+        "line 8, at $.shelves: 'shelves' must be a list of shelves, in brackets, not an object."
+    )]
+    [InlineData(
+        "['fork', 'cage.left']",
+        "['fork', 7]",
+        "line 11, at $.pipes[2]: pipe 3 must be a list that begins and ends with a name"
+    )]
+    [InlineData("'cage.left'", "''", "line 11, at $.pipes[2][1]: a name has from 1 to 24 characters, and \"\" has 0.")]
+    [InlineData("'at': [0, 5]", "'on': 5", "at $.hoses.hose.on: 'on' must be a name in quotes, not 5.")]
+    [InlineData(
+        "'hose': 'hose'",
+        "'hose': ['hose']",
+        "at $.tutorial.steps[0].hose: 'hose' must be a name in quotes, not a list."
+    )]
+    [InlineData(
+        "'steps': [{",
+        "'steps': [null, {",
+        "at $.tutorial.steps[0]: step 1 must be an object in braces with the keys hose, into and pull, not null."
+    )]
+    [InlineData(
+        "'type': 'DefaultLevel', ",
+        "",
+        "at $.tutorial: 'tutorial' has no 'type': a tutorial needs type and steps."
+    )]
+    [InlineData(
+        "[{ 'from'",
+        "[5, { 'from'",
+        "at $.solution[0]: drag 1 must be an object in braces with the keys from, to and wait, not 5."
+    )]
+    [InlineData("'to': [1, 1], ", "", "at $.solution[0]: drag 1 has no 'to': a drag needs from and to.")]
+    [InlineData("'reach': 4,", "'reach': 4, 'reach': 4,", "line 6, at $.hoses.hose: 'reach' is given twice.")]
+    [InlineData(
+        "'hero': [4, -8.3], ",
+        "'hero': [4, -8.3], 'hero': [4, -8.3], ",
+        "line 3, at $: 'hero' is given twice."
+    )]
     [InlineData("['fork', 'cage.left']", "[[0, 0], 'cage.left']", "begins and ends with a name")]
     [InlineData("['fork', 'cage.left']", "null", "begins and ends with a name")]
     [InlineData("'tanks': {", "'tanks': { 'empty': null,", "null")]
@@ -74,14 +181,77 @@ public sealed class LevelFileTests
         "the outlet of the tank 'wall' lies at [-6.4, 3], outside the field"
     )]
     [InlineData(
-        "'reach': 4,",
-        "'reach': 14, 'length': 13.5,",
-        "the free end of the hose 'hose' rests at [0, -8.5], outside"
+        "'hoses': {",
+        "'hoses': { 'low': { 'on': 'cage.bottom', 'reach': 4, 'length': 4 }, ",
+        "the free end of the hose 'low' rests at [1, -8.9], outside"
     )]
     [InlineData("'pluggedInto': [-2, 2]", "'pluggedInto': [-2, 3]", "no socket at [-2, 3]")]
     [InlineData("'reach': 4", "'reach': 3", "the hose 'hose' cannot reach [-2, 2]")]
+    [InlineData(
+        "'reach': 4",
+        "'reach': 2",
+        "line 6: the hose 'hose' is 2.4 long at rest and reaches only 2: its 'length' (2.4 unless it is given) must"
+    )]
+    [InlineData(
+        "'reach': 4",
+        "'reach': -4.2",
+        "line 6, at $.hoses.hose.reach: 'reach' must be more than 1.4 and at most 8, and it is -4.2."
+    )]
+    [InlineData("'reach': 4", "'reach': 1e308", "'reach' must be more than 1.4 and at most 8, and it is 1e308.")]
+    [InlineData("'reach': 4", "'reach': 8.01", "'reach' must be more than 1.4 and at most 8, and it is 8.01.")]
+    [InlineData("'reach': 4", "'reach': 1.4", "'reach' must be more than 1.4 and at most 8, and it is 1.4.")]
+    [InlineData(
+        "'reach': 4",
+        "'reach': 4, 'length': 1.4",
+        "'length' must be more than 1.4 and at most 8, and it is 1.4."
+    )]
+    [InlineData(
+        "'wait': 0",
+        "'wait': 1e308",
+        "line 15, at $.solution[0].wait: 'wait' must be from 0 to 10, and it is 1e308."
+    )]
+    [InlineData("'wait': 0", "'wait': -0.1", "'wait' must be from 0 to 10, and it is -0.1.")]
+    [InlineData(
+        "'pull': [1, 1]",
+        "'into': [1e9, 0]",
+        "line 14, at $.tutorial.steps[0].into: [1e9, 0] lies outside the field"
+    )]
+    [InlineData(
+        "'pull': [1, 1]",
+        "'pull': [8, 1]",
+        "at $.tutorial.steps[0].pull: 'pull' must be no longer than the longest reach, 8, and [8, 1] is."
+    )]
+    [InlineData(
+        "'Everything once.'",
+        "'" + Long + "'",
+        "line 3, at $.idea: 'idea' has 204 characters, and it may have 200."
+    )]
+    [InlineData(
+        "'fork': [",
+        "'fork-with-a-much-too-long-name': [0, 0], 'fork': [",
+        "line 7, at $.forks.fork-with-a-much-too-long-name: a name has from 1 to 24 characters, and 'fork-with-a-much-too-long-name' has 30."
+    )]
+    [InlineData(
+        "'hoses': { 'hose': { 'at': [0, 5], 'reach': 4, 'pluggedInto': [-2, 2] } }",
+        "'hoses': {}",
+        "line 6, at $.hoses: 'hoses' names no hose, and a level has from 1 to 8 hoses."
+    )]
+    [InlineData(
+        "'tanks': { 'poison': { 'gas': 'Poison', 'at': [-3, 7], 'facing': 'Right' } }",
+        "'tanks': {}",
+        "at $.tanks: 'tanks' names no tank, and a level has from 1 to 8 tanks."
+    )]
+    [InlineData(
+        "'steps': [{ 'hose': 'hose', 'pull': [1, 1] }]",
+        "'steps': []",
+        "at $.tutorial.steps: 'steps' holds no step, and a tutorial has from 1 to 8 steps."
+    )]
     [InlineData("'hose': 'hose'", "'hose': 'hoes'", "there is no hose 'hoes'")]
-    [InlineData("[{ 'from': [0, 3], 'to': [1, 1], 'wait': 0 }]", "[]", "it has no solution")]
+    [InlineData(
+        "[{ 'from': [0, 3], 'to': [1, 1], 'wait': 0 }]",
+        "[]",
+        "at $.solution: 'solution' holds no drag, and a level has from 1 to 16 drags."
+    )]
     public void A_faulty_file_is_refused_with_its_name_and_the_fault(string sound, string faulty, string complaint)
     {
         var text = Sound.Replace(sound.Replace('\'', '"'), faulty.Replace('\'', '"'));
@@ -90,6 +260,197 @@ public sealed class LevelFileTests
 
         Assert.StartsWith("01-test.json: ", refusal.Message);
         Assert.Contains(complaint, refusal.Message);
+    }
+
+    [Theory]
+    [InlineData("", "the file is empty.")]
+    [InlineData(" \n // only a comment\n", "the file is empty.")]
+    [InlineData(
+        "{}",
+        "line 1, at $: the level has no 'idea', 'room', 'hero', 'tanks', 'hoses' or 'solution': a level needs idea, "
+            + "room, hero, tanks, hoses and solution."
+    )]
+    [InlineData("[]", "line 1, at $: the level must be an object in braces with the keys idea, room, hero, goblin,")]
+    [InlineData(
+        "{\n  \"idea\": \"\",\n  \"hoses\": {",
+        "line 3, at $.hoses: the file ends before what opens on line 3 is closed."
+    )]
+    [InlineData("{\n  \"idea\": \"Cut", "line 2, at $: the file ends before what opens on line 1 is closed.")]
+    [InlineData(
+        "{ \"idea\": [[[[[[[[[[]]]]]]]]]] }",
+        "line 1, at $.idea[0][0][0][0][0][0][0]: no level nests objects and lists"
+    )]
+    [InlineData(
+        "{ \"idea\": \"\" } x",
+        "line 1, at $: 'x' is invalid after a single JSON value. Expected end of data."
+    )]
+    [InlineData("{\0\"\0i\0d\0e\0a\0\"\0", "the file is not UTF-8: save it as UTF-8.")]
+    public void A_file_that_is_no_level_at_all_says_what_it_is(string text, string complaint)
+    {
+        var refusal = Assert.Throws<InvalidDataException>(() => Level.Parse("01-test", text));
+
+        Assert.StartsWith($"01-test.json: {complaint}", refusal.Message);
+    }
+
+    [Theory]
+    [InlineData(
+        "tanks",
+        "'tanks': {",
+        "'tank{0}': {{ 'gas': 'Remedy', 'at': [{1}, -3] }},",
+        8,
+        "'tanks' names 9 tanks, and a level has from 1 to 8 tanks."
+    )]
+    [InlineData(
+        "forks",
+        "'forks': {",
+        "'f{0}': [{1}, 3],",
+        16,
+        "'forks' names 17 forks, and a level has at most 16 forks."
+    )]
+    [InlineData(
+        "shelves",
+        "'shelves': [",
+        "[{1}, 3],",
+        9,
+        "'shelves' holds 9 shelves, and a level has at most 8 shelves."
+    )]
+    [InlineData(
+        "pipes",
+        "'pipes': [",
+        "['spout', [{1}, 3], [{1}, 4], 'spout'],",
+        29,
+        "'pipes' holds 33 pipes, and a level has at most 32 pipes."
+    )]
+    [InlineData(
+        "pipes[0]",
+        "['poison', ",
+        "[0, {2}], ",
+        32,
+        "pipe 1 has 33 points between its ends, and a pipe has at most 32."
+    )]
+    [InlineData(
+        "cage.sockets",
+        "'sockets': [",
+        "'top', ",
+        4,
+        "'sockets' holds 5 sockets, and the cage has at most 4 sockets."
+    )]
+    [InlineData(
+        "solution",
+        "'solution': [",
+        "{{ 'from': [0, 3], 'to': [1, 1] }}, ",
+        16,
+        "'solution' holds 17 drags, and a level has from 1 to 16 drags."
+    )]
+    public void Every_count_has_a_bound(string at, string opening, string item, int added, string complaint)
+    {
+        var items = Enumerable
+            .Range(0, added)
+            .Select(i => string.Format(CultureInfo.InvariantCulture, item, i, -5 + i * 0.3, 6 - i * 0.1));
+        var text = (at == "shelves" ? Sound.Replace("\"cage\"", "\"shelves\": [], \"cage\"") : Sound).Replace(
+            opening.Replace('\'', '"'),
+            (opening + string.Concat(items)).Replace('\'', '"')
+        );
+
+        var refusal = Assert.Throws<InvalidDataException>(() => Level.Parse("01-test", text));
+
+        Assert.Contains($"at $.{at}: {complaint}", refusal.Message);
+    }
+
+    // Whatever stands in place of any value of a sound file, a refusal speaks of the level, not of the reader.
+    [Fact]
+    public void No_value_of_the_wrong_kind_is_refused_in_the_reader_s_own_words()
+    {
+        var options = new JsonDocumentOptions
+        {
+            AllowTrailingCommas = true,
+            CommentHandling = JsonCommentHandling.Skip,
+        };
+        string[] strangers = ["null", "5", "-1e400", "\"x\"", "true", "[]", "[1, 2]", "[[1, 2]]", "{}", "{ \"a\": 1 }"];
+        string[] internals =
+        [
+            "System.",
+            "JSON",
+            ".NET",
+            "LevelFile",
+            "Entry",
+            "token",
+            "deserializ",
+            "Path:",
+            "convert",
+        ];
+        List<string> spoken = [];
+        var places = Places(JsonNode.Parse(Sound, documentOptions: options)!).Count();
+        for (var place = 0; place < places; place++)
+        {
+            foreach (var stranger in strangers)
+            {
+                var root = JsonNode.Parse(Sound, documentOptions: options)!;
+                var (parent, key, index) = Places(root).ElementAt(place);
+                var path = parent.GetPath() + (key is null ? $"[{index}]" : $".{key}");
+                if (parent is JsonObject members)
+                    members[key!] = JsonNode.Parse(stranger);
+                else
+                    parent.AsArray()[index] = JsonNode.Parse(stranger);
+
+                try
+                {
+                    Level.Parse("01-test", root.ToJsonString());
+                }
+                catch (InvalidDataException refusal)
+                {
+                    spoken.Add($"{path} = {stranger}: {refusal.Message}");
+                }
+            }
+        }
+
+        Assert.True(spoken.Count > places * strangers.Length / 2, $"only {spoken.Count} refused");
+        Assert.DoesNotContain(
+            spoken,
+            refusal => internals.Any(word => refusal.Contains(word, StringComparison.Ordinal))
+        );
+
+        static IEnumerable<(JsonNode Parent, string? Key, int Index)> Places(JsonNode node) =>
+            node switch
+            {
+                JsonObject members => members.SelectMany(member =>
+                    Places(member.Value!).Prepend((node, member.Key, -1))
+                ),
+                JsonArray items => items.SelectMany((item, i) => Places(item!).Prepend((node, null, i))),
+                _ => [],
+            };
+    }
+
+    [Fact]
+    public void A_file_is_read_only_if_it_is_small_enough_and_UTF_8()
+    {
+        using var folder = new TempFolder();
+        var path = folder["01-test.json"];
+        var text = Sound.Replace("Everything once.", "Tout à la fois.");
+
+        File.WriteAllText(path, text, new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        Assert.Equal("Tout à la fois.", Level.Read(path).File.Idea);
+
+        File.WriteAllBytes(path, Encoding.Latin1.GetBytes(text));
+        Assert.Equal($"{path}: the file is not UTF-8: save it as UTF-8.", Refusal());
+
+        File.WriteAllText(path, text, new UnicodeEncoding(bigEndian: false, byteOrderMark: false));
+        Assert.Equal($"{path}: the file is not UTF-8: save it as UTF-8.", Refusal());
+
+        using (var file = File.Create(path))
+            file.SetLength(2_500_000_000);
+        Assert.Equal(
+            $"{path}: the file holds 2,500,000,000 bytes, and a level file holds at most 1,000,000 bytes (1 MB), far "
+                + "more than any level needs.",
+            Refusal()
+        );
+
+        // A file that does not know its length is read no further than the bound.
+        if (OperatingSystem.IsLinux())
+            Assert.StartsWith("/dev/zero: the file holds more than a level file holds at most", Refusal("/dev/zero"));
+
+        string Refusal(string? file = null) =>
+            Assert.Throws<InvalidDataException>(() => Level.Read(file ?? path)).Message;
     }
 
     [Fact]

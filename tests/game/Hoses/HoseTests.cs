@@ -130,7 +130,7 @@ public sealed class HoseTests : IDisposable
     [Fact]
     public void A_fixed_joint_takes_no_hose()
     {
-        using var other = TestLevels.Start(TestLevels.Cage.Replace("\"reach\": 3.7", "\"reach\": 9"));
+        using var other = TestLevels.Start(TestLevels.Cage.Replace("\"reach\": 3.7", "\"reach\": 8"));
 
         other.Drag("red", new(-1.3f, -3.1f));
 
