@@ -12,6 +12,9 @@ internal sealed class WallClearance : Scenelet
     private const float Step = 0.25f;
     private const float FarthestMove = 2.5f;
 
+    // Along the floor there is only one way to look, and the cast often stands in it.
+    private const float FarthestAlongFloor = 3.5f;
+
     // Hose ends sway, and the cast breathes.
     private const float SolidMargin = 0.15f;
 
@@ -28,11 +31,11 @@ internal sealed class WallClearance : Scenelet
         var tubes = TubesOf(level).ToList();
         List<Rect>[] solids =
         [
-            [.. SolidsOf(level, cast: true)],
             [.. SolidsOf(level, cast: false)],
+            [.. SolidsOf(level, cast: true)],
         ];
-        bool Covered(Rect area, bool standing) =>
-            solids[standing ? 1 : 0].Exists(solid => area.Grown(SolidMargin).Overlaps(solid))
+        bool Covered(Rect area, bool cast) =>
+            solids[cast ? 1 : 0].Exists(solid => area.Grown(SolidMargin).Overlaps(solid))
             || tubes.Exists(point => DistanceTo(area, point) < TubeReach);
 
         var pieces = (
@@ -42,12 +45,12 @@ internal sealed class WallClearance : Scenelet
             select (
                 piece,
                 shape: shape.Value,
-                hidden: InSight(shape.Value, piece.Standing) && Covered(shape.Value, piece.Standing)
+                hidden: InSight(shape.Value, piece.Standing) && Covered(shape.Value, cast: !piece.Standing)
             )
         ).ToList();
 
-        // Those that are seen already stay, and those that move find room beside them: in the view of an upright window
-        // if they can, or else just past its edge, where a wider one shows them.
+        // Those that are seen already stay, and those that move find room beside them, and not behind the cast: in the
+        // view of an upright window if they can, or else just past its edge, where a wider one shows them.
         var placed = pieces.Where(each => !each.hidden).Select(each => each.shape).ToList();
         foreach (var (piece, shape, _) in pieces.Where(each => each.hidden))
         {
@@ -59,7 +62,7 @@ internal sealed class WallClearance : Scenelet
                 .FirstOrDefault(shift =>
                 {
                     var moved = Moved(shape, shift!.Value);
-                    return !Covered(moved, piece.Standing)
+                    return !Covered(moved, cast: true)
                         && !placed.Exists(other => moved.Grown(SolidMargin).Overlaps(other));
                 });
             if (move is { } shift)
@@ -134,11 +137,12 @@ internal sealed class WallClearance : Scenelet
 
     private static IEnumerable<Vector2> Moves(bool standing)
     {
-        var reach = (int)(FarthestMove / Step);
+        var farthest = standing ? FarthestAlongFloor : FarthestMove;
+        var reach = (int)(farthest / Step);
         return from x in Enumerable.Range(-reach, 2 * reach + 1)
             from y in standing ? [0] : Enumerable.Range(-reach, 2 * reach + 1)
             let shift = new Vector2(x, y) * Step
-            where shift != Vector2.Zero && shift.Length() <= FarthestMove
+            where shift != Vector2.Zero && shift.Length() <= farthest
             orderby shift.Length(), MathF.Abs(shift.Y)
             select shift;
     }

@@ -32,6 +32,27 @@ public sealed class WallClearanceTests
         Assert.Empty(hidden);
     }
 
+    [Fact]
+    public void The_furniture_keeps_clear_of_a_hose_along_the_curve_that_it_is_drawn_in()
+    {
+        // Both hoses of this level hang in a deep curve from the pipe to the cage.
+        using var game = new GameSession(20);
+        game.Run(0.5f);
+        var tubes = WallClearance.TubesOf(game.LevelRoot).ToList();
+
+        var hoses = game.LevelRoot.GetAllInChildren<HoseMesh>();
+        Assert.NotEmpty(hoses);
+        foreach (var hose in hoses)
+        {
+            hose.Rebuild();
+            var strip = hose.Mesh!.Vertices.Select(vertex => hose.Node.TransformPoint(vertex.Position).XY());
+            Assert.All(
+                strip,
+                edge => Assert.Contains(tubes, point => Vector2.Distance(point, edge) <= hose.HalfWidth + 0.05f)
+            );
+        }
+    }
+
     /// <summary>The pieces of the room that the level camera shows, and what of the level covers each.</summary>
     private static IEnumerable<string> Hidden(Scenode level)
     {
