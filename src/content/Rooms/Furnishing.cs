@@ -15,7 +15,9 @@ internal sealed class Furnishing : Scenelet
     /// <summary>How far below where it is placed its animation takes it.</summary>
     public float Drop { get; init; }
 
-    /// <summary>What it covers of the wall, wherever its animation takes it, or none when nothing of it is drawn.</summary>
+    /// <summary>
+    /// What it covers of the wall, wherever its animation takes it, or none when nothing of it is drawn.
+    /// </summary>
     public Rect? Shape
     {
         get

@@ -50,14 +50,18 @@ internal sealed class WallClearance : Scenelet
         ).ToList();
 
         // Those that are seen already stay, and those that move find room beside them, and not behind the cast: in the
-        // view of an upright window if they can, or else just past its edge, where a wider one shows them.
+        // view of an upright window if they can, or else wholly past its edge, where only a wider one shows them.
         var placed = pieces.Where(each => !each.hidden).Select(each => each.shape).ToList();
         foreach (var (piece, shape, _) in pieces.Where(each => each.hidden))
         {
             var view = piece.Standing ? Shown with { Y = shape.Y, Height = shape.Height } : Shown;
-            Rect[] rooms = [view.Joined(shape), view with { X = -Masonry.Reach, Width = 2 * Masonry.Reach }];
-            var move = rooms
-                .SelectMany(room => Moves(piece.Standing).Where(shift => room.Contains(Moved(shape, shift))))
+            var beyond = view with { X = -Masonry.Reach, Width = 2 * Masonry.Reach };
+            var move = Moves(piece.Standing)
+                .Where(shift => view.Joined(shape).Contains(Moved(shape, shift)))
+                .Concat(
+                    Moves(piece.Standing)
+                        .Where(shift => beyond.Contains(Moved(shape, shift)) && !view.Overlaps(Moved(shape, shift)))
+                )
                 .Select(shift => (Vector2?)shift)
                 .FirstOrDefault(shift =>
                 {
@@ -80,7 +84,10 @@ internal sealed class WallClearance : Scenelet
     /// <summary>The pieces that a room is furnished with, which must be seen whole.</summary>
     public static IEnumerable<Furnishing> PiecesOf(Scenode room) => room.GetAllInChildren<Furnishing>();
 
-    /// <summary>Whether the level camera can show any of an area: of one down on the floor, whether it is in its width.</summary>
+    /// <summary>
+    /// Whether the level camera can show any of an area, and for one that stands on the floor, whether it is within
+    /// the camera's width.
+    /// </summary>
     public static bool InSight(Rect area, bool standing) =>
         (standing ? Shown with { Y = area.Y, Height = area.Height } : Shown).Overlaps(area);
 

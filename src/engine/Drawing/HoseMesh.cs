@@ -42,7 +42,9 @@ public sealed class HoseMesh : MeshRenderer
             vertex.Uv = vertex.Uv with { Y = (1 - vertex.Uv.Y / length) * cycles };
     }
 
-    /// <summary>Points along the middle of the hose in the world, from its first end to its second, as it hangs now.</summary>
+    /// <summary>
+    /// Points along the middle of the hose in the world, from its first end to its second, as it hangs now.
+    /// </summary>
     public Vector3[] Middle()
     {
         var line = new Vector3[Segments + 1];
