@@ -24,21 +24,20 @@ public static class RoomTemplets
 
     private static void FurnishKeep(Furnisher room)
     {
-        room.Place("window", 0, 5.9f);
-        foreach (var banner in room.PlacePair("banner", 5.1f, 3.4f))
+        room.Hang("window", 0, 5.9f);
+        foreach (var banner in room.HangPair("banner", 5.1f, 3.4f))
             Furnisher.Sway(banner, degrees: 1, period: 5);
-        room.Place("shield", 0, -3.9f);
-        room.Place("barrels", -5.2f, Ground);
-        room.Place("mousehole", 1.7f, Ground);
+        room.Hang("shield", 0, -3.9f);
+        room.Stand("barrels", -5.2f);
         Furnisher.Loop(
-            room.Place("eyes", 1.7f, Ground + 0.22f),
+            room.Inside(room.Stand("mousehole", 1.7f), "eyes", 0, 0.22f),
             Furnisher.Clip(4).Stretch("", (0, 1, 1), (3.7f, 1, 1), (3.85f, 1, 0.1f), (4, 1, 1))
         );
 
         // Only a wide window shows these.
-        room.PlacePair("shield", 10.8f, 1.6f, 1.3f);
-        room.PlacePair("banner", 16.4f, 3.4f);
-        room.Place("barrels", 13.6f, Ground);
+        room.HangPair("shield", 10.8f, 1.6f, 1.3f);
+        room.HangPair("banner", 16.4f, 3.4f);
+        room.Stand("barrels", 13.6f);
 
         room.Torch(-5.6f, -3.7f);
         room.Torch(5.6f, -3.7f);
@@ -50,9 +49,9 @@ public static class RoomTemplets
         const float capitalHeight = 8.2f;
 
         room.Glow(0, 5.6f, 6, Color.Hex(0x8f9cff, 0.2f));
-        room.Place("rose", 0, 5.6f);
-        room.Place("portrait", 0, -3.6f);
-        room.PlacePair("urn", 1.7f, Ground, 0.8f);
+        room.Hang("rose", 0, 5.6f);
+        room.Hang("portrait", 0, -3.6f);
+        room.StandPair("urn", 1.7f, 0.8f);
         foreach (var x in (float[])[-14.4f, -10.8f, -7.2f, -3.6f, 0, 3.6f, 7.2f, 10.8f, 14.4f])
             room.Place("swag", x, 11.2f, 0.9f);
         foreach (var x in (float[])[-16.2f, -5.4f, 5.4f, 16.2f])
@@ -68,31 +67,26 @@ public static class RoomTemplets
 
     private static void FurnishCellar(Furnisher room)
     {
-        room.Place("grate", 0, 6.6f);
-        room.Place("moss", -3.3f, 2.55f, 0.7f);
-        room.Place("moss", 4.2f, -1.05f, 0.8f);
-        room.Place("moss", -1.2f, -4.62f, 0.65f);
-        Furnisher.Sway(room.Place("chain", -5.3f, -2.4f), degrees: 2, period: 4);
-        Furnisher.Sway(room.Place("chain", 1.4f, -3.1f, 0.85f), degrees: 2, period: 3.3f);
+        room.Hang("grate", 0, 6.6f);
+        room.Hang("moss", -3.3f, 2.55f, 0.7f);
+        room.Hang("moss", 4.2f, -1.05f, 0.8f);
+        room.Hang("moss", -1.2f, -4.62f, 0.65f);
+        Furnisher.Sway(room.Hang("chain", -5.3f, -2.4f), degrees: 2, period: 4);
+        Furnisher.Sway(room.Hang("chain", 1.4f, -3.1f, 0.85f), degrees: 2, period: 3.3f);
         room.Place("web", -6.2f, 10.95f, 1.25f);
         room.Place("web", 6.2f, 10.95f, 1.25f).LocalRotation = Rotations.Roll(-90);
         room.Place("web", 6.2f, Ground, 0.9f).LocalRotation = Rotations.Roll(180);
         foreach (var x in (float[])[-16.4f, -6.4f, 6.4f, 16.4f])
             room.Stretch("post", x, Ground, Masonry.Reach);
         room.Stretch("post", Masonry.Reach, BeamHeight, 2 * Masonry.Reach).LocalRotation = Rotations.Roll(90);
-        room.PlacePair("grate", 11.4f, 6.6f);
-        room.PlacePair("chain", 10.2f, -1.5f);
-        room.PlacePair("crates", 13.4f, Ground);
-        room.Place("crates", -5.3f, Ground);
+        room.HangPair("grate", 11.4f, 6.6f);
+        room.HangPair("chain", 10.2f, -1.5f);
+        room.StandPair("crates", 13.4f);
+        room.Stand("crates", -5.3f);
         foreach (var x in (float[])[-1.5f, 5.1f])
-        {
-            room.Glow(x, Ground + 0.5f, 2.6f, Color.Hex(0x5fd0ff, 0.22f));
-            room.Place("mushrooms", x, Ground, 0.9f);
-        }
+            room.Glowing("mushrooms", x, 0.9f, glowHeight: 0.5f, glowSize: 2.6f, Color.Hex(0x5fd0ff, 0.22f));
 
-        var spider = room.Place("spider", 5.3f, 4.6f);
-        room.Stretch("thread", 5.3f, 4.6f, Masonry.Reach).SetParent(spider);
-        Furnisher.Loop(spider, Furnisher.Clip(9).Move("", (0, 0, 0), (3, 0, -1.6f), (5.5f, 0, -1.4f), (9, 0, 0)));
+        room.Dangle("spider", 5.3f, 4.6f, drop: 1.6f, period: 9);
         room.Motes(Color.Hex(0x8fe6ff, 0.4f));
     }
 

@@ -34,23 +34,24 @@ public sealed class HoseMesh : MeshRenderer
     /// <summary>Fits the mesh to where the ends are now. It is done before each drawing too.</summary>
     public void Rebuild()
     {
-        var (start, startDirection) = Leaving(From);
-        var (end, endDirection) = Leaving(To);
-        var reach = Stiffness * Vector2.Distance(start.XY(), end.XY());
-        var (startHandle, endHandle) = (start + startDirection * reach, end + endDirection * reach);
-
         Span<Vector3> line = stackalloc Vector3[Segments + 1];
-        for (var i = 0; i <= Segments; i++)
-        {
-            var t = (float)i / Segments;
-            var s = 1 - t;
-            line[i] = s * s * s * start + 3 * s * t * (s * startHandle + t * endHandle) + t * t * t * end;
-        }
-
+        Bend(line);
         var length = MathF.Max(Ribbon.Build(Mesh ??= new Mesh(), line, HalfWidth), float.Epsilon);
         var cycles = shownCycles ?? FlexCycles;
         foreach (ref var vertex in CollectionsMarshal.AsSpan(Mesh.Vertices))
             vertex.Uv = vertex.Uv with { Y = (1 - vertex.Uv.Y / length) * cycles };
+    }
+
+    /// <summary>
+    /// Points along the middle of the hose in the world, from its first end to its second, as it hangs now.
+    /// </summary>
+    public Vector3[] Middle()
+    {
+        var line = new Vector3[Segments + 1];
+        Bend(line);
+        for (var i = 0; i < line.Length; i++)
+            line[i] = Node.TransformPoint(line[i]);
+        return line;
     }
 
     protected internal override void Draw(DrawList list)
@@ -61,6 +62,21 @@ public sealed class HoseMesh : MeshRenderer
 
     protected override void LateUpdate() =>
         shownCycles = Maths.Lerp(FlexCycles, shownCycles ?? FlexCycles, MathF.Exp(-RibsFollowRate * Time.DeltaTime));
+
+    // The middle of the strip, in the hose's own space: a curve that leaves each end along its direction.
+    private void Bend(Span<Vector3> line)
+    {
+        var (start, startDirection) = Leaving(From);
+        var (end, endDirection) = Leaving(To);
+        var reach = Stiffness * Vector2.Distance(start.XY(), end.XY());
+        var (startHandle, endHandle) = (start + startDirection * reach, end + endDirection * reach);
+        for (var i = 0; i < line.Length; i++)
+        {
+            var t = (float)i / (line.Length - 1);
+            var s = 1 - t;
+            line[i] = s * s * s * start + 3 * s * t * (s * startHandle + t * endHandle) + t * t * t * end;
+        }
+    }
 
     private (Vector3 Point, Vector3 Direction) Leaving(Scenode end)
     {
