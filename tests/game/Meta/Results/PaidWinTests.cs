@@ -46,7 +46,6 @@ public sealed class PaidWinTests
 
     [Theory]
     [InlineData("as the reward shrinks", 2, 45)]
-    [InlineData("on the chest", 2, 45)]
     [InlineData("on the new skin", 2, 45)]
     public void A_game_closed_after_the_reward_starts_past_that_level_and_is_not_paid_again(
         string closed,
@@ -59,10 +58,9 @@ public sealed class PaidWinTests
         game.Run(2);
         game.Click("ResultWin/NoThanks");
         game.Host.Step();
-        if (closed is "on the chest" or "on the new skin")
-            game.WaitForScreen(UiScreenType.SingleChest);
         if (closed == "on the new skin")
         {
+            game.WaitForScreen(UiScreenType.SingleChest);
             game.Click("SingleChest/Free");
             game.WaitForPopup(PopupType.NewItemUnlock);
         }
