@@ -32,23 +32,25 @@ public sealed class SingleChest(IPrefsService prefs, IGalleryService gallery, Si
 
     /// <summary>
     /// The prize of a chest that has been offered, until the player opens or declines it: a game closed on the chest
-    /// offers it again at its next start. Null when none is owed, or the skin has been won since.
+    /// offers it again at its next start. Null when none is owed; one that names no prize of the chest, or whose skin
+    /// has been won since, is dropped.
     /// </summary>
-    public IRewardItem? Owed
+    public IRewardItem? GetOwed()
     {
-        get
-        {
-            if (prefs.GetString(PrefsKeys.Chests.OwedSingleChest) is not { } name)
-                return null;
+        if (prefs.GetString(PrefsKeys.Chests.OwedSingleChest) is not { } name)
+            return null;
 
-            var prize = settings
-                .Rewards.Distinct()
-                .SelectMany(DataHub.Instance.Gallery.GetRewardItems)
-                .FirstOrDefault(prize => prize.GetRewardName() == name);
-            if (prize is null)
-                Log.Warning($"The owed chest '{name}' names no prize of the chest, and is dropped.");
-            return prize is not null && !gallery.IsItemUnlocked(prize.CreateInventoryItem()!) ? prize : null;
-        }
+        var prize = settings
+            .Rewards.Distinct()
+            .SelectMany(DataHub.Instance.Gallery.GetRewardItems)
+            .FirstOrDefault(prize => prize.GetRewardName() == name);
+        if (prize is not null && !gallery.IsItemUnlocked(prize.CreateInventoryItem()!))
+            return prize;
+
+        if (prize is null)
+            Log.Warning($"The owed chest '{name}' names no prize of the chest, and is dropped.");
+        Settle();
+        return null;
     }
 
     /// <summary>As the chest is offered.</summary>

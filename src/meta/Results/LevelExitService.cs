@@ -43,7 +43,7 @@ public sealed class LevelExitServiceImpl : ILevelExitService
 
     public bool TryOfferOwedChest()
     {
-        if (chests.SingleChest.Owed is not { } prize)
+        if (chests.SingleChest.GetOwed() is not { } prize)
             return false;
 
         ShowChest(prize);
