@@ -7,6 +7,7 @@ public sealed class PaidWinTests
 {
     [Theory]
     [InlineData("as the win is celebrated", 45)]
+    [InlineData("as a skipped level's win is celebrated", 45)]
     [InlineData("on the win screen", 45)]
     [InlineData("while its video plays", 45)]
     [InlineData("as the video's extra counts up", 120)]
@@ -17,6 +18,12 @@ public sealed class PaidWinTests
         {
             game.Play();
             Assert.Equal(Outcome.Won, game.PlaySolution());
+            game.Run(1);
+        }
+        else if (closed == "as a skipped level's win is celebrated")
+        {
+            game.Play();
+            game.WatchVideo("Ingame/Skip");
             game.Run(1);
         }
         else
