@@ -3,6 +3,7 @@ using Ductlander.Desktop;
 using Ductlander.Framework;
 using Ductlander.Game;
 using Ductlander.Meta;
+using Ductlander.UiKit;
 
 namespace Ductlander.Testing;
 
@@ -15,8 +16,8 @@ public enum Outcome
 }
 
 /// <summary>
-/// The real game, with the desktop's plug-ins, played without a window. It starts in the menu, and every move runs the
-/// frames that it takes.
+/// The real game, with the desktop's plug-ins, played without a window. It starts in the menu, or on the chest that its
+/// last run was closed on, and every move runs the frames that it takes.
 /// </summary>
 public sealed class GameSession : IDisposable
 {
@@ -239,7 +240,11 @@ public sealed class GameSession : IDisposable
 
         Hub.GameEventService.LevelEvents.LevelWon += () => Decide(Outcome.Won);
         Hub.GameEventService.LevelEvents.LevelLost += _ => Decide(Outcome.Lost);
-        Host.WaitFor(() => State == GameStateType.Main);
+        // A chest that the last run was closed on is offered before the menu.
+        Host.WaitFor(() =>
+            State == GameStateType.Main
+            || UiManager.InstanceIfExist is not null && this.Screen == UiScreenType.SingleChest
+        );
     }
 
     private void Decide(Outcome result) => (decidedLevel, outcome) = (Hub.LevelService.ActiveRuntimeLevel, result);

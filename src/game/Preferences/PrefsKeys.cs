@@ -24,6 +24,9 @@ public static class PrefsKeys
     {
         public const string BestPrizeIndex = "best_prize_index";
         public const string SingleChestRewardIndex = "single_chest_reward_index";
+
+        /// <summary>The prize of a single chest that was offered and not yet opened or declined.</summary>
+        public const string OwedSingleChest = "owed_single_chest";
     }
 
     public static class Roulette

@@ -116,8 +116,12 @@ public sealed class Starter : GameScenelet
         Node.Add<InterstitialRoulettePresenter>();
         Node.Add<UaUpdateLevel>();
         Hub.PlayerDataService.WriteFirstLaunchDateTimeIfNeeded();
-        PaidWin.OfTheGame.LeaveIfPaid();
-        GameStateManager.Instance.RequestGameState(GameStateType.Main);
+        // A chest that the last run was closed on comes first, and leaves its paid level after it as any chest does.
+        if (!Hub.LevelExitService.TryOfferOwedChest())
+        {
+            PaidWin.OfTheGame.LeaveIfPaid();
+            GameStateManager.Instance.RequestGameState(GameStateType.Main);
+        }
         UaSquareCamera.Setup();
         UiManagerCanvas.Instance?.Node.Add<UaSquareCanvasScaler>();
         Node.Add<MenuMusicSoundsController>();

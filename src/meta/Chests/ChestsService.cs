@@ -29,6 +29,35 @@ public sealed class SingleChest(IPrefsService prefs, IGalleryService gallery, Si
     /// <summary>The next locked skin of the kind whose turn it is; null when every skin is owned.</summary>
     public IRewardItem? GetRewardItem() =>
         kinds.Next(settings.Rewards, gallery.RewardItemsController.GetNextRewardItem);
+
+    /// <summary>
+    /// The prize of a chest that has been offered, until the player opens or declines it: a game closed on the chest
+    /// offers it again at its next start. Null when none is owed; one that names no prize of the chest, or whose skin
+    /// has been won since, is dropped.
+    /// </summary>
+    public IRewardItem? GetOwed()
+    {
+        if (prefs.GetString(PrefsKeys.Chests.OwedSingleChest) is not { } name)
+            return null;
+
+        var prize = settings
+            .Rewards.Distinct()
+            .SelectMany(DataHub.Instance.Gallery.GetRewardItems)
+            .FirstOrDefault(prize => prize.GetRewardName() == name);
+        if (prize is not null && !gallery.IsItemUnlocked(prize.CreateInventoryItem()!))
+            return prize;
+
+        if (prize is null)
+            Log.Warning($"The owed chest '{name}' names no prize of the chest, and is dropped.");
+        Settle();
+        return null;
+    }
+
+    /// <summary>As the chest is offered.</summary>
+    public void Owe(IRewardItem prize) => prefs.SetString(PrefsKeys.Chests.OwedSingleChest, prize.GetRewardName());
+
+    /// <summary>As the player opens the chest or declines it.</summary>
+    public void Settle() => prefs.DeleteKey(PrefsKeys.Chests.OwedSingleChest);
 }
 
 /// <summary>The prizes of a room of nine chests.</summary>

@@ -71,7 +71,7 @@ public sealed class GuiSingleChest : GameScenelet
         if (chestItem is null)
             return;
 
-        chestItem = null;
+        Decide();
         ChestHidden?.Invoke();
     }
 
@@ -81,9 +81,16 @@ public sealed class GuiSingleChest : GameScenelet
         if (result != AdActionResultType.Success || chestItem is not { } prize)
             return;
 
-        chestItem = null;
+        Decide();
         OpenChest(prize);
         GiveChestItemReward(prize, state == RewardedVideoShowingAdsState.FreeReward ? null : placement);
+    }
+
+    // The chest is no longer owed from the frame in which it is given or declined.
+    private void Decide()
+    {
+        chestItem = null;
+        Hub.Chests.SingleChest.Settle();
     }
 
     private void OpenChest(IRewardItem prize)

@@ -8,6 +8,12 @@ public interface ILevelExitService
 
     /// <summary>Goes on when the chest screen is done.</summary>
     void RunAfterChests();
+
+    /// <summary>
+    /// At start-up: shows the chest that the last run was closed on, if one is owed, and goes on from it as from any
+    /// chest. False when none is owed.
+    /// </summary>
+    bool TryOfferOwedChest();
 }
 
 /// <inheritdoc cref="ILevelExitService"/>
@@ -16,6 +22,7 @@ public sealed class LevelExitServiceImpl : ILevelExitService
     private readonly NavigationBlocksQueue queue = new();
     private readonly LinkedListNode<INavigationBlock> disposeActiveLevelBlock;
     private readonly LinkedListNode<INavigationBlock> exitBlock;
+    private readonly IChestsService chests;
 
     public LevelExitServiceImpl(
         IGalleryService gallery,
@@ -24,8 +31,9 @@ public sealed class LevelExitServiceImpl : ILevelExitService
         IStatisticsManager statistics
     )
     {
+        this.chests = chests;
         disposeActiveLevelBlock = queue.Append(() => DisposeActiveLevelBlock(levels));
-        queue.Append(() => ChestScreenBlock(chests));
+        queue.Append(ChestScreenBlock);
         exitBlock = queue.Append(() => ExitBlock(gallery, statistics));
     }
 
@@ -33,13 +41,22 @@ public sealed class LevelExitServiceImpl : ILevelExitService
 
     public void RunAfterChests() => queue.RunFrom(exitBlock);
 
+    public bool TryOfferOwedChest()
+    {
+        if (chests.SingleChest.GetOwed() is not { } prize)
+            return false;
+
+        ShowChest(prize);
+        return true;
+    }
+
     private static bool DisposeActiveLevelBlock(ILevelService levels)
     {
         levels.DisposeActiveRuntimeLevel();
         return false;
     }
 
-    private static bool ChestScreenBlock(IChestsService chests)
+    private bool ChestScreenBlock()
     {
         var offer = Services.AdvertisingManager!.GetPlacementSettings(RewardedVideoPlacements.SingleChest);
         if (
@@ -48,12 +65,17 @@ public sealed class LevelExitServiceImpl : ILevelExitService
         )
             return false;
 
+        // Owed in the very frame that the rotation moves on, so that no save has one without the other.
+        chests.SingleChest.Owe(prize);
+        ShowChest(prize);
+        return true;
+    }
+
+    private static void ShowChest(IRewardItem prize) =>
         UiManager.Instance.ScreenManager.HideCurrentAndShow(
             UiScreenType.SingleChest,
             initializeCallback: screen => ((SingleChestScreen)screen).Initialize(prize)
         );
-        return true;
-    }
 
     private static bool ExitBlock(IGalleryService gallery, IStatisticsManager statistics)
     {

@@ -11,6 +11,9 @@ public sealed class RoulettePopup : UiPopup
 
     private readonly NewItemAnnouncer announcer = new();
     private RouletteElement? lastWinElement;
+
+    // The prize of a spin that a video has paid for, from the draw until the wheel stops on it.
+    private RouletteRewardInfo? unpaidPrize;
     private IAudioSourceWrapper? spinSound;
     private long? shownSeconds;
     private bool isIdle = true;
@@ -99,6 +102,17 @@ public sealed class RoulettePopup : UiPopup
         base.OnDisable();
     }
 
+    // A game closed while a spin paid with a video turns keeps its prize, given as the wheel's stop gives it. A free
+    // spin is spent only by that stop, so it is still waiting at the next start.
+    protected override void OnApplicationQuit()
+    {
+        if (unpaidPrize is not { } prize)
+            return;
+
+        unpaidPrize = null;
+        Give(prize);
+    }
+
     private void ShowCurrentPack()
     {
         SetReward(Roulette.LastRewardData);
@@ -152,6 +166,7 @@ public sealed class RoulettePopup : UiPopup
             .. Elements.Select(element => element.RouletteRewardInfo!).Where(record => record.IsAvailable),
         ]);
         var index = Array.FindIndex(Elements, element => ReferenceEquals(element.RouletteRewardInfo, prize));
+        unpaidPrize = Roulette.IsRouletteRefreshed ? null : prize;
         var angles = new Vector3(0, 0, Data.AngleForSegment(index));
 
         SpinEffect.Play();
@@ -173,22 +188,31 @@ public sealed class RoulettePopup : UiPopup
         Hub.Sounds.Play(AudioKeys.Ui.RouletteSectorWin);
         lastWinElement = element;
         element.ShowWinEffect();
+        unpaidPrize = null;
         ApplyRewards(prize);
         Roulette.SetFreeSpinUnavailable();
     }
 
     private void ApplyRewards(RouletteRewardInfo prize)
     {
-        if (prize is CurrencyRouletteRewardInfo tickets)
-            Hub.CurrencyService.EarnSoftCurrency(tickets.Value);
-        else if (prize.CreateInventoryItem() is { } skin)
-            ShowItem(skin);
+        if (Give(prize) is { } skin)
+            announcer.Announce(skin, isOverlay: true);
     }
 
-    private void ShowItem(InventoryItem skin)
+    // Pays tickets, or unlocks and puts on a skin, which it hands back to be shown.
+    private static InventoryItem? Give(RouletteRewardInfo prize)
     {
+        if (prize is CurrencyRouletteRewardInfo tickets)
+        {
+            Hub.CurrencyService.EarnSoftCurrency(tickets.Value);
+            return null;
+        }
+
+        if (prize.CreateInventoryItem() is not { } skin)
+            return null;
+
         Hub.GalleryService.TryUnlockItem(skin, select: true);
-        announcer.Announce(skin, isOverlay: true);
+        return skin;
     }
 
     private void BecomeIdle()

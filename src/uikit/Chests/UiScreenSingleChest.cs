@@ -16,6 +16,9 @@ public class UiScreenSingleChest : UiScreen
     private Action? onGiftOpenStart;
     private bool isReceived;
 
+    // The chest is open and its gift is the player's, whether or not it has been claimed yet.
+    private bool isOpened;
+
     /// <summary>What the screen lets the player do.</summary>
     public enum State
     {
@@ -83,6 +86,7 @@ public class UiScreenSingleChest : UiScreen
     {
         (this.onClaimedCallback, this.onScreenHide) = (onClaimedCallback, onScreenHide);
         this.onGiftOpenStart = onGiftOpenStart;
+        (isOpened, isReceived) = (false, false);
         RewardPanel.Active = false;
         ShineSystem.Stop();
         IconIdleAnimation?.Enabled = false;
@@ -126,9 +130,16 @@ public class UiScreenSingleChest : UiScreen
 
     protected virtual void ClaimButton_OnClick()
     {
-        onClaimedCallback?.Invoke();
-        isReceived = true;
+        Claim();
         HideScreen();
+    }
+
+    // A game closed on an opened chest whose gift has not been claimed yet claims it, as the claim button does. One
+    // closed before the chest is opened leaves the offer to its caller.
+    protected override void OnApplicationQuit()
+    {
+        if (isOpened)
+            Claim();
     }
 
     protected virtual void RewardedVideoButton_OnSkipButtonClick()
@@ -147,11 +158,21 @@ public class UiScreenSingleChest : UiScreen
             return;
 
         SendAnalyticsEvent(state);
+        isOpened = true;
         RewardButton.Node.Active = false;
         Safe.Open();
         onGiftOpenStart?.Invoke();
         OpenChestSoundSettings?.Play();
         After(OpeningSeconds, RevealGift);
+    }
+
+    private void Claim()
+    {
+        if (isReceived)
+            return;
+
+        onClaimedCallback?.Invoke();
+        isReceived = true;
     }
 
     private void RevealGift()

@@ -184,6 +184,10 @@ public partial class UiScreenResultUnlock
 
     private void LandStar()
     {
+        // A closing game counts the stars in flight at once, and those flights may still end as the scene goes.
+        if (starsToLand <= 0)
+            return;
+
         starsToLand--;
         FillRewardProgress(1);
         SwitchStarsToCoins();

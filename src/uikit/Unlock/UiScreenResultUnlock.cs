@@ -18,6 +18,7 @@ public partial class UiScreenResultUnlock : UiScreen
     private int coinsReward;
     private int coinsRewardMultiplier;
     private bool isCoinsPart;
+    private bool areCoinsPaid;
     private Action? onScreenHide;
 
     public required CompositeRewardedVideoButton CoinsRewardedButton { get; init; }
@@ -71,7 +72,7 @@ public partial class UiScreenResultUnlock : UiScreen
     )
     {
         Tweens.Kill(this);
-        (isUnlockPending, wasStarsGot, isCoinsPart) = (false, false, false);
+        (isUnlockPending, wasStarsGot, isCoinsPart, areCoinsPaid) = (false, false, false, false);
         (this.currentStarsCount, this.starsReward) = (currentStarsCount, starsReward);
         (starsToUnlock, this.nextShapeStarsCount) = (currentShapeStarsCount, nextShapeStarsCount);
         (this.coinsReward, this.coinsRewardMultiplier) = (coinsReward, coinsRewardMultiplier);
@@ -125,6 +126,20 @@ public partial class UiScreenResultUnlock : UiScreen
         StarsRewardedButton.OnRewardedVideoButtonShow -= StarsRewardedButton_OnRewardButtonClick;
         StarsContinueButton.Clicked -= StarsRewardedButton_OnSkipButtonClick;
         MoneyWidget.OnFlightEnd -= MoneyWidget_OnFlightEnd;
+    }
+
+    // A game closed on the screen keeps what it has earned: the stars still on their way are counted as landed, and
+    // the coins, unless they have been taken, are paid as taking them without a video pays them.
+    protected override void OnApplicationQuit()
+    {
+        var stars = starsToLand;
+        starsToLand = 0;
+        if (stars > 0)
+        {
+            currentStarsCount += stars;
+            onGetStars?.Invoke(stars);
+        }
+        PayCoins();
     }
 
     protected virtual void SwitchScreenComponents(bool isStarsPart)
@@ -182,10 +197,19 @@ public partial class UiScreenResultUnlock : UiScreen
     protected virtual void CoinsRewardedButton_OnSkipButtonClick()
     {
         CoinsRewardedButton.SetInteractable(false);
-        Statistics.SoftCurrency += coinsReward;
+        PayCoins();
         RewardParticle.Restart();
         MoneyWidget.CreateVisualMoney(MoneyRewardComponent);
         After(ScreenHideDelay, Hide);
+    }
+
+    private void PayCoins()
+    {
+        if (areCoinsPaid)
+            return;
+
+        areCoinsPaid = true;
+        Statistics.SoftCurrency += coinsReward;
     }
 
     protected virtual void MoneyWidget_OnFlightEnd() => MoneyWidget.SetValueWithBounce(Statistics.SoftCurrency);

@@ -82,7 +82,9 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         if (hasAllAds)
             VkMoPubSettings.ModuleInfos.AddRange([new(AdModule.Interstitial, "i"), new(AdModule.Banner, "b")]);
 
-        (levelAtLaunch, winsSinceLaunch, payoutsSinceLaunch) = (null, 0, 0);
+        // A chest that the last run was closed on is offered first, and its win, paid then, is left in this run.
+        var owedWins = Stowbox.HasKey("owed_single_chest") ? 1 : 0;
+        (levelAtLaunch, winsSinceLaunch, payoutsSinceLaunch) = (null, owedWins, owedWins);
         var events = ServicesHub.Instance.GameEventService;
         events.LevelEvents.LevelWon += () => winsSinceLaunch++;
         events.CurrencyEvents.SoftCurrencyChanged += (_, _) =>

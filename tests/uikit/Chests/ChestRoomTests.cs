@@ -69,6 +69,20 @@ public sealed class ChestRoomTests : OfferScreenTest
     }
 
     [Fact]
+    public void A_game_closed_while_chests_open_claims_their_prizes_once()
+    {
+        Show(keys: 2, bestIndex: 0);
+        Tap(5);
+        Tap(6);
+        Host.Step();
+        Assert.Empty(claimed);
+
+        Host.Engine.Dispose();
+        Assert.Equal(prizes[0], claimed[0]);
+        Assert.Equal(2, claimed.Count);
+    }
+
+    [Fact]
     public void A_short_list_is_reported_and_costs_no_key_beyond_its_prizes()
     {
         prizes.RemoveAll(prize => prize.PrizeValue != 1);

@@ -57,6 +57,22 @@ public sealed class SingleChestTests : OfferScreenTest
         Assert.Equal(["done False"], calls);
     }
 
+    [Theory]
+    [InlineData("before it is opened", new string[0])]
+    [InlineData("as the gift jumps out", new[] { "opening", "claimed" })]
+    [InlineData("once the gift is claimed", new[] { "opening", "claimed", "done True" })]
+    public void A_game_closed_on_the_chest_claims_a_gift_that_is_out_once(string closed, string[] heard)
+    {
+        if (closed != "before it is opened")
+            Host.Pointer.ClickWhenReady("Video");
+        Host.Run(1.2f);
+        if (closed == "once the gift is claimed")
+            Host.Pointer.ClickWhenReady("Claim");
+
+        Host.Engine.Dispose();
+        Assert.Equal(heard, calls);
+    }
+
     private static UiScreenSingleChest Build(Scenode root)
     {
         var (offer, panel, reward) = (AddColumn(root, "Offer"), AddColumn(root, "Panel"), AddColumn(root, "Reward"));

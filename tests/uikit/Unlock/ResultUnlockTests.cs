@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Ductlander.UiKit.Widgets;
 
 namespace Ductlander.UiKit.Tests;
@@ -86,6 +87,24 @@ public sealed class ResultUnlockTests : OfferScreenTest
 
         Assert.Equal([1, 1, 1, -5, -1, -1], starChanges.Where(change => change != 0));
         Assert.Equal(("0/9", true), (screen.StarsCountLabel.Text, screen.MoneyRewardComponent.Active));
+    }
+
+    [Theory]
+    [InlineData("as the bonus stars fly", 6, "45")]
+    [InlineData("as the multiplied coins fly", 6, "135")]
+    public void A_game_closed_on_the_screen_keeps_its_stars_and_its_coins_once(string closed, int stars, string coins)
+    {
+        Show(collected: 2, earned: 3, costs: [10]);
+        Host.Pointer.ClickWhenReady("MoreStars/Video");
+        if (closed == "as the multiplied coins fly")
+            Host.Pointer.ClickWhenReady("MoreCoins/Video");
+        Host.Step();
+        Assert.True(starChanges.Sum() < stars || Statistics.SoftCurrency > 0);
+
+        var save = Path.Combine(Application.DataFolder, "preferences.json");
+        Host.Engine.Dispose();
+        Assert.Equal(stars, starChanges.Sum());
+        Assert.Equal(coins, $"{JsonNode.Parse(File.ReadAllText(save))!["soft_currency"]}");
     }
 
     private static UiScreenResultUnlock Build(Scenode root)

@@ -70,6 +70,58 @@ public sealed class ChestTests
         Assert.Equal(reported, game.VideoRewards);
     }
 
+    [Theory]
+    [InlineData(1, "on the chest", "Free")]
+    [InlineData(3, "while its video plays", "Video")]
+    [InlineData(3, "on the chest", "NoThanks")]
+    public void A_chest_that_the_game_is_closed_on_is_offered_at_the_next_start_and_only_until_it_is_decided(
+        int level,
+        string closed,
+        string button
+    )
+    {
+        using var game = new GameSession(level);
+        game.ReachChest();
+        if (closed == "while its video plays")
+            game.StartVideo("SingleChest/Video");
+
+        game.Restart();
+        Assert.Equal((UiScreenType.SingleChest, level, 45), (game.Screen, game.LevelNumber, game.Tickets));
+        if (button == "Video")
+            game.WatchVideo("SingleChest/Video");
+        else
+            game.Click($"SingleChest/{button}");
+        var worn = button == "NoThanks" ? HeroSkinType.Hero : HeroSkinType.Savage;
+        if (worn == HeroSkinType.Savage)
+            game.Click("NewItemUnlock/Close");
+        game.WaitForScreen(UiScreenType.Main);
+
+        game.Restart();
+        Assert.Equal(
+            (UiScreenType.Main, level + 1, 45, worn, 1),
+            (
+                game.Screen,
+                game.LevelNumber,
+                game.Tickets,
+                game.Hub.SkinsService.Hero,
+                Stowbox.GetInt("single_chest_reward_index", 0)
+            )
+        );
+    }
+
+    [Theory]
+    [InlineData("Hero_Nobody")]
+    [InlineData("Hero_Savage")]
+    public void An_owed_chest_that_names_no_locked_prize_is_dropped(string owed)
+    {
+        using var game = new GameSession();
+        game.Own(skin => skin == new InventoryItem(HeroSkinType.Savage));
+        Stowbox.SetString("owed_single_chest", owed);
+
+        game.Restart();
+        Assert.Equal((UiScreenType.Main, false), (game.Screen, Stowbox.HasKey("owed_single_chest")));
+    }
+
     [Fact]
     public void The_next_chest_is_closed_again_and_has_its_buttons()
     {

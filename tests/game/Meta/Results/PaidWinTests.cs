@@ -7,6 +7,7 @@ public sealed class PaidWinTests
 {
     [Theory]
     [InlineData("as the win is celebrated", 45)]
+    [InlineData("as a skipped level's win is celebrated", 45)]
     [InlineData("on the win screen", 45)]
     [InlineData("while its video plays", 45)]
     [InlineData("as the video's extra counts up", 120)]
@@ -17,6 +18,12 @@ public sealed class PaidWinTests
         {
             game.Play();
             Assert.Equal(Outcome.Won, game.PlaySolution());
+            game.Run(1);
+        }
+        else if (closed == "as a skipped level's win is celebrated")
+        {
+            game.Play();
+            game.WatchVideo("Ingame/Skip");
             game.Run(1);
         }
         else
@@ -46,7 +53,6 @@ public sealed class PaidWinTests
 
     [Theory]
     [InlineData("as the reward shrinks", 2, 45)]
-    [InlineData("on the chest", 2, 45)]
     [InlineData("on the new skin", 2, 45)]
     public void A_game_closed_after_the_reward_starts_past_that_level_and_is_not_paid_again(
         string closed,
@@ -59,10 +65,9 @@ public sealed class PaidWinTests
         game.Run(2);
         game.Click("ResultWin/NoThanks");
         game.Host.Step();
-        if (closed is "on the chest" or "on the new skin")
-            game.WaitForScreen(UiScreenType.SingleChest);
         if (closed == "on the new skin")
         {
+            game.WaitForScreen(UiScreenType.SingleChest);
             game.Click("SingleChest/Free");
             game.WaitForPopup(PopupType.NewItemUnlock);
         }

@@ -85,6 +85,47 @@ public sealed class RoulettePopupTests : IDisposable
         Assert.NotSame(level, game.LevelRoot);
     }
 
+    [Theory]
+    [InlineData("paid with a video")]
+    [InlineData("free")]
+    public void A_game_closed_while_the_wheel_turns_keeps_a_paid_spin_once_and_a_free_one_for_the_next_start(
+        string spin
+    )
+    {
+        if (spin == "paid with a video")
+            Spin(isFree: true);
+        var (tickets, skins) = (game.Tickets, game.Hub.InventoryService.GetAllItems().ToList());
+        (int, InventoryItem?)[] prizes =
+        [
+            .. popup
+                .Elements.Select(element => element.RouletteRewardInfo!)
+                .Where(prize => prize.IsAvailable)
+                .Select(prize => ((prize as CurrencyRouletteRewardInfo)?.Value ?? 0, prize.CreateInventoryItem())),
+        ];
+
+        if (spin == "free")
+            game.Click("Roulette/Spin");
+        else
+            game.WatchVideo("Roulette/Video");
+        game.Run(2);
+        game.Restart();
+        game.Click("Main/Roulette");
+        game.Run(DataHub.Instance.Roulette.RotateDuration + 1);
+
+        var won = (game.Tickets - tickets, game.Hub.InventoryService.GetAllItems().Except(skins).SingleOrDefault());
+        if (spin == "free")
+        {
+            Assert.Equal((0, null), won);
+            Assert.Equal(["Close", "Spin"], game.Host.Pointer.PressableNames().Order());
+            return;
+        }
+
+        Assert.Contains(won, prizes);
+        Assert.Equal(["Close", "Video"], game.Host.Pointer.PressableNames().Order());
+        if (won.Item2 is { } skin)
+            Assert.Contains(skin.AsEnum(), (Enum[])[game.Hub.SkinsService.Hero, game.Hub.SkinsService.Hose]);
+    }
+
     [Fact]
     public void A_pack_that_came_while_it_was_closed_is_on_the_wheel_at_the_next_opening()
     {
