@@ -22,13 +22,16 @@ internal static class ShippedFiles
             if (line.Length == 0 || line.StartsWith('#'))
                 continue;
 
-            if (line.Split(' ', 2) is not [var size, var name] || (size != MayChange && !long.TryParse(size, out _)))
-                throw Damaged(programFolder, list, "is damaged");
-
-            var file = Path.Combine(assetsFolder, name);
+            long? shipped = line.Split(' ', 2) switch
+            {
+                [MayChange, _] => null,
+                [var size, _] when long.TryParse(size, out var bytes) => bytes,
+                _ => throw Damaged(programFolder, list, "is damaged"),
+            };
+            var file = Path.Combine(assetsFolder, line[(line.IndexOf(' ') + 1)..]);
             var length = Open(file, programFolder);
-            if (size != MayChange && length != long.Parse(size))
-                throw Damaged(programFolder, file, length < long.Parse(size) ? "is cut short" : "is damaged");
+            if (shipped is not null && length != shipped)
+                throw Damaged(programFolder, file, length < shipped ? "is cut short" : "is damaged");
         }
     }
 

@@ -4,7 +4,7 @@ namespace Ductlander.Desktop.Tests;
 public sealed class DamagedGameTests : ProbeTest
 {
     [WindowFact]
-    public void A_damaged_copy_names_what_is_wrong_in_one_line_says_to_install_it_again_and_shows_nothing()
+    public void A_damaged_copy_names_what_is_wrong_in_one_line_and_says_to_install_it_again()
     {
         (string Damage, Action<GameCopy> Do, string Named)[] damages =
         [
