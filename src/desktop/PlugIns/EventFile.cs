@@ -4,7 +4,8 @@ using System.Text.Json;
 namespace Ductlander.Desktop;
 
 /// <summary>
-/// Analytics events, a line of JSON each. When the file is full, its older half goes. Any thread may append.
+/// Analytics events, a line of JSON each. When the file is full, its older half goes. Any thread may append, and an
+/// event that the disk cannot take leaves no part of its line behind.
 /// </summary>
 internal sealed class EventFile(string path, int capacity = 1024 * 1024)
 {
@@ -24,7 +25,7 @@ internal sealed class EventFile(string path, int capacity = 1024 * 1024)
                     if (file.Length + line.Length > capacity)
                         newer = NewerHalf(file);
                     else
-                        file.Write(line);
+                        AtomicFile.Append(file, line);
                 }
 
                 if (newer is not null)

@@ -66,8 +66,17 @@ public sealed class DesktopHost
         };
         var check = StartCheck(setup.AssetsFolder);
 
-        // Opened first, so that a window that cannot open is explained there too.
+        // Opened first, so that a window that cannot open, or a damaged copy of the program, is explained there too.
         using var log = new LogFile(setup.DataFolder, setup.Clock);
+        try
+        {
+            ShippedFiles.Check(setup.AssetsFolder);
+        }
+        catch (InvalidDataException damage)
+        {
+            return FailedStart.Report(log, Title, $"{Title} cannot start: {damage.Message}");
+        }
+
         using var window = GameWindow.TryOpen(Title, out var problem, Background);
         if (window is null)
             return FailedStart.Report(log, Title, $"{Title} cannot open its window: {problem}");

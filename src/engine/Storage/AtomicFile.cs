@@ -49,31 +49,60 @@ public static partial class AtomicFile
     }
 
     /// <summary>
-    /// Opens the file to add to its end, and makes it when it is missing. Others may read and add to it meanwhile.
+    /// Opens the file to add to its end, and makes it when it is missing. Others may read and add to it meanwhile. A
+    /// file that has another name too is first replaced by a copy, so that the other name keeps what it had.
     /// </summary>
     public static FileStream OpenToAppend(string path)
     {
         if (IsInTheWay(path))
             SetAside(Disk.Real, path, "is not a file", Log.Warning);
 
-        var file = new FileStream(
-            path,
-            FileMode.OpenOrCreate,
-            FileAccess.ReadWrite,
-            FileShare.ReadWrite,
-            bufferSize: 0
-        );
+        var file = OpenInPlace(path, FileMode.OpenOrCreate);
 
         // Only a pipe or a device cannot seek, and neither is a file to keep things in.
         if (!file.CanSeek)
         {
             file.Dispose();
             SetAside(Disk.Real, path, "is not a file", Log.Warning);
-            file = new FileStream(path, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.ReadWrite, bufferSize: 0);
+            file = OpenInPlace(path, FileMode.CreateNew);
+        }
+        else if (FileNames.Count(file.SafeFileHandle) > 1)
+        {
+            Unshare(path, file);
+            file = OpenInPlace(path, FileMode.OpenOrCreate);
         }
 
         file.Seek(0, SeekOrigin.End);
         return file;
+    }
+
+    /// <summary>
+    /// Adds to the end of a file that <see cref="OpenToAppend"/> opened. What a full or failing disk takes only in
+    /// part is cut off again, so that the file ends as it did and the next addition starts where this one would have.
+    /// </summary>
+    public static void Append(FileStream file, ReadOnlySpan<byte> content) => Append(Disk.Real, file, content);
+
+    internal static void Append(Disk disk, FileStream file, ReadOnlySpan<byte> content)
+    {
+        var length = file.Length;
+        try
+        {
+            disk.Write(file, content);
+        }
+        catch (Exception exception) when (IsDiskError(exception))
+        {
+            // A shorter file takes no new room, so a full disk allows it.
+            try
+            {
+                disk.Truncate(file, length);
+            }
+            catch (Exception cut) when (IsDiskError(cut))
+            {
+                // Then the write's own error is still the one to tell.
+            }
+
+            throw;
+        }
     }
 
     /// <summary>Whether an error is one that a full, read-only or failing disk gives.</summary>
@@ -131,11 +160,36 @@ public static partial class AtomicFile
         }
     }
 
+    private static FileStream OpenInPlace(string path, FileMode mode) =>
+        new(path, mode, FileAccess.ReadWrite, FileShare.ReadWrite, bufferSize: 0);
+
+    // The copy is put in place by rename, as every file written whole is, and the other name is left with the old one.
+    private static void Unshare(string path, FileStream shared)
+    {
+        var temporary = TemporaryPath(path);
+        try
+        {
+            using (shared)
+            using (var copy = CreateTemporary(temporary, Disk.Real.Create))
+            {
+                shared.CopyTo(copy);
+                Disk.Real.Flush(copy);
+            }
+
+            Replace(Disk.Real, temporary, path, Log.Warning);
+        }
+        catch
+        {
+            TryDelete(temporary);
+            throw;
+        }
+    }
+
     // Not from Rng: two processes with the same seed must not pick the same name.
     private static string TemporaryPath(string path) => $"{Path.GetFullPath(path)}.{Guid.NewGuid():N}.tmp";
 
     // The system's own words name the temporary file, which the player never sees, and call a folder missing where a
-    // file stands in its way.
+    // file, or a link to nothing, such as a disk that is not mounted, stands in its way.
     private static FileStream CreateTemporary(string temporary, Func<string, FileStream> create)
     {
         try
@@ -145,18 +199,30 @@ public static partial class AtomicFile
         catch (Exception exception) when (IsDiskError(exception))
         {
             var folder = Path.GetDirectoryName(temporary)!;
-            if (FoldersUp(folder).FirstOrDefault(File.Exists) is { } file)
-                throw new IOException($"{folder} cannot be made, as {file} is a file.", exception);
+            if (WhatBlocks(folder) is { } blocker)
+                throw new IOException($"{folder} cannot be made, as {blocker}.", exception);
             if (exception is UnauthorizedAccessException)
                 throw new UnauthorizedAccessException($"{folder} cannot be written to: permission denied.", exception);
             throw;
         }
     }
 
-    private static IEnumerable<string> FoldersUp(string folder)
+    // What stands in the way of the nearest folder that is missing, if anything does.
+    private static string? WhatBlocks(string folder)
     {
-        for (var up = folder; up is not null; up = Path.GetDirectoryName(up))
-            yield return up;
+        for (var up = folder; up is not null && !Directory.Exists(up); up = Path.GetDirectoryName(up))
+        {
+            var link = new FileInfo(up);
+            if (
+                link.LinkTarget is { } target
+                && !Path.Exists(link.ResolveLinkTarget(returnFinalTarget: true)!.FullName)
+            )
+                return $"{up} is a link to {target}, which does not exist";
+            if (File.Exists(up))
+                return $"{up} is a file";
+        }
+
+        return null;
     }
 
     [GeneratedRegex("^.+\\.[0-9a-f]{32}\\.tmp$")]

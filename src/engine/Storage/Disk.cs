@@ -15,6 +15,8 @@ internal class Disk
 
     public virtual void Write(FileStream file, ReadOnlySpan<byte> content) => file.Write(content);
 
+    public virtual void Truncate(FileStream file, long length) => file.SetLength(length);
+
     public virtual void Flush(FileStream file) => file.Flush(flushToDisk: true);
 
     public virtual void Move(string source, string destination) => File.Move(source, destination, overwrite: true);

@@ -23,6 +23,10 @@ public sealed class GameProcess : IDisposable
     public GameProcess(string program, VirtualDisplay? display, TempFolder home, params string[] arguments)
         : this([.. CommandOf(program), .. arguments], display, home, home["Ductlander"], [], ended: null) { }
 
+    /// <summary>Runs a command as it stands, such as the program of a <see cref="GameCopy"/>.</summary>
+    public GameProcess(string[] command, VirtualDisplay display, TempFolder home)
+        : this(command, display, home, home["Ductlander"], [], ended: null) { }
+
     /// <param name="variables">Each is set, or for null removed.</param>
     public GameProcess(
         string program,

@@ -41,7 +41,9 @@ public sealed class StartAndStopTests : ProbeTest
             Directory.CreateSymbolicLink(Path.Combine(game, Path.GetFileName(folder)), folder);
         foreach (var folder in Directory.GetDirectories(assets).Where(folder => !folder.EndsWith("levels")))
             Directory.CreateSymbolicLink(Path.Combine(game, "assets", Path.GetFileName(folder)), folder);
-        foreach (var level in Directory.GetFiles(Path.Combine(assets, "levels"), "*.json"))
+        foreach (var file in Directory.GetFiles(assets))
+            File.Copy(file, Path.Combine(game, "assets", Path.GetFileName(file)));
+        foreach (var level in Directory.GetFiles(Path.Combine(assets, "levels")))
             File.Copy(level, Path.Combine(game, "assets", "levels", Path.GetFileName(level)));
         var first = Path.Combine(game, "assets", "levels", "01-first-drop.json");
         File.WriteAllText(first, File.ReadAllText(first).Replace("\"Purple\",", "\"Purple\""));

@@ -74,6 +74,24 @@ public sealed class WindowsTests(Rehearsal rehearsal) : IClassFixture<Rehearsal>
     }
 
     [WineFact]
+    public void A_copy_without_its_levels_says_so_in_a_message_box_and_fails()
+    {
+        var copy = GameCopy.OfTheWindowsGame(home);
+        Directory.Delete(copy["levels"], recursive: true);
+        using var display = new VirtualDisplay();
+        using var game = GameProcess.UnderWine(copy.Program, display, home);
+
+        game.WaitForLog("Install the game again");
+        game.PressKeys("Return");
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Matches(
+            @"^\S+ \[Error\] Ductlander cannot start: assets\\levels is missing\. Install the game again\.\r?\n$",
+            game.Log
+        );
+    }
+
+    [WineFact]
     public void Explorer_finds_the_games_icon_in_the_program_at_every_size()
     {
         var group = GroupIconOf(WineFactAttribute.Program!);

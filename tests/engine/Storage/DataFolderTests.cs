@@ -88,6 +88,57 @@ public sealed class DataFolderTests : IDisposable
         Assert.Empty(host.Logged);
     }
 
+    [Theory]
+    [InlineData("written whole")]
+    [InlineData("made anew")]
+    [InlineData("appended to")]
+    public void A_file_that_has_another_name_too_is_replaced_and_that_name_keeps_what_it_had(string writer)
+    {
+        File.WriteAllText(Elsewhere, "keep me");
+        Process.Start("ln", [Elsewhere, Target]).WaitForExit();
+        using var host = new HeadlessHost(folder.Path);
+
+        switch (writer)
+        {
+            case "written whole":
+                AtomicFile.WriteText(Target, "new");
+                break;
+            case "made anew":
+                using (var file = AtomicFile.Create(Target, Log.Warning))
+                    file.Write("new"u8);
+                break;
+            default:
+                using (var file = AtomicFile.OpenToAppend(Target))
+                    AtomicFile.Append(file, " and new"u8);
+                break;
+        }
+
+        Assert.Equal(writer == "appended to" ? "keep me and new" : "new", File.ReadAllText(Target));
+        Assert.Equal("keep me", File.ReadAllText(Elsewhere));
+        Assert.Equal(["data.json"], Names());
+        Assert.Empty(host.Logged);
+    }
+
+    [Fact]
+    public void An_addition_that_the_disk_takes_only_in_part_is_cut_off_and_the_next_one_follows_what_was_whole()
+    {
+        File.WriteAllText(Target, "first\n");
+        var disk = new FullDisk();
+        using var host = new HeadlessHost(folder.Path);
+
+        using (var file = AtomicFile.OpenToAppend(Target))
+        {
+            var full = Assert.Throws<IOException>(() => AtomicFile.Append(disk, file, "second\n"u8));
+            Assert.Equal("No space left on device", full.Message);
+        }
+        Assert.Equal("first\n", File.ReadAllText(Target));
+
+        disk.IsFull = false;
+        using (var file = AtomicFile.OpenToAppend(Target))
+            AtomicFile.Append(disk, file, "third\n"u8);
+        Assert.Equal("first\nthird\n", File.ReadAllText(Target));
+    }
+
     [Fact]
     public void A_start_clears_what_killed_writes_left_everywhere_in_the_folder_but_nothing_else()
     {
@@ -142,13 +193,20 @@ public sealed class DataFolderTests : IDisposable
 
     [Theory]
     [InlineData("a file in the folder's path", "{0}/data cannot be made, as {0} is a file.")]
+    [InlineData(
+        "a link to a folder that does not exist, as on a disk that is not mounted",
+        "{0}/data cannot be made, as {0} is a link to {1}, which does not exist."
+    )]
     [InlineData("a folder that may not be written to", "{0}/data cannot be written to: permission denied.")]
     public void A_folder_that_cannot_take_the_save_is_named_with_why(string trouble, string because)
     {
         var data = folder["in the way/data"];
+        var unmounted = outside["unmounted/Ductlander"];
         var disk = new Disk();
         if (trouble.Contains("a file"))
             File.WriteAllText(folder["in the way"], "");
+        else if (trouble.Contains("a link"))
+            Directory.CreateSymbolicLink(folder["in the way"], unmounted);
         else
             disk = new UnreadableDisk();
 
@@ -158,7 +216,7 @@ public sealed class DataFolderTests : IDisposable
         store.Save();
 
         Assert.Equal(
-            $"The preferences could not be saved: {string.Format(because, folder["in the way"])}",
+            $"The preferences could not be saved: {string.Format(because, folder["in the way"], unmounted)}",
             Assert.Single(host.Logged).Message
         );
     }
@@ -187,6 +245,24 @@ public sealed class DataFolderTests : IDisposable
 
     private string[] Names() =>
         [.. Directory.EnumerateFileSystemEntries(folder.Path).Select(Path.GetFileName).Order(StringComparer.Ordinal)!];
+
+    // Takes the first half of what is written and then has no more room, as a disk that fills up does.
+    private sealed class FullDisk : Disk
+    {
+        public bool IsFull { get; set; } = true;
+
+        public override void Write(FileStream file, ReadOnlySpan<byte> content)
+        {
+            if (!IsFull)
+            {
+                base.Write(file, content);
+                return;
+            }
+
+            base.Write(file, content[..(content.Length / 2)]);
+            throw new IOException("No space left on device");
+        }
+    }
 
     // What a user who is not root sees of another user's file, or of a folder without the right to write in it.
     private sealed class UnreadableDisk : Disk
