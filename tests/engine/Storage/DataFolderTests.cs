@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Rendo.Tests;
 
@@ -45,20 +46,7 @@ public sealed class DataFolderTests : IDisposable
         PutInTheWay(obstacle);
         using var host = new HeadlessHost(folder.Path);
 
-        switch (writer)
-        {
-            case "written whole":
-                AtomicFile.WriteText(Target, "new");
-                break;
-            case "made anew":
-                using (var file = AtomicFile.Create(Target, Log.Warning))
-                    file.Write("new"u8);
-                break;
-            default:
-                using (var file = AtomicFile.OpenToAppend(Target))
-                    file.Write("new"u8);
-                break;
-        }
+        Write(writer, "new");
 
         Assert.Equal("new", File.ReadAllText(Target));
         Assert.False(AtomicFile.IsLink(Target));
@@ -98,20 +86,7 @@ public sealed class DataFolderTests : IDisposable
         Process.Start("ln", [Elsewhere, Target]).WaitForExit();
         using var host = new HeadlessHost(folder.Path);
 
-        switch (writer)
-        {
-            case "written whole":
-                AtomicFile.WriteText(Target, "new");
-                break;
-            case "made anew":
-                using (var file = AtomicFile.Create(Target, Log.Warning))
-                    file.Write("new"u8);
-                break;
-            default:
-                using (var file = AtomicFile.OpenToAppend(Target))
-                    AtomicFile.Append(file, " and new"u8);
-                break;
-        }
+        Write(writer, "new", appended: " and new");
 
         Assert.Equal(writer == "appended to" ? "keep me and new" : "new", File.ReadAllText(Target));
         Assert.Equal("keep me", File.ReadAllText(Elsewhere));
@@ -219,6 +194,25 @@ public sealed class DataFolderTests : IDisposable
             $"The preferences could not be saved: {string.Format(because, folder["in the way"], unmounted)}",
             Assert.Single(host.Logged).Message
         );
+    }
+
+    // Writes the target in one of the three ways that the data folder's files are written.
+    private void Write(string writer, string text, string? appended = null)
+    {
+        switch (writer)
+        {
+            case "written whole":
+                AtomicFile.WriteText(Target, text);
+                break;
+            case "made anew":
+                using (var file = AtomicFile.Create(Target, Log.Warning))
+                    file.Write(Encoding.UTF8.GetBytes(text));
+                break;
+            default:
+                using (var file = AtomicFile.OpenToAppend(Target))
+                    AtomicFile.Append(file, Encoding.UTF8.GetBytes(appended ?? text));
+                break;
+        }
     }
 
     private void PutInTheWay(string obstacle)
