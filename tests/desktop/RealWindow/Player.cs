@@ -48,6 +48,13 @@ public sealed class Player : IDisposable
         display.Xdotool("sleep 0.4 mouseup 1 sleep 0.5");
     }
 
+    /// <summary>Plays the first level from the menu and wins it, with the mouse.</summary>
+    public void WinTheFirstLevel()
+    {
+        PressUntil("Main/Play", () => Reported("level_start") == 1);
+        Repeat(() => Drag(rehearsal.WinningDrag), () => Reported("level_finish") == 1, "the first level is won");
+    }
+
     /// <summary>How long a screen takes to come up depends on the machine, so a move is made until it counts.</summary>
     public void Repeat(Action move, Func<bool> until, string description) =>
         Game.WaitUntil(

@@ -55,12 +55,7 @@ public sealed class PlayTests(Rehearsal rehearsal) : IClassFixture<Rehearsal>
     {
         using var home = new TempFolder();
         using var player = new Player(rehearsal, home);
-        player.PressUntil("Main/Play", () => player.Reported("level_start") == 1);
-        player.Repeat(
-            () => player.Drag(rehearsal.WinningDrag),
-            () => player.Reported("level_finish") == 1,
-            "the first level is won"
-        );
+        player.WinTheFirstLevel();
         Thread.Sleep(Player.WinScreenShows);
 
         var name = player.Display.Name;

@@ -12,12 +12,7 @@ public sealed class WindowsTests(Rehearsal rehearsal) : IClassFixture<Rehearsal>
     {
         using var player = new Player(rehearsal, home, (display, home) => Start(display, home));
 
-        player.PressUntil("Main/Play", () => player.Reported("level_start") == 1);
-        player.Repeat(
-            () => player.Drag(rehearsal.WinningDrag),
-            () => player.Reported("level_finish") == 1,
-            "the first level is won"
-        );
+        player.WinTheFirstLevel();
         player.PressUntil("ResultWin/NoThanks", () => player.Saved("soft_currency") is not null);
         player.PressUntil("SingleChest/Free", () => player.Saved("hero_skin") is not null);
         player.PressUntil("NewItemUnlock/Close", () => player.Saved("current_level_number") is not null);
@@ -32,12 +27,7 @@ public sealed class WindowsTests(Rehearsal rehearsal) : IClassFixture<Rehearsal>
     public void A_win_on_show_when_the_session_ends_is_paid_and_the_level_counted_as_passed()
     {
         using var player = new Player(rehearsal, home, (display, home) => Start(display, home));
-        player.PressUntil("Main/Play", () => player.Reported("level_start") == 1);
-        player.Repeat(
-            () => player.Drag(rehearsal.WinningDrag),
-            () => player.Reported("level_finish") == 1,
-            "the first level is won"
-        );
+        player.WinTheFirstLevel();
         Thread.Sleep(Player.WinScreenShows);
 
         // As Windows does when the player signs out: every window is asked, then told, and the programs are ended.
