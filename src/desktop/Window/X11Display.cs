@@ -1,5 +1,5 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using static Ductlander.Desktop.Xlib;
 
 namespace Ductlander.Desktop;
 
@@ -10,7 +10,6 @@ namespace Ductlander.Desktop;
 /// </summary>
 internal sealed unsafe partial class X11Display : IDisposable
 {
-    private const string Library = "libX11.so.6";
     private const string OpenGl = "libGL.so.1";
 
     // The attributes of a double-buffered colour window, and of a 3.3 core context; each list ends with a zero.
@@ -101,7 +100,7 @@ internal sealed unsafe partial class X11Display : IDisposable
             return false;
 
         // A refusal is also reported to the error handler, whose default ends the program.
-        var previous = XSetErrorHandler(&Ignore);
+        var previous = XSetErrorHandler(IgnoreErrors);
         nint context;
         fixed (int* attributes = CoreContext)
             context = create(connection, config, 0, 1, attributes);
@@ -113,31 +112,11 @@ internal sealed unsafe partial class X11Display : IDisposable
         return context != 0;
     }
 
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static int Ignore(nint display, nint error) => 0;
-
-    [LibraryImport(Library)]
-    private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport(Library)]
-    private static partial void XCloseDisplay(nint display);
-
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int XQueryExtension(nint display, string name, out int code, out int events, out int errors);
 
     [LibraryImport(Library)]
     private static partial int XDefaultScreen(nint display);
-
-    [LibraryImport(Library)]
-    private static partial int XSync(nint display, int discard);
-
-    [LibraryImport(Library)]
-    private static partial int XFree(nint data);
-
-    [LibraryImport(Library)]
-    private static partial delegate* unmanaged[Cdecl]<nint, nint, int> XSetErrorHandler(
-        delegate* unmanaged[Cdecl]<nint, nint, int> handler
-    );
 
     [LibraryImport(OpenGl, StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint glXGetProcAddressARB(string name);

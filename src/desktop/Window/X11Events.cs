@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using static Ductlander.Desktop.Xlib;
 
 namespace Ductlander.Desktop;
 
@@ -10,7 +11,6 @@ namespace Ductlander.Desktop;
 /// </summary>
 internal sealed unsafe partial class X11Events : IDisposable
 {
-    private const string Library = "libX11.so.6";
     private const nint ExposureMask = 1 << 15;
     private const int Expose = 12;
     private const nint Cardinal = 6;
@@ -37,7 +37,7 @@ internal sealed unsafe partial class X11Events : IDisposable
             return null;
 
         // A window may go while it is looked at, and the default handler of that error ends the program.
-        var previous = XSetErrorHandler(&Ignore);
+        var previous = XSetErrorHandler(IgnoreErrors);
         var pid = XInternAtom(connection, "_NET_WM_PID", 0);
         var window = FindOwn(connection, XDefaultRootWindow(connection), pid, SearchDepth);
         if (window != 0)
@@ -132,15 +132,6 @@ internal sealed unsafe partial class X11Events : IDisposable
         return 0;
     }
 
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static int Ignore(nint display, nint error) => 0;
-
-    [LibraryImport(Library)]
-    private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport(Library)]
-    private static partial int XCloseDisplay(nint display);
-
     [LibraryImport(Library)]
     private static partial nint XDefaultRootWindow(nint display);
 
@@ -183,18 +174,7 @@ internal sealed unsafe partial class X11Events : IDisposable
     private static partial int XNextEvent(nint display, nint* xEvent);
 
     [LibraryImport(Library)]
-    private static partial int XSync(nint display, int discard);
-
-    [LibraryImport(Library)]
-    private static partial int XFree(nint data);
-
-    [LibraryImport(Library)]
     private static partial delegate* unmanaged[Cdecl]<nint, int> XSetIOErrorHandler(
         delegate* unmanaged[Cdecl]<nint, int> handler
-    );
-
-    [LibraryImport(Library)]
-    private static partial delegate* unmanaged[Cdecl]<nint, nint, int> XSetErrorHandler(
-        delegate* unmanaged[Cdecl]<nint, nint, int> handler
     );
 }
