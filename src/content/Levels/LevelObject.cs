@@ -23,9 +23,7 @@ internal sealed class LevelObject
             throw node.Fault($"{what} must be an object in braces with the keys {And(keys)}, not {node.Written}.");
 
         if (node.Members.FirstOrDefault(member => !keys.Contains(member.Key)) is { Key: { } unknown } extra)
-            throw new InvalidDataException(
-                $"line {extra.Value.Line}, at {extra.Value.Path}: '{unknown}' is no key here: the keys are {And(keys)}."
-            );
+            throw extra.Value.Fault($"'{unknown}' is no key here: the keys are {And(keys)}.");
 
         string[] missing = [.. needs.Where(key => this[key] is null).Select(key => $"'{key}'")];
         if (missing.Length > 0)

@@ -46,7 +46,11 @@ internal sealed class LevelText
         };
 
     /// <summary>A refusal of it, with its line and place.</summary>
-    public InvalidDataException Fault(string problem) => new($"line {Line}, at {Path}: {problem}");
+    public InvalidDataException Fault(string problem) => Fault(Line, Path, problem);
+
+    /// <summary>A refusal of what is written on a line, at a place.</summary>
+    public static InvalidDataException Fault(long line, string path, string problem) =>
+        new($"line {line}, at {path}: {problem}");
 
     /// <summary>Reads the whole text: one value, with comments and trailing commas allowed.</summary>
     /// <exception cref="InvalidDataException">It says where the text stops being JSON, and why.</exception>
@@ -80,13 +84,15 @@ internal sealed class LevelText
             var line = (int)(problem.LineNumber ?? 0) + 1;
             var at = parser.Open.Count > 0 ? parser.Open.Peek().Path : "$";
             if (problem.LineNumber == parser.LastLine && problem.BytePositionInLine == parser.LastLineLength)
-                throw new InvalidDataException(
+                throw Fault(
+                    line,
+                    at,
                     parser.Open.TryPeek(out var open)
-                        ? $"line {line}, at {at}: the file ends before what opens on line {open.Line} is closed."
-                        : $"line {line}, at {at}: the file ends inside a value."
+                        ? $"the file ends before what opens on line {open.Line} is closed."
+                        : "the file ends inside a value."
                 );
 
-            throw new InvalidDataException($"line {line}, at {at}: {problem.Message.Split(" LineNumber: ")[0]}");
+            throw Fault(line, at, problem.Message.Split(" LineNumber: ")[0]);
         }
     }
 
@@ -109,9 +115,7 @@ internal sealed class LevelText
             switch (reader.TokenType)
             {
                 case JsonTokenType.StartObject or JsonTokenType.StartArray when reader.CurrentDepth >= MaxNesting:
-                    throw new InvalidDataException(
-                        $"line {at}, at {path}: no level nests objects and lists {MaxNesting} deep."
-                    );
+                    throw Fault(at, path, $"no level nests objects and lists {MaxNesting} deep.");
                 case JsonTokenType.StartObject:
                     return Object(ref reader, new LevelText(JsonValueKind.Object, at, path));
                 case JsonTokenType.StartArray:
@@ -143,7 +147,7 @@ internal sealed class LevelText
                 var key = reader.GetString()!;
                 var keyLine = LineAt((int)reader.TokenStartIndex);
                 if (node.Members.Exists(member => member.Key == key))
-                    throw new InvalidDataException($"line {keyLine}, at {node.Path}: '{key}' is given twice.");
+                    throw Fault(keyLine, node.Path, $"'{key}' is given twice.");
 
                 reader.Read();
                 node.Members.Add(new(key, Value(ref reader, $"{node.Path}.{key}")));
