@@ -31,24 +31,12 @@ public sealed class StartAndStopTests : ProbeTest
     [WindowFact]
     public void A_level_that_cannot_be_used_is_named_in_one_line_and_nothing_is_played()
     {
-        // A copy of the game whose first level has lost a comma; the rest of its assets are the game's own.
-        var game = Home["game"];
-        var assets = Path.Combine(AppContext.BaseDirectory, "assets");
-        Directory.CreateDirectory(Path.Combine(game, "assets", "levels"));
-        foreach (var file in Directory.GetFiles(AppContext.BaseDirectory))
-            File.Copy(file, Path.Combine(game, Path.GetFileName(file)));
-        foreach (var folder in Directory.GetDirectories(AppContext.BaseDirectory).Where(folder => folder != assets))
-            Directory.CreateSymbolicLink(Path.Combine(game, Path.GetFileName(folder)), folder);
-        foreach (var folder in Directory.GetDirectories(assets).Where(folder => !folder.EndsWith("levels")))
-            Directory.CreateSymbolicLink(Path.Combine(game, "assets", Path.GetFileName(folder)), folder);
-        foreach (var file in Directory.GetFiles(assets))
-            File.Copy(file, Path.Combine(game, "assets", Path.GetFileName(file)));
-        foreach (var level in Directory.GetFiles(Path.Combine(assets, "levels")))
-            File.Copy(level, Path.Combine(game, "assets", "levels", Path.GetFileName(level)));
-        var first = Path.Combine(game, "assets", "levels", "01-first-drop.json");
+        // A copy of the game whose first level has lost a comma.
+        var copy = GameCopy.OfTheGame(Home);
+        var first = copy["levels/01-first-drop.json"];
         File.WriteAllText(first, File.ReadAllText(first).Replace("\"Purple\",", "\"Purple\""));
 
-        using var broken = new GameProcess(Path.Combine(game, GameProcess.Game), Display, Home);
+        using var broken = copy.Start(Display, Home);
 
         Assert.Equal(1, broken.WaitForExit());
         var line = Assert.Single(broken.Console, line => !line.Contains("playback device"));
