@@ -87,6 +87,7 @@ public sealed class DesktopHost
         // The display or the session may end with no close request and no frame to come: the game closes there and then.
         using var watch = new WindowWatch(reason =>
         {
+            Leave(engine);
             Log.Info(reason);
             engine.Dispose();
             log.Dispose();
@@ -113,7 +114,15 @@ public sealed class DesktopHost
             Log.Exception(exception);
             return 1;
         }
+        finally
+        {
+            Leave(engine);
+        }
     }
+
+    // A phone's game passes through the background on every way out, and what is done there, such as ending the
+    // analytics session, is done here too before the engine shuts down. A game already in the background has done it.
+    private static void Leave(Engine engine) => engine.SetPaused(true);
 
     private Task StartCheck(string assetsFolder) =>
         Check is null

@@ -3,13 +3,17 @@ using System.Text;
 namespace Ductlander.Desktop;
 
 /// <summary>
-/// Keeps this run's log in <c>game.log</c>, and shows errors on the console too. Where the file cannot be written,
-/// that is said once and the game plays on.
+/// Keeps this run's log in <c>game.log</c>, and the last run's beside it in <c>game.previous.log</c>, so that a run that
+/// crashed or was killed still tells what went wrong once the game has been started again. It shows errors on the
+/// console too. Where the file cannot be written, that is said once and the game plays on.
 /// </summary>
 internal sealed class LogFile : IDisposable
 {
-    // An error in every frame must not fill the disk.
+    // An error in every frame must not fill the disk; the last run's log, which is only renamed, is no larger.
     private const long LargestSize = 8 << 20;
+
+    private const string Name = "game.log";
+    private const string PreviousName = "game.previous.log";
 
     private readonly Lock gate = new();
     private readonly TimeProvider clock;
@@ -19,7 +23,9 @@ internal sealed class LogFile : IDisposable
     {
         this.clock = clock;
         var movedAside = new List<string>();
-        Attempt(() => file = AtomicFile.Create(Path.Combine(folder, "game.log"), movedAside.Add));
+        var path = Path.Combine(folder, Name);
+        KeepPrevious(path, Path.Combine(folder, PreviousName), movedAside.Add);
+        Attempt(() => file = AtomicFile.Create(path, movedAside.Add));
         foreach (var message in movedAside)
             Write(new LogEntry(LogLevel.Warning, message));
     }
@@ -43,6 +49,20 @@ internal sealed class LogFile : IDisposable
         {
             file?.Dispose();
             file = null;
+        }
+    }
+
+    // Only a plain file is kept: a link or a folder in the log's place is set aside when the new log takes it.
+    private static void KeepPrevious(string path, string previous, Action<string> warn)
+    {
+        try
+        {
+            if (File.Exists(path) && !AtomicFile.IsLink(path))
+                AtomicFile.Move(path, previous, warn);
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskError(exception))
+        {
+            warn($"The last run's log could not be kept: {exception.Message}");
         }
     }
 

@@ -49,6 +49,14 @@ public static partial class AtomicFile
     }
 
     /// <summary>
+    /// Renames a file to take another's place, as a write puts its new content there: a link, a folder or a file that
+    /// cannot be replaced in that place is moved aside first.
+    /// </summary>
+    /// <param name="warn">Told what was moved aside.</param>
+    public static void Move(string source, string destination, Action<string> warn) =>
+        Replace(Disk.Real, source, destination, warn);
+
+    /// <summary>
     /// Opens the file to add to its end, and makes it when it is missing. Others may read and add to it meanwhile. A
     /// file that has another name too is first replaced by a copy, so that the other name keeps what it had.
     /// </summary>

@@ -35,6 +35,12 @@ public sealed class PlayTests(Rehearsal rehearsal) : IClassFixture<Rehearsal>
             ("2", "45", "Savage"),
             (player.Saved("current_level_number"), player.Saved("soft_currency"), player.Saved("hero_skin"))
         );
+        Assert.Equal(
+            ["session_start", "session_finish", "session_start", "session_finish"],
+            from sent in EventLog.Read(player.Game.DataFolder)
+            where sent.Name.StartsWith("session_")
+            select sent.Name
+        );
 
         void Finish(int level, Stroke stroke) =>
             player.Repeat(
@@ -64,6 +70,7 @@ public sealed class PlayTests(Rehearsal rehearsal) : IClassFixture<Rehearsal>
         Assert.Equal(0, player.Game.WaitForExit());
         Assert.Equal(("2", "45"), (player.Saved("current_level_number"), player.Saved("soft_currency")));
         Assert.EndsWith($" [Info] The display {name} went away, so the game closed.\n", player.Game.Log);
+        Assert.Equal(1, player.Reported("session_finish"));
         player.AssertNothingWentWrong();
     }
 

@@ -121,6 +121,36 @@ public sealed class StartAndStopTests : ProbeTest
     }
 
     [WindowFact]
+    public void Every_way_out_passes_through_the_background_once()
+    {
+        Display.StartWindowManager();
+        (string Road, Action<GameProcess> Leave)[] roads =
+        [
+            ("closed", probe => probe.PressKeys("alt+F4")),
+            ("TERM", probe => probe.Signal("TERM")),
+            ("HUP", probe => probe.Signal("HUP")),
+            (
+                "minimised, then TERM",
+                probe =>
+                {
+                    Display.Xdotool($"windowminimize {probe.Window}");
+                    probe.WaitForLog("paused");
+                    probe.Signal("TERM");
+                }
+            ),
+        ];
+
+        foreach (var (road, leave) in roads)
+        {
+            using var probe = StartProbe();
+            leave(probe);
+
+            Assert.Equal(0, probe.WaitForExit());
+            Assert.True(Pauses(probe) == 1, $"{road}:\n{probe.Log}");
+        }
+    }
+
+    [WindowFact]
     public void A_display_that_goes_away_closes_the_game_as_its_closing_does_and_says_so()
     {
         using var probe = StartProbe();
@@ -133,6 +163,7 @@ public sealed class StartAndStopTests : ProbeTest
 
         Assert.Equal(0, probe.WaitForExit());
         Assert.EndsWith($" [Info] The display {name} went away, so the game closed.\n", probe.Log);
+        Assert.Equal(1, Pauses(probe));
         Assert.Contains("\"clicks\": 1", File.ReadAllText(Path.Combine(probe.DataFolder, "preferences.json")));
     }
 
@@ -148,4 +179,6 @@ public sealed class StartAndStopTests : ProbeTest
         Assert.Equal(0, probe.WaitForExit());
         Assert.Contains(probe.Console, line => line.StartsWith("The log cannot be written"));
     }
+
+    private static int Pauses(GameProcess probe) => probe.Log.AsSpan().Count("[Info] paused");
 }

@@ -20,6 +20,7 @@ public sealed class WindowsTests(Rehearsal rehearsal) : IClassFixture<Rehearsal>
 
         Assert.Equal(0, player.Game.WaitForExit());
         Assert.Equal(("2", "45"), (player.Saved("current_level_number"), player.Saved("soft_currency")));
+        Assert.Equal(1, player.Reported("session_finish"));
         player.AssertNothingWentWrong();
     }
 
@@ -40,6 +41,7 @@ public sealed class WindowsTests(Rehearsal rehearsal) : IClassFixture<Rehearsal>
 
         Assert.Equal(0, player.Game.WaitForExit());
         Assert.Equal(("2", "45"), (player.Saved("current_level_number"), player.Saved("soft_currency")));
+        Assert.Equal(1, player.Reported("session_finish"));
         Assert.Matches(@" \[Info\] Windows ends the session, so the game closed\.\r?\n$", player.Game.Log);
         player.AssertNothingWentWrong();
     }
