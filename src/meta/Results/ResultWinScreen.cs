@@ -86,8 +86,8 @@ public sealed class ResultWinScreen : UiScreen
         base.OnDisable();
     }
 
-    // A game closed on a win keeps it: paid as going on without a video pays it, with its chest owed, and the level
-    // counted as passed unless that chest is owed.
+    // A game closed on a win keeps it: paid as going on without a video pays it, and the level counted as passed, or
+    // left after its chest at the next start where the payment owed one.
     protected override void OnApplicationQuit()
     {
         if (unpaidTickets is null)
