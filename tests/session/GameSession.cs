@@ -17,7 +17,7 @@ public enum Outcome
 
 /// <summary>
 /// The real game, with the desktop's plug-ins, played without a window. It starts in the menu, or on the chest that its
-/// last run was closed on, and every move runs the frames that it takes.
+/// last run owed, and every move runs the frames that it takes.
 /// </summary>
 public sealed class GameSession : IDisposable
 {
@@ -201,6 +201,22 @@ public sealed class GameSession : IDisposable
         Launch();
     }
 
+    /// <summary>
+    /// Ends the game as a kill does, leaving what it has written so far and nothing that a close would add, and starts
+    /// it again on that.
+    /// </summary>
+    public void Kill()
+    {
+        var written = Directory.GetFiles(dataFolder.Path).ToDictionary(file => file, File.ReadAllBytes);
+        Restart(whileClosed: folder =>
+        {
+            foreach (var file in Directory.GetFiles(folder.Path))
+                File.Delete(file);
+            foreach (var (file, bytes) in written)
+                File.WriteAllBytes(file, bytes);
+        });
+    }
+
     public void Dispose()
     {
         using (dataFolder)
@@ -240,7 +256,7 @@ public sealed class GameSession : IDisposable
 
         Hub.GameEventService.LevelEvents.LevelWon += () => Decide(Outcome.Won);
         Hub.GameEventService.LevelEvents.LevelLost += _ => Decide(Outcome.Lost);
-        // A chest that the last run was closed on is offered before the menu.
+        // A chest that the last run owed is offered before the menu.
         Host.WaitFor(() =>
             State == GameStateType.Main
             || UiManager.InstanceIfExist is not null && this.Screen == UiScreenType.SingleChest

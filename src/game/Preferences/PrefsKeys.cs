@@ -9,6 +9,11 @@ public static class PrefsKeys
     /// <summary>The level whose win was paid last.</summary>
     public const string PaidLevelNumber = "paid_level_number";
 
+    /// <summary>The level whose win has been shown and not paid yet, and the tickets that it is to pay.</summary>
+    public const string OwedWinLevelNumber = "owed_win_level_number";
+
+    public const string OwedWinTickets = "owed_win_tickets";
+
     public static class Upgrade
     {
         public const string HeroSkin = "hero_skin";

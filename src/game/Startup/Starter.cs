@@ -116,7 +116,9 @@ public sealed class Starter : GameScenelet
         Node.Add<InterstitialRoulettePresenter>();
         Node.Add<UaUpdateLevel>();
         Hub.PlayerDataService.WriteFirstLaunchDateTimeIfNeeded();
-        // A chest that the last run was closed on comes first, and leaves its paid level after it as any chest does.
+        // A win that the last run ended on before it was paid is paid first, and owes its chest; an owed chest comes
+        // before the menu, and leaves its paid level after it as any chest does.
+        PaidWin.OfTheGame.PayIfOwed(Hub.CurrencyService);
         if (!Hub.LevelExitService.TryOfferOwedChest())
         {
             PaidWin.OfTheGame.LeaveIfPaid();

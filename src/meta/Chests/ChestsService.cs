@@ -31,9 +31,9 @@ public sealed class SingleChest(IPrefsService prefs, IGalleryService gallery, Si
         kinds.Next(settings.Rewards, gallery.RewardItemsController.GetNextRewardItem);
 
     /// <summary>
-    /// The prize of a chest that has been offered, until the player opens or declines it: a game closed on the chest
-    /// offers it again at its next start. Null when none is owed; one that names no prize of the chest, or whose skin
-    /// has been won since, is dropped.
+    /// The prize of the chest that a paid win brings, until the player opens or declines it: a game that ends before
+    /// then offers it at its next start. Null when none is owed; one that names no prize of the chest, or whose skin has
+    /// been won since, is dropped.
     /// </summary>
     public IRewardItem? GetOwed()
     {
@@ -53,7 +53,7 @@ public sealed class SingleChest(IPrefsService prefs, IGalleryService gallery, Si
         return null;
     }
 
-    /// <summary>As the chest is offered.</summary>
+    /// <summary>As the win that brings the chest is paid.</summary>
     public void Owe(IRewardItem prize) => prefs.SetString(PrefsKeys.Chests.OwedSingleChest, prize.GetRewardName());
 
     /// <summary>As the player opens the chest or declines it.</summary>

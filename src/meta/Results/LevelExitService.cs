@@ -10,8 +10,14 @@ public interface ILevelExitService
     void RunAfterChests();
 
     /// <summary>
-    /// At start-up: shows the chest that the last run was closed on, if one is owed, and goes on from it as from any
-    /// chest. False when none is owed.
+    /// As a win is paid: chooses the chest that follows it, if one is due, and saves it as owed in the same frame, so
+    /// that a game that ends before the chest shows still offers it.
+    /// </summary>
+    void OweChest();
+
+    /// <summary>
+    /// Shows the owed chest, if one is, and goes on from it as from any chest; at start-up, the one that the last run
+    /// ended before it was opened or declined. False when none is owed.
     /// </summary>
     bool TryOfferOwedChest();
 }
@@ -33,13 +39,21 @@ public sealed class LevelExitServiceImpl : ILevelExitService
     {
         this.chests = chests;
         disposeActiveLevelBlock = queue.Append(() => DisposeActiveLevelBlock(levels));
-        queue.Append(ChestScreenBlock);
+        queue.Append(TryOfferOwedChest);
         exitBlock = queue.Append(() => ExitBlock(gallery, statistics));
     }
 
     public void RunAfterResult() => queue.RunFrom(disposeActiveLevelBlock);
 
     public void RunAfterChests() => queue.RunFrom(exitBlock);
+
+    public void OweChest()
+    {
+        // Owed in the very frame that the rotation moves on, so that no save has one without the other.
+        var offer = Services.AdvertisingManager!.GetPlacementSettings(RewardedVideoPlacements.SingleChest);
+        if (offer.ShowAdsState != RewardedVideoShowingAdsState.None && chests.SingleChest.GetRewardItem() is { } prize)
+            chests.SingleChest.Owe(prize);
+    }
 
     public bool TryOfferOwedChest()
     {
@@ -54,21 +68,6 @@ public sealed class LevelExitServiceImpl : ILevelExitService
     {
         levels.DisposeActiveRuntimeLevel();
         return false;
-    }
-
-    private bool ChestScreenBlock()
-    {
-        var offer = Services.AdvertisingManager!.GetPlacementSettings(RewardedVideoPlacements.SingleChest);
-        if (
-            offer.ShowAdsState == RewardedVideoShowingAdsState.None
-            || chests.SingleChest.GetRewardItem() is not { } prize
-        )
-            return false;
-
-        // Owed in the very frame that the rotation moves on, so that no save has one without the other.
-        chests.SingleChest.Owe(prize);
-        ShowChest(prize);
-        return true;
     }
 
     private static void ShowChest(IRewardItem prize) =>

@@ -10,7 +10,8 @@ public enum LevelLoseReason
 }
 
 /// <summary>
-/// What the result screens show, from a level's outcome until the next reset. It pays nothing itself.
+/// What the result screens show, from a level's outcome until the next reset. It pays nothing itself, but keeps a win
+/// owed from the frame in which it is won.
 /// </summary>
 public interface IResultService
 {
@@ -28,8 +29,7 @@ public sealed class ResultService : IResultService
 
     public ResultService(IGameEventService events)
     {
-        events.LevelEvents.LevelWon += () =>
-            (TotalSoftCurrencyReward, StarsReward) = (AbTestData.Current.levelRewardSoftCurrency, MaxStars);
+        events.LevelEvents.LevelWon += OnLevelWon;
         events.LevelEvents.LevelLost += args => LevelLoseReason = ReasonFor(args);
     }
 
@@ -38,6 +38,13 @@ public sealed class ResultService : IResultService
     public LevelLoseReason LevelLoseReason { get; private set; }
 
     public void Reset() => (TotalSoftCurrencyReward, StarsReward, LevelLoseReason) = (0, 0, LevelLoseReason.None);
+
+    // Owed from this very frame, so that a game that ends before the win is paid pays it at its next start.
+    private void OnLevelWon()
+    {
+        (TotalSoftCurrencyReward, StarsReward) = (AbTestData.Current.levelRewardSoftCurrency, MaxStars);
+        PaidWin.OfTheGame.Owe(TotalSoftCurrencyReward);
+    }
 
     private static LevelLoseReason ReasonFor(LevelLostEventArgs args) =>
         args switch

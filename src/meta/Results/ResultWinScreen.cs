@@ -86,7 +86,8 @@ public sealed class ResultWinScreen : UiScreen
         base.OnDisable();
     }
 
-    // A game closed on a win keeps it: paid as going on without a video pays it, and the level counted as passed.
+    // A game closed on a win keeps it: paid as going on without a video pays it, and the level counted as passed, or
+    // left after its chest at the next start where the payment owed one.
     protected override void OnApplicationQuit()
     {
         if (unpaidTickets is null)
@@ -149,6 +150,7 @@ public sealed class ResultWinScreen : UiScreen
         var total = Hub.ResultService.TotalSoftCurrencyReward;
         var extra = GetExtraSoftCurrencyRewardInfo().Extra;
         unpaidTickets = total + extra;
+        PaidWin.OfTheGame.Owe(total + extra);
         ShowSoftCurrencyReward(extra, total).AppendCallback(PayAndLeave);
     }
 

@@ -55,6 +55,13 @@ public sealed class Player : IDisposable
         Repeat(() => Drag(rehearsal.WinningDrag), () => Reported("level_finish") == 1, "the first level is won");
     }
 
+    /// <summary>Opens the first level's chest, which is free, and goes on to the next level's menu.</summary>
+    public void TakeTheFirstChest()
+    {
+        PressUntil("SingleChest/Free", () => Saved("hero_skin") is not null);
+        PressUntil("NewItemUnlock/Close", () => Saved("current_level_number") is not null);
+    }
+
     /// <summary>How long a screen takes to come up depends on the machine, so a move is made until it counts.</summary>
     public void Repeat(Action move, Func<bool> until, string description) =>
         Game.WaitUntil(

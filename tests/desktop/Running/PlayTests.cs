@@ -57,7 +57,7 @@ public sealed class PlayTests(Rehearsal rehearsal) : IClassFixture<Rehearsal>
     }
 
     [WindowFact]
-    public void A_win_on_show_when_the_display_goes_away_is_paid_and_the_level_counted_as_passed()
+    public void A_win_on_show_when_the_display_goes_away_is_paid_with_its_chest_owed()
     {
         using var home = new TempFolder();
         using var player = new Player(rehearsal, home);
@@ -68,10 +68,33 @@ public sealed class PlayTests(Rehearsal rehearsal) : IClassFixture<Rehearsal>
         player.Display.Dispose();
 
         Assert.Equal(0, player.Game.WaitForExit());
-        Assert.Equal(("2", "45"), (player.Saved("current_level_number"), player.Saved("soft_currency")));
+        Assert.Equal(
+            ("45", "1", "Hero_Savage"),
+            (player.Saved("soft_currency"), player.Saved("paid_level_number"), player.Saved("owed_single_chest"))
+        );
         Assert.EndsWith($" [Info] The display {name} went away, so the game closed.\n", player.Game.Log);
         Assert.Equal(1, player.Reported("session_finish"));
         player.AssertNothingWentWrong();
+    }
+
+    [WindowFact]
+    public void A_win_on_show_when_the_game_is_killed_is_paid_at_the_next_start_and_its_chest_offered()
+    {
+        using var home = new TempFolder();
+        using var player = new Player(rehearsal, home);
+        player.WinTheFirstLevel();
+        Thread.Sleep(Player.WinScreenShows + TimeSpan.FromSeconds(8));
+        KillAndTakeTheChest(player);
+    }
+
+    [WindowFact]
+    public void The_chest_of_a_win_is_owed_in_the_save_that_pays_the_win()
+    {
+        using var home = new TempFolder();
+        using var player = new Player(rehearsal, home);
+        player.WinTheFirstLevel();
+        player.PressUntil("ResultWin/NoThanks", () => player.Saved("soft_currency") is not null);
+        KillAndTakeTheChest(player);
     }
 
     [WindowFact]
@@ -108,5 +131,17 @@ public sealed class PlayTests(Rehearsal rehearsal) : IClassFixture<Rehearsal>
             Thread.Sleep(span);
             return game.ProcessorTime - before;
         }
+    }
+
+    private static void KillAndTakeTheChest(Player player)
+    {
+        player.Stop("KILL");
+        player.Relaunch();
+        player.TakeTheFirstChest();
+        Assert.Equal(
+            ("2", "45", "Savage"),
+            (player.Saved("current_level_number"), player.Saved("soft_currency"), player.Saved("hero_skin"))
+        );
+        player.AssertNothingWentWrong();
     }
 }

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Ductlander.Game;
+using Ductlander.UiKit;
 using Xunit.Abstractions;
 
 namespace Ductlander.Desktop.Tests;
@@ -72,6 +73,10 @@ public sealed class RandomKillTests(Rehearsal rehearsal, ITestOutputHelper outpu
             Assert.InRange(Stowbox.GetInt(balance), 0, int.MaxValue);
         Assert.Superset(before.Skins, Saved.SkinsIn(Stowbox.GetString(PrefsKeys.Inventory.Items)));
 
+        // A start may offer the chest of the win that it paid first, and leave that level after it.
+        if (check.Screen == UiScreenType.SingleChest)
+            check.GoToMenu();
+
         // Each win pays once, and at most the reward of the very moment of the kill is lost.
         var (level, tickets) = (check.LevelNumber, check.Hub.CurrencyService.GetSoftCurrency());
         Assert.InRange(level, before.Level, before.Level + 1);
@@ -83,11 +88,31 @@ public sealed class RandomKillTests(Rehearsal rehearsal, ITestOutputHelper outpu
     }
 
     /// <summary>
-    /// What a new player does next, from the menu: win the first level and take its rewards, or lose the second. Which
-    /// of the two is known once the level has started.
+    /// What a new player does next, from the menu or the chest that a start offers: win the first level and take its
+    /// rewards, or lose the second. Which of the two is known once the level has started.
     /// </summary>
     private IEnumerable<Move> RoadOf(Player player)
     {
+        // After a kill on the first level's win or its chest, the start offers that chest, which is free.
+        if ((player.Saved(PrefsKeys.OwedWinLevelNumber) ?? player.Saved(PrefsKeys.Chests.OwedSingleChest)) is not null)
+        {
+            yield return Press("SingleChest/Free", PrefsKeys.Inventory.Items);
+            yield return Press("NewItemUnlock/Close", "current_level_number");
+
+            // The gallery opens over the menu to show the new skin, once it has had time to come up.
+            var isClosed = false;
+            yield return new(
+                () =>
+                {
+                    Thread.Sleep(TimeSpan.FromSeconds(0.5));
+                    player.Press("Gallery/Close");
+                    isClosed = true;
+                },
+                () => isClosed,
+                "Gallery/Close"
+            );
+        }
+
         var starts = player.Reported("level_start");
         yield return new(() => player.Press("Main/Play"), () => player.Reported("level_start") > starts, "Main/Play");
 

@@ -25,7 +25,7 @@ public sealed class WindowsTests(Rehearsal rehearsal) : IClassFixture<Rehearsal>
     }
 
     [WineFact]
-    public void A_win_on_show_when_the_session_ends_is_paid_and_the_level_counted_as_passed()
+    public void A_win_on_show_when_the_session_ends_is_paid_with_its_chest_owed()
     {
         using var player = new Player(rehearsal, home, (display, home) => Start(display, home));
         player.WinTheFirstLevel();
@@ -40,10 +40,31 @@ public sealed class WindowsTests(Rehearsal rehearsal) : IClassFixture<Rehearsal>
         );
 
         Assert.Equal(0, player.Game.WaitForExit());
-        Assert.Equal(("2", "45"), (player.Saved("current_level_number"), player.Saved("soft_currency")));
+        Assert.Equal(
+            ("45", "1", "Hero_Savage"),
+            (player.Saved("soft_currency"), player.Saved("paid_level_number"), player.Saved("owed_single_chest"))
+        );
         Assert.Equal(1, player.Reported("session_finish"));
         Assert.Matches(@" \[Info\] Windows ends the session, so the game closed\.\r?\n$", player.Game.Log);
         player.AssertNothingWentWrong();
+    }
+
+    [WineFact]
+    public void A_win_on_show_when_wine_ends_is_paid_at_the_next_start_and_its_chest_offered()
+    {
+        using var player = new Player(rehearsal, home, (display, home) => Start(display, home));
+        player.WinTheFirstLevel();
+        Thread.Sleep(Player.WinScreenShows);
+
+        // As a crash of Wine itself would: every program of the prefix ends at once.
+        Shell.Run(["wineserver", "-k"], ("WINEPREFIX", home["wine"]));
+        player.Game.WaitForExit();
+        player.Relaunch();
+        player.TakeTheFirstChest();
+        Assert.Equal(
+            ("2", "45", "Savage"),
+            (player.Saved("current_level_number"), player.Saved("soft_currency"), player.Saved("hero_skin"))
+        );
     }
 
     [WineFact]
