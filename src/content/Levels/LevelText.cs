@@ -56,7 +56,7 @@ internal sealed class LevelText(LevelTextKind kind, int line, string path)
         new($"line {line}, at {path}: {problem}");
 
     /// <summary>Reads the whole text: one value, with comments and trailing commas allowed.</summary>
-    /// <exception cref="InvalidDataException">It says where the text stops being one that a level is written in, and why.</exception>
+    /// <exception cref="InvalidDataException">It says where the text stops being a level's, and why.</exception>
     public static LevelText Parse(string text) => LevelTextParser.Parse(text);
 
     /// <summary>A key as a refusal names it, in single quotes.</summary>
@@ -65,7 +65,7 @@ internal sealed class LevelText(LevelTextKind kind, int line, string path)
     /// <summary>Whether a character would break the one line of a refusal, or not be seen in it.</summary>
     public static bool IsUnprintable(char c) => char.IsControl(c) || c is '\u2028' or '\u2029';
 
-    /// <summary>A text as a refusal quotes it, on one line: a character that cannot be seen is written as its escape.</summary>
+    /// <summary>A text as a refusal quotes it, on one line: what cannot be seen is written as its escape.</summary>
     public static string Printable(string text)
     {
         if (!text.Any(IsUnprintable))
@@ -87,7 +87,7 @@ internal sealed class LevelText(LevelTextKind kind, int line, string path)
         return shown.ToString();
     }
 
-    /// <summary>A text cut short where it is too long to quote whole, never between the halves of a character pair.</summary>
+    /// <summary>A text cut short where it is too long to quote, never between the halves of a character pair.</summary>
     public static string Shortened(string text, int length = 24) =>
         text.Length <= length ? text
         : char.IsHighSurrogate(text[length - 1]) ? $"{text[..(length - 1)]}…"

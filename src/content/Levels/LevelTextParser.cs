@@ -173,7 +173,7 @@ internal sealed class LevelTextParser
         return node;
     }
 
-    /// <summary>Reads what follows a value in an object or a list: a comma, or its end, which is left to be read.</summary>
+    /// <summary>Reads what follows a value in an object or a list: a comma, or its end, which it leaves.</summary>
     /// <returns>Whether a comma follows, and perhaps another value.</returns>
     private bool IsFollowed(LevelText container, LevelText value)
     {
@@ -306,14 +306,16 @@ internal sealed class LevelTextParser
                 path,
                 c < ' '
                     ? Unescaped(c)
-                    : $"'\\{Shown(text.Substring(at + 1, char.IsHighSurrogate(c) && at + 2 < text.Length ? 2 : 1))}' is no escape: a backslash is written \\\\, and a quote \\\"."
+                    : $"'\\{Shown(text.Substring(at + 1, char.IsHighSurrogate(c) && at + 2 < text.Length ? 2 : 1))}' "
+                        + "is no escape: a backslash is written \\\\, and a quote \\\"."
             );
 
         var code = Hex(path);
         if (char.IsLowSurrogate(code))
             throw Fault(
                 path,
-                $"\\u{(int)code:x4} is the second half of a character pair, and its first half does not come before it: write the character itself."
+                $"\\u{(int)code:x4} is the second half of a character pair, and its first half does not come before it: "
+                    + "write the character itself."
             );
         if (char.IsHighSurrogate(code))
         {
@@ -335,7 +337,8 @@ internal sealed class LevelTextParser
     private InvalidDataException HalfPair(string path, char first) =>
         Fault(
             path,
-            $"\\u{(int)first:x4} is the first half of a character pair, and its second half does not follow: write the character itself."
+            $"\\u{(int)first:x4} is the first half of a character pair, and its second half does not follow: "
+                + "write the character itself."
         );
 
     /// <summary>Reads the four hex digits of a <c>\u</c> escape, from its backslash.</summary>
@@ -423,7 +426,8 @@ internal sealed class LevelTextParser
         if (digits.Length > 1 && digits[0] == '0' && char.IsAsciiDigit(digits[1]))
         {
             var shorter = digits.TrimStart('0');
-            return $"a number has no 0 in front of its digits: write {Shown(sign + (shorter.Length == 0 || !char.IsAsciiDigit(shorter[0]) ? "0" : "") + shorter)}, not {Shown(written)}.";
+            var zero = shorter.Length == 0 || !char.IsAsciiDigit(shorter[0]) ? "0" : "";
+            return $"a number has no 0 in front of its digits: write {Shown(sign + zero + shorter)}, not {Shown(written)}.";
         }
 
         return $"'{Shown(written)}' is no number: a number is written as in -2.5 or 1e3.";
