@@ -41,10 +41,33 @@ public sealed class Level
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
-            throw new InvalidDataException($"{file} cannot be read: {problem.Message}", problem);
+            throw new InvalidDataException($"{file} cannot be read: {Unreadable(path, problem)}", problem);
         }
 
         return Parse(Path.GetFileNameWithoutExtension(path), text, file);
+    }
+
+    // The system's own words name the whole path, and speak to a developer, not to a level's author.
+    private static string Unreadable(string path, Exception problem) =>
+        problem switch
+        {
+            UnauthorizedAccessException when Directory.Exists(path) => "it is a folder, and a level is a file.",
+            UnauthorizedAccessException => "the system does not let the game read it.",
+            _ when IsLink(path) => "it is a link that leads to no file: to nothing, or round in a circle.",
+            FileNotFoundException or DirectoryNotFoundException => "there is no such file.",
+            _ => "the system fails to read it from the disk.",
+        };
+
+    private static bool IsLink(string path)
+    {
+        try
+        {
+            return new FileInfo(path).LinkTarget is not null;
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     private static Level Parse(string name, string text, string file)

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 using static Ductlander.Content.LevelValues;
 
 namespace Ductlander.Content;
@@ -19,11 +18,11 @@ internal sealed class LevelObject
     public LevelObject(LevelText node, string what, string kind, string[] keys, string[] needs)
     {
         (this.node, this.kind) = (node, kind);
-        if (node.Kind != JsonValueKind.Object)
+        if (node.Kind != LevelTextKind.Object)
             throw node.Fault($"{what} must be an object in braces with the keys {And(keys)}, not {node.Written}.");
 
         if (node.Members.FirstOrDefault(member => !keys.Contains(member.Key)) is { Key: { } unknown } extra)
-            throw extra.Value.Fault($"'{unknown}' is no key here: the keys are {And(keys)}.");
+            throw extra.Value.Fault($"{LevelText.KeyText(unknown)} is no key here: the keys are {And(keys)}.");
 
         string[] missing = [.. needs.Where(key => this[key] is null).Select(key => $"'{key}'")];
         if (missing.Length > 0)
@@ -36,7 +35,7 @@ internal sealed class LevelObject
     {
         if (this[key] is not { } text)
             return absent;
-        if (text.Kind != JsonValueKind.String)
+        if (text.Kind != LevelTextKind.String)
             throw text.Fault($"'{key}' must be {what}, not {text.Written}.");
 
         return text.Value.Length <= maxLength
@@ -49,7 +48,7 @@ internal sealed class LevelObject
     {
         if (this[key] is not { } number)
             return absent;
-        if (number.Kind != JsonValueKind.Number)
+        if (number.Kind != LevelTextKind.Number)
             throw number.Fault(
                 string.Create(
                     CultureInfo.InvariantCulture,
@@ -70,7 +69,7 @@ internal sealed class LevelObject
 
         string[] choices = [.. Enum.GetNames<T>().Where(choice => choice != "None")];
         return
-            name.Kind == JsonValueKind.String
+            name.Kind == LevelTextKind.String
             && choices.FirstOrDefault(choice => choice.Equals(name.Value, StringComparison.OrdinalIgnoreCase))
                 is { } chosen
             ? Enum.Parse<T>(chosen)
@@ -81,16 +80,16 @@ internal sealed class LevelObject
 
     /// <summary>A place that may be left out, or given as null.</summary>
     public Vector2? OptionalPlace(string key) =>
-        this[key] is { Kind: not JsonValueKind.Null } place ? LevelValues.Place(place, $"'{key}'") : null;
+        this[key] is { Kind: not LevelTextKind.Null } place ? LevelValues.Place(place, $"'{key}'") : null;
 
     public T? Optional<T>(string key, Func<LevelText, string, T> read)
-        where T : class => this[key] is { Kind: not JsonValueKind.Null } value ? read(value, $"'{key}'") : null;
+        where T : class => this[key] is { Kind: not LevelTextKind.Null } value ? read(value, $"'{key}'") : null;
 
     public T[] List<T>(string key, string noun, Bounds<int> count, Func<LevelText, string, T> read)
     {
         if (this[key] is not { } list)
             return [];
-        if (list.Kind != JsonValueKind.Array)
+        if (list.Kind != LevelTextKind.Array)
             throw list.Fault($"'{key}' must be a list of {Plural(noun)}, in brackets, not {list.Written}.");
         if (!count.Holds(list.Items.Count))
             throw list.Fault(
@@ -104,7 +103,7 @@ internal sealed class LevelObject
     {
         if (this[key] is not { } table)
             return [];
-        if (table.Kind != JsonValueKind.Object)
+        if (table.Kind != LevelTextKind.Object)
             throw table.Fault($"'{key}' must be an object that names each {noun}, in braces, not {table.Written}.");
         if (!count.Holds(table.Members.Count))
             throw table.Fault(
@@ -114,7 +113,7 @@ internal sealed class LevelObject
         Dictionary<string, T> entries = [];
         foreach (var (name, entry) in table.Members)
         {
-            if (ProblemOfName(name, $"'{name}'") is { } problem)
+            if (ProblemOfName(name, $"'{LevelText.Printable(name)}'") is { } problem)
                 throw entry.Fault(problem);
             entries[name] = read(entry, $"the {noun} '{name}'");
         }

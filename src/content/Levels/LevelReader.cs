@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using System.Text.Json;
 using static Ductlander.Content.LevelValues;
 
 namespace Ductlander.Content;
@@ -120,7 +119,7 @@ internal static class LevelReader
         return new HoseEntry
         {
             At = hose.OptionalPlace("at"),
-            On = hose["on"] is { Kind: not JsonValueKind.Null } on ? Name(on, "'on'") : null,
+            On = hose["on"] is { Kind: not LevelTextKind.Null } on ? Name(on, "'on'") : null,
             Reach = hose.Number("reach", 4.2f, size, 3.6f),
             Length = hose.Number("length", 2.4f, size, 2.4f),
             PluggedInto = hose.OptionalPlace("pluggedInto"),
@@ -140,7 +139,7 @@ internal static class LevelReader
     private static TutorialStep Step(LevelText node, string what)
     {
         var step = new LevelObject(node, what, "a step", ["hose", "into", "pull"], ["hose"]);
-        var pull = step["pull"] is { Kind: not JsonValueKind.Null } offset ? Point(offset, "'pull'") : (Vector2?)null;
+        var pull = step["pull"] is { Kind: not LevelTextKind.Null } offset ? Point(offset, "'pull'") : (Vector2?)null;
         if (pull?.Length() > MaxReach)
             throw step["pull"]!.Fault(
                 $"'pull' must be no longer than the longest reach, {MaxReach}, and {step["pull"]!.Written} is."
@@ -168,9 +167,9 @@ internal static class LevelReader
     private static PipeEntry Pipe(LevelText node, string what)
     {
         if (
-            node is not { Kind: JsonValueKind.Array, Items: [var from, .. var points, var to] }
-            || from.Kind != JsonValueKind.String
-            || to.Kind != JsonValueKind.String
+            node is not { Kind: LevelTextKind.Array, Items: [var from, .. var points, var to] }
+            || from.Kind != LevelTextKind.String
+            || to.Kind != LevelTextKind.String
         )
             throw node.Fault($"{what} must be a list that begins and ends with a name, with its points between.");
 

@@ -1,32 +1,35 @@
 using System.Text;
-using System.Text.Json;
 
 namespace Ductlander.Content;
+
+/// <summary>The kinds of value that a level file is written in.</summary>
+internal enum LevelTextKind
+{
+    Object,
+    Array,
+    String,
+    Number,
+    True,
+    False,
+    Null,
+}
 
 /// <summary>
 /// A value in the text of a level file, and where it is written, so that whatever is wrong with it can be said with its
 /// line.
 /// </summary>
-internal sealed class LevelText
+internal sealed class LevelText(LevelTextKind kind, int line, string path)
 {
-    // No level goes deeper than a point in a step of the tutorial.
-    private const int MaxNesting = 8;
-
-    private LevelText(JsonValueKind kind, int line, string path)
-    {
-        (Kind, Line, Path) = (kind, line, path);
-    }
-
-    public JsonValueKind Kind { get; }
+    public LevelTextKind Kind { get; } = kind;
 
     /// <summary>The line on which it begins, counted from 1.</summary>
-    public int Line { get; }
+    public int Line { get; } = line;
 
     /// <summary>Where it is in the file, as in <c>$.hoses.red.reach</c>.</summary>
-    public string Path { get; }
+    public string Path { get; } = path;
 
-    /// <summary>A string's value, or a number as it is written.</summary>
-    public string Value { get; private init; } = "";
+    /// <summary>A string's value, or a number or a word as it is written.</summary>
+    public string Value { get; init; } = "";
 
     /// <summary>An object's members, in the order written.</summary>
     public List<KeyValuePair<string, LevelText>> Members { get; } = [];
@@ -37,11 +40,11 @@ internal sealed class LevelText
     public string Written =>
         Kind switch
         {
-            JsonValueKind.String => Value.Length > 24 ? $"\"{Value[..24]}…\"" : $"\"{Value}\"",
-            JsonValueKind.Object => "an object",
-            JsonValueKind.Array when Items.Count <= 3 && Items.All(item => item.Kind == JsonValueKind.Number) =>
+            LevelTextKind.String => $"\"{Printable(Shortened(Value))}\"",
+            LevelTextKind.Object => "an object",
+            LevelTextKind.Array when Items.Count <= 3 && Items.All(item => item.Kind == LevelTextKind.Number) =>
                 $"[{string.Join(", ", Items.Select(item => item.Value))}]",
-            JsonValueKind.Array => "a list",
+            LevelTextKind.Array => "a list",
             _ => Value,
         };
 
@@ -53,116 +56,40 @@ internal sealed class LevelText
         new($"line {line}, at {path}: {problem}");
 
     /// <summary>Reads the whole text: one value, with comments and trailing commas allowed.</summary>
-    /// <exception cref="InvalidDataException">It says where the text stops being JSON, and why.</exception>
-    public static LevelText Parse(string text)
+    /// <exception cref="InvalidDataException">It says where the text stops being a level's, and why.</exception>
+    public static LevelText Parse(string text) => LevelTextParser.Parse(text);
+
+    /// <summary>A key as a refusal names it, in single quotes.</summary>
+    public static string KeyText(string key) => key.Length == 0 ? "'' (an empty key)" : $"'{Printable(key)}'";
+
+    /// <summary>Whether a character would break the one line of a refusal, or not be seen in it.</summary>
+    public static bool IsUnprintable(char c) => char.IsControl(c) || c is '\u2028' or '\u2029';
+
+    /// <summary>A text as a refusal quotes it, on one line: what cannot be seen is written as its escape.</summary>
+    public static string Printable(string text)
     {
-        if (text.Contains('\0'))
-            throw new InvalidDataException("the file is not UTF-8: save it as UTF-8.");
+        if (!text.Any(IsUnprintable))
+            return text;
 
-        var bytes = Encoding.UTF8.GetBytes(text);
-        var options = new JsonReaderOptions
+        var shown = new StringBuilder(text.Length + 8);
+        foreach (var c in text)
         {
-            AllowTrailingCommas = true,
-            CommentHandling = JsonCommentHandling.Skip,
-            MaxDepth = MaxNesting + 1,
-        };
-        var probe = new Utf8JsonReader(bytes, isFinalBlock: false, new JsonReaderState(options));
-        if (!probe.Read())
-            throw new InvalidDataException("the file is empty.");
-
-        var parser = new Parser(bytes);
-        var reader = new Utf8JsonReader(bytes, options);
-        try
-        {
-            reader.Read();
-            var root = parser.Value(ref reader, "$");
-            reader.Read();
-            return root;
+            _ = c switch
+            {
+                '\n' => shown.Append("\\n"),
+                '\r' => shown.Append("\\r"),
+                '\t' => shown.Append("\\t"),
+                _ when IsUnprintable(c) => shown.Append($"\\u{(int)c:x4}"),
+                _ => shown.Append(c),
+            };
         }
-        catch (JsonException problem)
-        {
-            var line = (int)(problem.LineNumber ?? 0) + 1;
-            var at = parser.Open.Count > 0 ? parser.Open.Peek().Path : "$";
-            if (problem.LineNumber == parser.LastLine && problem.BytePositionInLine == parser.LastLineLength)
-                throw Fault(
-                    line,
-                    at,
-                    parser.Open.TryPeek(out var open)
-                        ? $"the file ends before what opens on line {open.Line} is closed."
-                        : "the file ends inside a value."
-                );
 
-            throw Fault(line, at, problem.Message.Split(" LineNumber: ")[0]);
-        }
+        return shown.ToString();
     }
 
-    private sealed class Parser(byte[] bytes)
-    {
-        private int lineStart;
-        private int line = 1;
-
-        /// <summary>The objects and lists that are being read, innermost on top.</summary>
-        public Stack<LevelText> Open { get; } = [];
-
-        /// <summary>The last line's number, from 0, as the JSON reader counts.</summary>
-        public long LastLine { get; } = bytes.Count((byte)'\n');
-
-        public long LastLineLength { get; } = bytes.Length - (Array.LastIndexOf(bytes, (byte)'\n') + 1);
-
-        public LevelText Value(ref Utf8JsonReader reader, string path)
-        {
-            var at = LineAt((int)reader.TokenStartIndex);
-            switch (reader.TokenType)
-            {
-                case JsonTokenType.StartObject or JsonTokenType.StartArray when reader.CurrentDepth >= MaxNesting:
-                    throw Fault(at, path, $"no level nests objects and lists {MaxNesting} deep.");
-                case JsonTokenType.StartObject:
-                    return Object(ref reader, new LevelText(JsonValueKind.Object, at, path));
-                case JsonTokenType.StartArray:
-                    var list = new LevelText(JsonValueKind.Array, at, path);
-                    Open.Push(list);
-                    while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
-                        list.Items.Add(Value(ref reader, $"{path}[{list.Items.Count}]"));
-                    Open.Pop();
-                    return list;
-                case JsonTokenType.String:
-                    return new LevelText(JsonValueKind.String, at, path) { Value = reader.GetString()! };
-                default:
-                    var kind = reader.TokenType switch
-                    {
-                        JsonTokenType.Number => JsonValueKind.Number,
-                        JsonTokenType.True => JsonValueKind.True,
-                        JsonTokenType.False => JsonValueKind.False,
-                        _ => JsonValueKind.Null,
-                    };
-                    return new LevelText(kind, at, path) { Value = Encoding.UTF8.GetString(reader.ValueSpan) };
-            }
-        }
-
-        private LevelText Object(ref Utf8JsonReader reader, LevelText node)
-        {
-            Open.Push(node);
-            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
-            {
-                var key = reader.GetString()!;
-                var keyLine = LineAt((int)reader.TokenStartIndex);
-                if (node.Members.Exists(member => member.Key == key))
-                    throw Fault(keyLine, node.Path, $"'{key}' is given twice.");
-
-                reader.Read();
-                node.Members.Add(new(key, Value(ref reader, $"{node.Path}.{key}")));
-            }
-
-            Open.Pop();
-            return node;
-        }
-
-        // The reader goes forwards only, so the lines are counted from where the last count ended.
-        private int LineAt(int index)
-        {
-            line += bytes.AsSpan(lineStart, index - lineStart).Count((byte)'\n');
-            lineStart = index;
-            return line;
-        }
-    }
+    /// <summary>A text cut short where it is too long to quote, never between the halves of a character pair.</summary>
+    public static string Shortened(string text, int length = 24) =>
+        text.Length <= length ? text
+        : char.IsHighSurrogate(text[length - 1]) ? $"{text[..(length - 1)]}…"
+        : $"{text[..length]}…";
 }

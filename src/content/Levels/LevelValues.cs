@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 
 namespace Ductlander.Content;
 
@@ -13,20 +12,23 @@ internal static class LevelValues
         $"the field, x {Field.Min.X:0.##} to {Field.Max.X:0.##} and y {Field.Min.Y:0.##} to {Field.Max.Y:0.##}";
 
     public static string Name(LevelText node, string what) =>
-        node.Kind != JsonValueKind.String ? throw node.Fault($"{what} must be a name in quotes, not {node.Written}.")
+        node.Kind != LevelTextKind.String ? throw node.Fault($"{what} must be a name in quotes, not {node.Written}.")
         : ProblemOfName(node.Value, node.Written) is { } problem ? throw node.Fault(problem)
         : node.Value;
 
     /// <param name="written">The name as a refusal quotes it.</param>
     public static string? ProblemOfName(string name, string written) =>
-        name.Length is > 0 and <= LevelReader.MaxNameLength
-            ? null
-            : $"a name has from 1 to {LevelReader.MaxNameLength} characters, and {written} has {name.Length}.";
+        name.Length is 0 or > LevelReader.MaxNameLength
+            ? $"a name has from 1 to {LevelReader.MaxNameLength} characters, and {written} has {name.Length}."
+        // A name is quoted in refusals, which are one line.
+        : name.Any(LevelText.IsUnprintable)
+            ? $"a name is written in characters that can be seen, and {written} holds one that cannot."
+        : null;
 
     public static Vector2 Point(LevelText node, string what) =>
-        node is { Kind: JsonValueKind.Array, Items: [var x, var y] }
-        && x.Kind == JsonValueKind.Number
-        && y.Kind == JsonValueKind.Number
+        node is { Kind: LevelTextKind.Array, Items: [var x, var y] }
+        && x.Kind == LevelTextKind.Number
+        && y.Kind == LevelTextKind.Number
             ? new Vector2(Float(x), Float(y))
             : throw node.Fault($"{what} must be a point such as [1, -2.5], not {node.Written}.");
 

@@ -49,7 +49,7 @@ public sealed class LevelCatalogueTests
     [InlineData("01-a second", "second.json: the name of a level file begins with its number and a dash")]
     [InlineData("01-a 02-b 03-c 04-d", "04-d.json: every fourth level is a princess level, and this one has no cage.")]
     [InlineData("01-a 02-crowned", "02-crowned.json: only every fourth level is a princess level")]
-    [InlineData("01-a 02-broken", "02-broken.json: line 3, at $")]
+    [InlineData("01-a 02-broken", "02-broken.json: line 2, at $.goblin: a comma is missing after this value.")]
     public void The_first_level_that_cannot_be_used_is_named_with_its_fault(string names, string refusal)
     {
         var files = names

@@ -262,6 +262,210 @@ public sealed class LevelFileTests
         Assert.Contains(complaint, refusal.Message);
     }
 
+    // The text is changed as it is written here, quotes and all.
+    [Theory]
+    [InlineData(
+        "\"Purple\"",
+        "Purple",
+        "line 3, at $.room: the word 'Purple' is no value: a text is written in quotes, as in \"Purple\"."
+    )]
+    [InlineData("\"Purple\"", "'Purple'", "line 3, at $.room: a text is written in double quotes, not in single ones.")]
+    [InlineData(
+        "\"reach\": 4",
+        "\"reach\": True",
+        "line 6, at $.hoses.hose.reach: 'True' is written true, in small letters."
+    )]
+    [InlineData(
+        "\"reach\": 4",
+        "\"reach\": <4>",
+        "line 6, at $.hoses.hose.reach: '<' cannot begin a value: a value is an object in braces, a list in brackets, a text in quotes, a number, true, false or null."
+    )]
+    [InlineData(
+        "\"room\": ",
+        "\"room\":\u00a0",
+        "line 3, at $.room: the unseen character U+00A0 cannot begin a value: a value is an object in braces, a list in brackets, a text in quotes, a number, true, false or null."
+    )]
+    [InlineData(
+        "\"reach\": 4",
+        "\"reach\": NaN",
+        "line 6, at $.hoses.hose.reach: NaN is no number that a level can hold."
+    )]
+    [InlineData(
+        "\"wait\": 0",
+        "\"wait\": -Infinity",
+        "line 15, at $.solution[0].wait: -Infinity is no number that a level can hold."
+    )]
+    [InlineData(
+        "\"reach\": 4",
+        "\"reach\": 04.2",
+        "line 6, at $.hoses.hose.reach: a number has no 0 in front of its digits: write 4.2, not 04.2."
+    )]
+    [InlineData(
+        "[4, -8.3]",
+        "[4., -8.3]",
+        "line 3, at $.hero[0]: 4. has no digit after its point: write 4.0, or leave the point out."
+    )]
+    [InlineData("[4, -8.3]", "[4, -.3]", "line 3, at $.hero[1]: -.3 has no digit before its point: write -0.3.")]
+    [InlineData("[4, -8.3]", "[+4, -8.3]", "line 3, at $.hero[0]: a number does not begin with +: write 4.")]
+    [InlineData(
+        "[4, -8.3]",
+        "[4, - 8.3]",
+        "line 3, at $.hero[1]: '-' is no number: a number is written as in -2.5 or 1e3."
+    )]
+    [InlineData(
+        "\"reach\": 4",
+        "\"reach\": 4e",
+        "line 6, at $.hoses.hose.reach: 4e has no digits after its e: a power of ten is written as in 1e3."
+    )]
+    [InlineData(
+        "\"reach\": 4",
+        "\"reach\": 0x4",
+        "line 6, at $.hoses.hose.reach: '0x4' is no number: a number is written as in -2.5 or 1e3."
+    )]
+    [InlineData(
+        "\"reach\": 4",
+        "\"reach\": 4,2",
+        "line 6, at $.hoses.hose: 2 stands where a key in quotes should: a number is written with a point, as in 4.5."
+    )]
+    [InlineData(
+        "\"goblin\": [-4, -8.3],",
+        "\"goblin\": [-4, -8.3], \"note\": \"not closed,",
+        "line 3, at $.note: the line ends inside a text in quotes: close its quotes."
+    )]
+    [InlineData(
+        "Everything once.",
+        "Everything\tonce.",
+        "line 3, at $.idea: a text in quotes holds a tab: write it as \\t, or put spaces."
+    )]
+    [InlineData(
+        "Everything once.",
+        "Everything\u0007once.",
+        "line 3, at $.idea: a text in quotes holds the unseen character U+0007: remove it, or write it as \\u0007."
+    )]
+    [InlineData(
+        "Everything once.",
+        "C:\\levels",
+        "line 3, at $.idea: '\\l' is no escape: a backslash is written \\\\, and a quote \\\"."
+    )]
+    [InlineData(
+        "Everything once.",
+        "caf\\u00g9",
+        "line 3, at $.idea: '\\u00g' is no escape: \\u is followed by four hex digits, as in \\u00e9."
+    )]
+    [InlineData(
+        "Everything once.",
+        "\\ud83d once.",
+        "line 3, at $.idea: \\ud83d is the first half of a character pair, and its second half does not follow: write the character itself."
+    )]
+    [InlineData(
+        "\"idea\"",
+        "\"\\udfaa\"",
+        "line 3, at $: \\udfaa is the second half of a character pair, and its first half does not come before it: write the character itself."
+    )]
+    [InlineData(
+        "Everything once.",
+        "Everything\0once.",
+        "line 3, at $.idea: the file holds a NUL byte here, and a level file is text: remove it."
+    )]
+    [InlineData(
+        "\"tanks\"",
+        "\0\"tanks\"",
+        "line 5, at $: the file holds a NUL byte here, and a level file is text: remove it."
+    )]
+    [InlineData(
+        "\"goblin\": [-4, -8.3],",
+        "\"goblin\": [-4, -8.3]",
+        "line 3, at $.goblin: a comma is missing after this value."
+    )]
+    [InlineData(
+        "[\"fork\", \"cage.left\"],",
+        "[\"fork\", \"cage.left\"]",
+        "line 11, at $.pipes[2]: a comma is missing after this value."
+    )]
+    [InlineData("[4, -8.3]", "[4,, -8.3]", "line 3, at $.hero[1]: a comma stands where a value should.")]
+    [InlineData("[4, -8.3]", "[4; -8.3]", "line 3, at $.hero[0]: ';' follows this value, where a comma or ']' should.")]
+    [InlineData(
+        "\"reach\": 4",
+        "\"reach\" 4",
+        "line 6, at $.hoses.hose.reach: the key 'reach' needs a colon after it."
+    )]
+    [InlineData("\"reach\": 4", "\"reach\": ", "line 6, at $.hoses.hose.reach: a comma stands where a value should.")]
+    [InlineData(
+        "\"reach\": 4",
+        "reach: 4",
+        "line 6, at $.hoses.hose: the key 'reach' is not in quotes: write \"reach\"."
+    )]
+    [InlineData(
+        "\"reach\": 4",
+        "'reach': 4",
+        "line 6, at $.hoses.hose: a key is written in double quotes, not in single ones."
+    )]
+    [InlineData(
+        "[\"top\"] }",
+        "[\"top\"] ]",
+        "line 4, at $.cage: the object that opens on line 4 is closed with ']': close it with '}'."
+    )]
+    [InlineData(
+        "[\"top\"] }",
+        "[\"top\"} }",
+        "line 4, at $.cage.sockets: the list that opens on line 4 is closed with '}': close it with ']'."
+    )]
+    [InlineData("\"wait\": 0", "\"wait\": }", "line 15, at $.solution[0].wait: a value is missing before '}'.")]
+    [InlineData(
+        "\"reach\": 4",
+        "\"\": 4",
+        "line 6, at $.hoses.hose.\"\": '' (an empty key) is no key here: the keys are at, on, reach, length and pluggedInto."
+    )]
+    [InlineData("\"fork\": [", "\"\": [", "line 7, at $.forks.\"\": a name has from 1 to 24 characters, and '' has 0.")]
+    [InlineData(
+        "\"fork\": [",
+        "\"f\\nork\": [",
+        "line 7, at $.forks.f\\nork: a name is written in characters that can be seen, and 'f\\nork' holds one that cannot."
+    )]
+    [InlineData(
+        "\"Purple\"",
+        "\"Pur\\nple\"",
+        "line 3, at $.room: \"Pur\\nple\" is no room: the rooms are Purple, Columns and Spider."
+    )]
+    [InlineData(
+        "// A comment is welcome.",
+        "/* A comment is welcome.",
+        "line 2, at $: the comment that opens here is not closed with */."
+    )]
+    [InlineData(
+        "// A comment is welcome.",
+        "/ A comment is welcome.",
+        "line 2, at $: '/' begins no comment: a comment begins with // or /*."
+    )]
+    public void A_fault_of_syntax_is_named_with_its_line_in_the_author_s_words(
+        string sound,
+        string faulty,
+        string complaint
+    )
+    {
+        var refusal = Assert.Throws<InvalidDataException>(() => Level.Parse("01-test", Sound.Replace(sound, faulty)));
+
+        Assert.Equal($"01-test.json: {complaint}", refusal.Message);
+    }
+
+    [Fact]
+    public void What_the_reader_allows_beyond_plain_JSON_is_read()
+    {
+        var text = Sound
+            .Replace("\n", "\r\n")
+            .Replace(
+                "\"Everything once.\"",
+                "/* a note,\r\n on two lines */ \"Everything \\ud83d\\ude00 once\\u00e9\\n\""
+            )
+            .Replace("\"wait\": 0 }", "\"wait\": 0, }");
+
+        var level = Level.Parse("01-test", text);
+
+        Assert.Equal("Everything \ud83d\ude00 once\u00e9\n", level.File.Idea);
+        Assert.Equal(7, level.File.NameLines["hose"]);
+        Assert.Equal(0, level.File.Solution[0].Wait);
+    }
+
     [Theory]
     [InlineData("", "the file is empty.")]
     [InlineData(" \n // only a comment\n", "the file is empty.")]
@@ -282,8 +486,30 @@ public sealed class LevelFileTests
     )]
     [InlineData(
         "{ \"idea\": \"\" } x",
-        "line 1, at $: 'x' is invalid after a single JSON value. Expected end of data."
+        "line 1, at $: the word 'x' follows the level's closing brace, and only comments may."
     )]
+    [InlineData("{ \"idea\": \"\" }\n}", "line 2, at $: '}' follows the level's closing brace, and only comments may.")]
+    [InlineData("{ \"idea\": \"\" } /* a note */ // another\n", "line 1, at $: the level has no 'room'")]
+    [InlineData("\ufeff{}", "line 1, at $: the unseen character U+FEFF stands where the level should begin")]
+    [InlineData(
+        "level 5, draft\n{}",
+        "line 1, at $: the word 'level' stands where the level should begin: a level is an object in braces, and a note above it is written after //."
+    )]
+    [InlineData("<level>", "line 1, at $: '<' stands where the level should begin")]
+    [InlineData("]", "line 1, at $: ']' stands where the level should begin")]
+    [InlineData(
+        "42",
+        "line 1, at $: the level must be an object in braces with the keys idea, room, hero, goblin, cage, shelves, tanks, hoses, forks, pipes, tutorial and solution, not 42."
+    )]
+    [InlineData(
+        "-0.5 }",
+        "line 1, at $: the level must be an object in braces with the keys idea, room, hero, goblin, cage, shelves, tanks, hoses, forks, pipes, tutorial and solution, not -0.5."
+    )]
+    [InlineData("\"", "line 1, at $: the file ends inside a value.")]
+    [InlineData("{ \"idea\": tr", "line 1, at $: the file ends before what opens on line 1 is closed.")]
+    [InlineData("{\r\n\"idea\": 1,\r\n\"idea\": 2 }", "line 3, at $: 'idea' is given twice.")]
+    [InlineData("{\r\"idea\": 1, /* \r\r */ \"idea\": 2 }", "line 4, at $: 'idea' is given twice.")]
+    [InlineData("{ \"idea\": [[[[[[[]]]]]]], \"\": 1 }", "line 1, at $.\"\": '' (an empty key) is no key here")]
     [InlineData("{\0\"\0i\0d\0e\0a\0\"\0", "the file is not UTF-8: save it as UTF-8.")]
     public void A_file_that_is_no_level_at_all_says_what_it_is(string text, string complaint)
     {

@@ -41,7 +41,7 @@ public sealed class StartAndStopTests : ProbeTest
         Assert.Equal(1, broken.WaitForExit());
         var line = Assert.Single(broken.Console, line => !line.Contains("playback device"));
         Assert.EndsWith(
-            "Ductlander cannot start: 01-first-drop.json: line 4, at $: '\"' is invalid after a value. Expected either ',', '}', or ']'.",
+            "Ductlander cannot start: 01-first-drop.json: line 3, at $.room: a comma is missing after this value.",
             line
         );
         var logged = Assert.Single(

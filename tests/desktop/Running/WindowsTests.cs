@@ -105,6 +105,26 @@ public sealed class WindowsTests(Rehearsal rehearsal) : IClassFixture<Rehearsal>
     }
 
     [WineFact]
+    public void A_level_that_cannot_be_read_is_named_in_a_message_box_and_the_game_fails()
+    {
+        var copy = GameCopy.OfTheWindowsGame(home);
+        var fifth = copy["levels/05-mind-the-remedy.json"];
+        File.WriteAllText(fifth, "level 5, draft\n" + File.ReadAllText(fifth));
+        using var display = new VirtualDisplay();
+        using var game = GameProcess.UnderWine(copy.Program, display, home);
+
+        game.WaitForLog("a note above it is written after //.");
+        game.PressKeys("Return");
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Matches(
+            @"^\S+ \[Error\] Ductlander cannot start: 05-mind-the-remedy\.json: line 1, at \$: the word 'level' stands "
+                + @"where the level should begin: a level is an object in braces, and a note above it is written after //\.\r?\n$",
+            game.Log
+        );
+    }
+
+    [WineFact]
     public void Explorer_finds_the_games_icon_in_the_program_at_every_size()
     {
         var group = GroupIconOf(WineFactAttribute.Program!);

@@ -12,7 +12,9 @@ public sealed class LevelSceneTests
         "{1} is a folder: give the path of a level file, or the number of one of the game's levels (the levels are 1 to {0})."
     )]
     [InlineData("missing", "{1} is no file: give the path of a level file")]
-    public void What_cannot_be_played_is_refused_in_a_line_that_names_the_levels(string argument, string refusal)
+    [InlineData("draft", "{1}: line 1, at $: the word 'level' stands where the level should begin")]
+    [InlineData("half", "{1}: line 2, at $: \\udfaa is the second half of a character pair")]
+    public void What_cannot_be_played_is_refused_in_one_line(string argument, string refusal)
     {
         using var folder = new TempFolder();
         using var host = new HeadlessHost();
@@ -20,8 +22,11 @@ public sealed class LevelSceneTests
         {
             "folder" => folder.Path,
             "missing" => folder["missing.json"],
+            "draft" or "half" => folder[$"{argument}.json"],
             _ => argument,
         };
+        File.WriteAllText(folder["draft.json"], "level 5, draft\n{}");
+        File.WriteAllText(folder["half.json"], "{\n  \"\\udfaa\": 1 }");
 
         var problem = Assert.Throws<InvalidDataException>(() => Scenes.Open("level", path));
 
