@@ -38,23 +38,11 @@ public static partial class LevelCatalogue
     /// </exception>
     public static List<string> Names()
     {
-        var files = new DirectoryInfo(Folder)
-            .EnumerateFileSystemInfos()
-            .Where(entry => entry.Name.EndsWith(".json", StringComparison.OrdinalIgnoreCase))
-            .OrderBy(entry => entry.Name, StringComparer.Ordinal)
-            .Select(entry =>
-                ProblemOf(entry) is { } problem
-                    ? throw new InvalidDataException($"{entry.Name}: {problem}")
-                    : (Number: int.Parse(entry.Name[..2], CultureInfo.InvariantCulture), entry.Name)
-            )
-            .ToList();
-        foreach (var (i, (number, name)) in files.Index())
+        var files = Files(Folder);
+        for (var i = 0; i < files.Count; i++)
         {
-            var previous = i > 0 ? files[i - 1] : (Number: 0, Name: "");
-            if (number == previous.Number)
-                throw new InvalidDataException(
-                    $"{previous.Name} and {name} both have the number {number:00}, and a number belongs to one level."
-                );
+            var (number, name) = files[i];
+            var previous = i > 0 ? files[i - 1] : new LevelFileName(0, "");
             if (number == previous.Number + 1)
                 continue;
 
@@ -68,6 +56,46 @@ public static partial class LevelCatalogue
         }
 
         return [.. files.Select(file => Path.GetFileNameWithoutExtension(file.Name))];
+    }
+
+    /// <summary>
+    /// The numbers of the level files in a folder, whatever their names after the number, as a check of the game's own
+    /// levels needs them before the rest of the folder's rules are applied.
+    /// </summary>
+    /// <exception cref="InvalidDataException">
+    /// It names a file that is named like a level and cannot be one, or two files of one number.
+    /// </exception>
+    public static HashSet<int> NumbersIn(string folder)
+    {
+        HashSet<int> numbers = [];
+        foreach (var file in Files(folder))
+            numbers.Add(file.Number);
+        return numbers;
+    }
+
+    // The level files by number, each number once.
+    private static List<LevelFileName> Files(string folder)
+    {
+        var files = new DirectoryInfo(folder)
+            .EnumerateFileSystemInfos()
+            .Where(entry => entry.Name.EndsWith(".json", StringComparison.OrdinalIgnoreCase))
+            .OrderBy(entry => entry.Name, StringComparer.Ordinal)
+            .Select(entry =>
+                ProblemOf(entry) is { } problem
+                    ? throw new InvalidDataException($"{entry.Name}: {problem}")
+                    : new LevelFileName(int.Parse(entry.Name[..2], CultureInfo.InvariantCulture), entry.Name)
+            )
+            .ToList();
+        for (var i = 1; i < files.Count; i++)
+        {
+            if (files[i].Number == files[i - 1].Number)
+                throw new InvalidDataException(
+                    $"{files[i - 1].Name} and {files[i].Name} both have the number {files[i].Number:00}, and a number "
+                        + "belongs to one level."
+                );
+        }
+
+        return files;
     }
 
     // Anything else in the folder, such as the guide, is not a level. Editors leave their copies under other endings.
@@ -137,4 +165,8 @@ public static partial class LevelCatalogue
                     : $"{name}.json: only every fourth level is a princess level, and this one, level {number}, has a cage."
             );
     }
+
+    // A class and not a tuple, since the game reads the folder as it starts: code for a class is compiled ahead, and for a
+    // tuple of it as it runs.
+    private sealed record LevelFileName(int Number, string Name);
 }
