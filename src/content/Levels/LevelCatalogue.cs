@@ -10,7 +10,7 @@ public static partial class LevelCatalogue
 {
     private const string TempletFolder = "Templets/Levels/";
 
-    private static string Folder => Path.Combine(Application.AssetsFolder, "levels");
+    private static string Folder => FolderIn(Application.AssetsFolder);
 
     /// <summary>Reads the level that has a number, counted from 1.</summary>
     /// <exception cref="InvalidDataException">There is no such level, or it cannot be used: it says why.</exception>
@@ -18,7 +18,7 @@ public static partial class LevelCatalogue
     {
         var names = Names();
         return number >= 1 && number <= names.Count
-            ? Load(number, names[number - 1])
+            ? Load(Folder, number, names[number - 1])
             : throw new InvalidDataException($"there is no level {number}: {Numbers(names.Count)}.");
     }
 
@@ -29,16 +29,26 @@ public static partial class LevelCatalogue
     /// Reads every level, in play order, as the game does once before it starts and the tests do before they play them.
     /// </summary>
     /// <exception cref="InvalidDataException">It names the first file that cannot be used, and what is wrong.</exception>
-    public static List<Level> LoadAll() => [.. Names().Select((name, i) => Load(i + 1, name))];
+    public static List<Level> LoadAll() => LoadAll(Application.AssetsFolder);
+
+    /// <summary>Reads every level in an assets folder, in play order, with no engine running.</summary>
+    /// <inheritdoc cref="LoadAll()"/>
+    public static List<Level> LoadAll(string assetsFolder)
+    {
+        var folder = FolderIn(assetsFolder);
+        return [.. Names(folder).Select((name, i) => Load(folder, i + 1, name))];
+    }
 
     /// <summary>The names of the files, in play order.</summary>
     /// <exception cref="InvalidDataException">
     /// It names the files that do not make one run of numbers from 01: a file that is named like a level and cannot be
     /// one, two files of one number, or the two files around a gap.
     /// </exception>
-    public static List<string> Names()
+    public static List<string> Names() => Names(Folder);
+
+    private static List<string> Names(string folder)
     {
-        var files = Files(Folder);
+        var files = Files(folder);
         for (var i = 0; i < files.Count; i++)
         {
             var (number, name) = files[i];
@@ -126,7 +136,7 @@ public static partial class LevelCatalogue
         var levels = Names().Select((name, i) => (Number: i + 1, Name: name, Path: TempletFolder + name)).ToList();
         Scenode? newest = null;
         foreach (var (number, name, path) in levels)
-            table.Add(path, () => KeepOnly(LevelTemplet.Build(Load(number, name))));
+            table.Add(path, () => KeepOnly(LevelTemplet.Build(Load(Folder, number, name))));
 
         var paths = levels.ToLookup(level => LevelsData.TypeOf(level.Number), level => level.Path);
         table.Add(
@@ -153,9 +163,11 @@ public static partial class LevelCatalogue
 
     private static string Numbers(int count) => count == 0 ? "there are no levels" : $"the levels are 1 to {count}";
 
-    private static Level Load(int number, string name)
+    private static string FolderIn(string assetsFolder) => Path.Combine(assetsFolder, "levels");
+
+    private static Level Load(string folder, int number, string name)
     {
-        var level = Level.Read(Path.Combine(Folder, name + ".json"), $"{name}.json");
+        var level = Level.Read(Path.Combine(folder, name + ".json"), $"{name}.json");
         var isPrincessLevel = LevelsData.TypeOf(number) == LevelType.Princess;
         return (level.File.Cage is not null) == isPrincessLevel
             ? level

@@ -30,8 +30,8 @@ public sealed class DesktopHost
 
     /// <summary>
     /// Reads what the program needs and refuses, with an <see cref="InvalidDataException"/> that says why, what it
-    /// cannot use. It runs beside the check of the program's own files, in an engine of its own, and no window opens
-    /// before it has passed.
+    /// cannot use. It runs beside the check of the program's own files, on a thread of its own and with no engine, and no
+    /// window opens before it has passed.
     /// </summary>
     public Action? Check { get; init; }
 
@@ -53,8 +53,11 @@ public sealed class DesktopHost
 
         // A start that cannot go on shows no window: the window opens once both checks have passed, and looks meanwhile
         // whether it can. The program's own files speak first, as a damaged copy may fail the other check too.
-        var assets = EngineSetup.ShippedAssetsFolder;
-        Task[] checks = [Task.Run(() => ShippedFiles.Check(assets)), StartCheck(assets)];
+        Task[] checks =
+        [
+            Task.Run(() => ShippedFiles.Check(EngineSetup.ShippedAssetsFolder)),
+            Check is null ? Task.CompletedTask : Task.Run(Check),
+        ];
         if (Rehearsal is not null)
             WarmUp.Start(Rehearsal);
 
@@ -134,15 +137,6 @@ public sealed class DesktopHost
 
         return null;
     }
-
-    private Task StartCheck(string assetsFolder) =>
-        Check is null
-            ? Task.CompletedTask
-            : Task.Run(() =>
-            {
-                using var engine = new Engine(new EngineSetup { DataFolder = "", AssetsFolder = assetsFolder });
-                Check();
-            });
 
     private static void Play(
         Engine engine,

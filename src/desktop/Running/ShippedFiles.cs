@@ -30,9 +30,12 @@ internal static class ShippedFiles
 
     private const int ChunkBytes = 1 << 16;
 
+    // Enough to read them all in a few milliseconds, and to leave cores to what the start does meanwhile.
+    private const int Readers = 4;
+
     /// <summary>
-    /// Reads every file whose content is held to, on as many threads as there are cores, so that a disk error or an
-    /// interrupted copy that left the size as it was is seen too.
+    /// Reads every file whose content is held to, on a few threads, so that a disk error or an interrupted copy that
+    /// left the size as it was is seen too.
     /// </summary>
     /// <exception cref="InvalidDataException">
     /// It names a level file that the level folder's own rules refuse, or else the first file that is wrong, and says
@@ -52,6 +55,7 @@ internal static class ShippedFiles
         Parallel.For(
             0,
             files.Count,
+            new ParallelOptions { MaxDegreeOfParallelism = Readers },
             i =>
             {
                 try
