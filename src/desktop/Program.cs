@@ -7,6 +7,6 @@ var host = new DesktopHost
     Icon = "Textures/Common/Common_Icon",
     Background = Theme.Ink,
     Rehearsal = GameScene.Rehearse,
-    Check = () => LevelCatalogue.LoadAll(),
+    Check = () => LevelCatalogue.LoadAll(EngineSetup.ShippedAssetsFolder),
 };
 return host.Run(GameScene.Load);

@@ -10,7 +10,7 @@ public static partial class LevelCatalogue
 {
     private const string TempletFolder = "Templets/Levels/";
 
-    private static string Folder => Path.Combine(Application.AssetsFolder, "levels");
+    private static string Folder => FolderIn(Application.AssetsFolder);
 
     /// <summary>Reads the level that has a number, counted from 1.</summary>
     /// <exception cref="InvalidDataException">There is no such level, or it cannot be used: it says why.</exception>
@@ -18,7 +18,7 @@ public static partial class LevelCatalogue
     {
         var names = Names();
         return number >= 1 && number <= names.Count
-            ? Load(number, names[number - 1])
+            ? Load(Folder, number, names[number - 1])
             : throw new InvalidDataException($"there is no level {number}: {Numbers(names.Count)}.");
     }
 
@@ -29,32 +29,30 @@ public static partial class LevelCatalogue
     /// Reads every level, in play order, as the game does once before it starts and the tests do before they play them.
     /// </summary>
     /// <exception cref="InvalidDataException">It names the first file that cannot be used, and what is wrong.</exception>
-    public static List<Level> LoadAll() => [.. Names().Select((name, i) => Load(i + 1, name))];
+    public static List<Level> LoadAll() => LoadAll(Application.AssetsFolder);
+
+    /// <summary>Reads every level in an assets folder, in play order, with no engine running.</summary>
+    /// <inheritdoc cref="LoadAll()"/>
+    public static List<Level> LoadAll(string assetsFolder)
+    {
+        var folder = FolderIn(assetsFolder);
+        return [.. Names(folder).Select((name, i) => Load(folder, i + 1, name))];
+    }
 
     /// <summary>The names of the files, in play order.</summary>
     /// <exception cref="InvalidDataException">
     /// It names the files that do not make one run of numbers from 01: a file that is named like a level and cannot be
     /// one, two files of one number, or the two files around a gap.
     /// </exception>
-    public static List<string> Names()
+    public static List<string> Names() => Names(Folder);
+
+    private static List<string> Names(string folder)
     {
-        var files = new DirectoryInfo(Folder)
-            .EnumerateFileSystemInfos()
-            .Where(entry => entry.Name.EndsWith(".json", StringComparison.OrdinalIgnoreCase))
-            .OrderBy(entry => entry.Name, StringComparer.Ordinal)
-            .Select(entry =>
-                ProblemOf(entry) is { } problem
-                    ? throw new InvalidDataException($"{entry.Name}: {problem}")
-                    : (Number: int.Parse(entry.Name[..2], CultureInfo.InvariantCulture), entry.Name)
-            )
-            .ToList();
-        foreach (var (i, (number, name)) in files.Index())
+        var files = Files(folder);
+        for (var i = 0; i < files.Count; i++)
         {
-            var previous = i > 0 ? files[i - 1] : (Number: 0, Name: "");
-            if (number == previous.Number)
-                throw new InvalidDataException(
-                    $"{previous.Name} and {name} both have the number {number:00}, and a number belongs to one level."
-                );
+            var (number, name) = files[i];
+            var previous = i > 0 ? files[i - 1] : new LevelFileName(0, "");
             if (number == previous.Number + 1)
                 continue;
 
@@ -68,6 +66,46 @@ public static partial class LevelCatalogue
         }
 
         return [.. files.Select(file => Path.GetFileNameWithoutExtension(file.Name))];
+    }
+
+    /// <summary>
+    /// The numbers of the level files in a folder, whatever their names after the number, as a check of the game's own
+    /// levels needs them before the rest of the folder's rules are applied.
+    /// </summary>
+    /// <exception cref="InvalidDataException">
+    /// It names a file that is named like a level and cannot be one, or two files of one number.
+    /// </exception>
+    public static HashSet<int> NumbersIn(string folder)
+    {
+        HashSet<int> numbers = [];
+        foreach (var file in Files(folder))
+            numbers.Add(file.Number);
+        return numbers;
+    }
+
+    // The level files by number, each number once.
+    private static List<LevelFileName> Files(string folder)
+    {
+        var files = new DirectoryInfo(folder)
+            .EnumerateFileSystemInfos()
+            .Where(entry => entry.Name.EndsWith(".json", StringComparison.OrdinalIgnoreCase))
+            .OrderBy(entry => entry.Name, StringComparer.Ordinal)
+            .Select(entry =>
+                ProblemOf(entry) is { } problem
+                    ? throw new InvalidDataException($"{entry.Name}: {problem}")
+                    : new LevelFileName(int.Parse(entry.Name[..2], CultureInfo.InvariantCulture), entry.Name)
+            )
+            .ToList();
+        for (var i = 1; i < files.Count; i++)
+        {
+            if (files[i].Number == files[i - 1].Number)
+                throw new InvalidDataException(
+                    $"{files[i - 1].Name} and {files[i].Name} both have the number {files[i].Number:00}, and a number "
+                        + "belongs to one level."
+                );
+        }
+
+        return files;
     }
 
     // Anything else in the folder, such as the guide, is not a level. Editors leave their copies under other endings.
@@ -98,7 +136,7 @@ public static partial class LevelCatalogue
         var levels = Names().Select((name, i) => (Number: i + 1, Name: name, Path: TempletFolder + name)).ToList();
         Scenode? newest = null;
         foreach (var (number, name, path) in levels)
-            table.Add(path, () => KeepOnly(LevelTemplet.Build(Load(number, name))));
+            table.Add(path, () => KeepOnly(LevelTemplet.Build(Load(Folder, number, name))));
 
         var paths = levels.ToLookup(level => LevelsData.TypeOf(level.Number), level => level.Path);
         table.Add(
@@ -125,9 +163,11 @@ public static partial class LevelCatalogue
 
     private static string Numbers(int count) => count == 0 ? "there are no levels" : $"the levels are 1 to {count}";
 
-    private static Level Load(int number, string name)
+    private static string FolderIn(string assetsFolder) => Path.Combine(assetsFolder, "levels");
+
+    private static Level Load(string folder, int number, string name)
     {
-        var level = Level.Read(Path.Combine(Folder, name + ".json"), $"{name}.json");
+        var level = Level.Read(Path.Combine(folder, name + ".json"), $"{name}.json");
         var isPrincessLevel = LevelsData.TypeOf(number) == LevelType.Princess;
         return (level.File.Cage is not null) == isPrincessLevel
             ? level
@@ -137,4 +177,8 @@ public static partial class LevelCatalogue
                     : $"{name}.json: only every fourth level is a princess level, and this one, level {number}, has a cage."
             );
     }
+
+    // A class and not a tuple, since the game reads the folder as it starts: code for a class is compiled ahead, and for a
+    // tuple of it as it runs.
+    private sealed record LevelFileName(int Number, string Name);
 }

@@ -13,9 +13,6 @@ public sealed class DesktopHost
     // what has changed.
     private static readonly TimeSpan AwayNap = TimeSpan.FromMilliseconds(100);
 
-    // While the first frame waits for the check, the window still answers.
-    private static readonly TimeSpan CheckNap = TimeSpan.FromMilliseconds(5);
-
     /// <summary>The title of the window, and the name of the data folder.</summary>
     public required string Title { get; init; }
 
@@ -33,7 +30,8 @@ public sealed class DesktopHost
 
     /// <summary>
     /// Reads what the program needs and refuses, with an <see cref="InvalidDataException"/> that says why, what it
-    /// cannot use. It runs beside the window's opening, in an engine of its own, and the first frame waits for it.
+    /// cannot use. It runs beside the check of the program's own files, on a thread of its own and with no engine, and no
+    /// window opens before it has passed.
     /// </summary>
     public Action? Check { get; init; }
 
@@ -52,6 +50,14 @@ public sealed class DesktopHost
     public int Run(Action start)
     {
         NativeHeap.ReturnLargeBlocks();
+
+        // A start that cannot go on shows no window: the window opens once both checks have passed, and looks meanwhile
+        // whether it can. The program's own files speak first, as a damaged copy may fail the other check too.
+        Task[] checks =
+        [
+            Task.Run(() => ShippedFiles.Check(EngineSetup.ShippedAssetsFolder)),
+            Check is null ? Task.CompletedTask : Task.Run(Check),
+        ];
         if (Rehearsal is not null)
             WarmUp.Start(Rehearsal);
 
@@ -64,22 +70,12 @@ public sealed class DesktopHost
             AudioOutput = audio,
             UrlLauncher = SystemBrowser.Launch,
         };
-        var check = StartCheck(setup.AssetsFolder);
 
-        // Opened first, so that a window that cannot open, or a damaged copy of the program, is explained there too.
+        // Opened first, so that a window that cannot open, or a start that cannot go on, is explained there too.
         using var log = new LogFile(setup.DataFolder, setup.Clock);
-        try
-        {
-            ShippedFiles.Check(setup.AssetsFolder);
-        }
-        catch (InvalidDataException damage)
-        {
-            return FailedStart.Report(log, Title, $"{Title} cannot start: {damage.Message}");
-        }
-
-        using var window = GameWindow.TryOpen(Title, out var problem, Background);
+        using var window = OpenWindow(log, checks, out var failure);
         if (window is null)
-            return FailedStart.Report(log, Title, $"{Title} cannot open its window: {problem}");
+            return failure;
 
         using var engine = new Engine(setup);
         Log.MessageLogged += log.Write;
@@ -102,7 +98,7 @@ public sealed class DesktopHost
             SystemNetwork.Watch();
             DesktopPlugIns.Register();
             start();
-            Play(engine, window, watch, painter, audio, stop, check);
+            Play(engine, window, watch, painter, audio, stop);
             return 0;
         }
         catch (InvalidDataException refusal)
@@ -124,14 +120,32 @@ public sealed class DesktopHost
     // analytics session, is done here too before the engine shuts down. A game already in the background has done it.
     private static void Leave(Engine engine) => engine.SetPaused(true);
 
-    private Task StartCheck(string assetsFolder) =>
-        Check is null
-            ? Task.CompletedTask
-            : Task.Run(() =>
-            {
-                using var engine = new Engine(new EngineSetup { DataFolder = "", AssetsFolder = assetsFolder });
-                Check();
-            });
+    // The checks speak in turn, and the first that refuses is told.
+    private GameWindow? OpenWindow(LogFile log, Task[] checks, out int failure)
+    {
+        try
+        {
+            var window = GameWindow.TryOpen(
+                Title,
+                out var problem,
+                Background,
+                () => Array.ForEach(checks, check => check.GetAwaiter().GetResult())
+            );
+            failure = window is null ? FailedStart.Report(log, Title, $"{Title} cannot open its window: {problem}") : 0;
+            return window;
+        }
+        catch (InvalidDataException refusal)
+        {
+            failure = FailedStart.Report(log, Title, $"{Title} cannot start: {refusal.Message}");
+        }
+        catch (Exception exception)
+        {
+            log.Write(new LogEntry(LogLevel.Exception, exception.Message, exception));
+            failure = 1;
+        }
+
+        return null;
+    }
 
     private static void Play(
         Engine engine,
@@ -139,12 +153,10 @@ public sealed class DesktopHost
         WindowWatch watch,
         Painter painter,
         RaylibAudioOutput audio,
-        StopSignals stop,
-        Task check
+        StopSignals stop
     )
     {
         var input = new WindowInput(Input.Feed);
-        var pacer = new FramePacer(Time.Clock);
         var picture = new DrawList();
         var shown = default(ScreenFit);
         var isPictureLost = false;
@@ -153,17 +165,7 @@ public sealed class DesktopHost
         Screen.Visible = window.Fit.Visible;
         Canvas.FitAll();
         Show(window.Fit);
-
-        // What the check reads, the first frame builds: so a fault is reported once, and not by every frame.
-        while (!check.IsCompleted)
-        {
-            window.PollEvents();
-            if (window.IsCloseRequested || stop.WasReceived)
-                return;
-            Thread.Sleep(CheckNap);
-        }
-        check.GetAwaiter().GetResult();
-        pacer.Restart();
+        var pacer = new FramePacer(Time.Clock);
 
         while (!stop.WasReceived && !Application.IsQuitRequested)
         {

@@ -41,10 +41,20 @@ internal sealed class GameWindow : IDisposable
         );
 
     /// <summary>Opens the window filled with <paramref name="background"/>, or gives null and says why not.</summary>
-    public static GameWindow? TryOpen(string title, out string? problem, Rendo.Color background = default)
+    /// <param name="beforeOpening">
+    /// What the window waits for once it has looked at the display, such as the checks of a start: what that throws
+    /// comes out before any window is made, and before what the display lacks.
+    /// </param>
+    public static GameWindow? TryOpen(
+        string title,
+        out string? problem,
+        Rendo.Color background = default,
+        Action? beforeOpening = null
+    )
     {
         SoftwareRasteriser.Prepare();
         using var display = OperatingSystem.IsLinux() ? new X11Display() : null;
+        beforeOpening?.Invoke();
         problem = display?.Problem;
         if (problem is null && OperatingSystem.IsWindows() && !WglDriver.OffersCoreContext())
             problem = NoOpenGl33;

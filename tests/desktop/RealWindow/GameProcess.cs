@@ -155,6 +155,23 @@ public sealed class GameProcess : IDisposable
     /// <summary>Sends a signal, such as "TERM".</summary>
     public void Signal(string name) => Shell.Run(["sh", "-c", $"kill -{name} {process.Id}"]);
 
+    /// <summary>
+    /// Waits for it to end, as <see cref="WaitForExit"/> does, looking meanwhile for a window of its name, shown or not.
+    /// </summary>
+    public (int ExitCode, bool HadWindow) WaitForExitWatchingForWindows()
+    {
+        var hadWindow = false;
+        Shell.WaitUntil(
+            () =>
+            {
+                hadWindow |= Display.Xdotool("search --name ^Ductlander$") != "";
+                return process.HasExited;
+            },
+            Transcript
+        );
+        return (WaitForExit(), hadWindow);
+    }
+
     public int WaitForExit()
     {
         Shell.WaitUntil(() => process.HasExited, Transcript);

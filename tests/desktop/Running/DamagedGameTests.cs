@@ -1,10 +1,13 @@
 namespace Ductlander.Desktop.Tests;
 
-/// <summary>A copy of the game that has lost a file, or has one cut short, as an interrupted copy leaves it.</summary>
+/// <summary>
+/// A copy of the game that has lost a file, or has one cut short or changed, as an interrupted copy or a failing disk
+/// leaves it.
+/// </summary>
 public sealed class DamagedGameTests : ProbeTest
 {
     [WindowFact]
-    public void A_damaged_copy_names_what_is_wrong_in_one_line_and_says_to_install_it_again()
+    public void A_damaged_copy_names_what_is_wrong_in_one_line_and_says_to_install_it_again_before_any_window()
     {
         (string Damage, Action<GameCopy> Do, string Named)[] damages =
         [
@@ -13,8 +16,21 @@ public sealed class DamagedGameTests : ProbeTest
             ("no levels", copy => Directory.Delete(copy["levels"], recursive: true), "assets/levels is missing"),
             ("no sounds", copy => Directory.Delete(copy["sounds"], recursive: true), "assets/sounds is missing"),
             ("no assets", copy => Directory.Delete(copy[""], recursive: true), "assets is missing"),
-            ("no level", EmptyLevels, "assets/levels/01-first-drop.json is missing"),
+            ("no level", EmptyLevels, "assets/levels/01-*.json is missing"),
+            (
+                "no level 9",
+                copy => File.Delete(copy["levels/09-wrong-number.json"]),
+                "assets/levels/09-*.json is missing"
+            ),
             ("cut short", CutTexture, "assets/textures/Ui/Buttons.texture is cut short"),
+            ("zeroed metrics", Zeroed("fonts/Nunito-Black.metrics"), "assets/fonts/Nunito-Black.metrics is damaged"),
+            ("zeroed shader", Zeroed("shaders/dye.frag"), "assets/shaders/dye.frag is damaged"),
+            ("zeroed sound", Zeroed("sounds/chest_big_open.wav"), "assets/sounds/chest_big_open.wav is damaged"),
+            (
+                "empty list",
+                copy => File.WriteAllText(copy["shipped-files.txt"], ""),
+                "assets/shipped-files.txt is damaged"
+            ),
         ];
         var copy = GameCopy.OfTheGame(Home);
 
@@ -23,7 +39,7 @@ public sealed class DamagedGameTests : ProbeTest
             @do(copy);
             using var game = copy.Start(Display, Home);
 
-            Assert.True(game.WaitForExit() == 1, $"With {damage} it did not fail.");
+            Assert.True(game.WaitForExitWatchingForWindows() == (1, false), $"With {damage} it did not fail at once.");
             var line = Assert.Single(game.Console, line => !line.Contains("playback device"));
             Assert.Equal($"[Error] Ductlander cannot start: {named}. Install the game again.", line);
             Assert.Equal($"{line}\n", game.Log[game.Log.IndexOf(' ')..].TrimStart());
@@ -41,15 +57,20 @@ public sealed class DamagedGameTests : ProbeTest
             using var texture = File.OpenWrite(copy["textures/Ui/Buttons.texture"]);
             texture.SetLength(texture.Length / 2);
         }
+
+        // As a failing disk leaves a file: its size as it was, and nothing in it.
+        static Action<GameCopy> Zeroed(string file) =>
+            copy => File.WriteAllBytes(copy[file], new byte[new FileInfo(copy[file]).Length]);
     }
 
     [WindowFact]
-    public void A_level_and_a_setting_may_be_changed_and_a_level_added_and_it_plays()
+    public void A_level_and_a_setting_may_be_changed_a_level_renamed_and_one_added_and_it_plays()
     {
         var copy = GameCopy.OfTheGame(Home);
         File.AppendAllText(copy["levels/01-first-drop.json"], "\n");
         File.AppendAllText(copy["settings/VkMoPubSettings.json"], "\n");
         File.Copy(copy["levels/47-the-arch.json"], copy["levels/49-the-arch-again.json"]);
+        File.Move(copy["levels/09-wrong-number.json"], copy["levels/09-my-level.json"]);
 
         using var game = copy.Start(Display, Home);
         game.WaitUntil(() => game.Screenshot().Pixels.DistinctBy(pixel => pixel.Color).Count() > 1000, "it has drawn");

@@ -29,26 +29,42 @@ public sealed class StartAndStopTests : ProbeTest
     }
 
     [WindowFact]
-    public void A_level_that_cannot_be_used_is_named_in_one_line_and_nothing_is_played()
+    public void A_level_that_cannot_be_used_is_named_in_one_line_and_no_window_opens()
     {
-        // A copy of the game whose first level has lost a comma.
+        (Action<GameCopy> Change, string Refusal)[] levels =
+        [
+            (
+                LoseAComma,
+                "01-first-drop.json: line 3, at $.room: a comma is missing after this value."
+            ),
+            (
+                copy => File.Move(copy["levels/09-wrong-number.json"], copy["levels/9-nine.json"]),
+                "9-nine.json: a level's number has two digits: name it '09-nine.json'."
+            ),
+        ];
         var copy = GameCopy.OfTheGame(Home);
-        var first = copy["levels/01-first-drop.json"];
-        File.WriteAllText(first, File.ReadAllText(first).Replace("\"Purple\",", "\"Purple\""));
 
-        using var broken = copy.Start(Display, Home);
+        foreach (var (change, refusal) in levels)
+        {
+            change(copy);
+            using var broken = copy.Start(Display, Home);
 
-        Assert.Equal(1, broken.WaitForExit());
-        var line = Assert.Single(broken.Console, line => !line.Contains("playback device"));
-        Assert.EndsWith(
-            "Ductlander cannot start: 01-first-drop.json: line 3, at $.room: a comma is missing after this value.",
-            line
-        );
-        var logged = Assert.Single(
-            broken.Log.Split('\n'),
-            entry => entry.Contains("[Error]") || entry.Contains("[Exception]")
-        );
-        Assert.EndsWith(line, logged);
+            Assert.Equal((1, false), broken.WaitForExitWatchingForWindows());
+            var line = Assert.Single(broken.Console, line => !line.Contains("playback device"));
+            Assert.Equal($"[Error] Ductlander cannot start: {refusal}", line);
+            var logged = Assert.Single(
+                broken.Log.Split('\n'),
+                entry => entry.Contains("[Error]") || entry.Contains("[Exception]")
+            );
+            Assert.EndsWith(line, logged);
+            copy.Mend();
+        }
+
+        static void LoseAComma(GameCopy copy)
+        {
+            var first = copy["levels/01-first-drop.json"];
+            File.WriteAllText(first, File.ReadAllText(first).Replace("\"Purple\",", "\"Purple\""));
+        }
     }
 
     [WindowFact]
