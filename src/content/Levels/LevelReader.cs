@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 using static Ductlander.Content.LevelValues;
@@ -46,15 +47,16 @@ internal static class LevelReader
                 string.Create(CultureInfo.InvariantCulture, $"the file holds {stream.Length:N0} bytes, and {tooLarge}.")
             );
 
-        var bytes = new byte[MaxFileBytes + 1];
-        var length = 0;
-        for (int read; length < bytes.Length && (read = stream.Read(bytes, length, bytes.Length - length)) > 0; )
-            length += read;
-        if (length > MaxFileBytes)
-            throw new InvalidDataException($"the file holds more than {tooLarge}.");
-
+        // The game reads every level as it starts, and a new buffer of the largest size for each would cost it.
+        var bytes = ArrayPool<byte>.Shared.Rent(MaxFileBytes + 1);
         try
         {
+            var length = 0;
+            while (length <= MaxFileBytes && stream.Read(bytes, length, MaxFileBytes + 1 - length) is > 0 and var read)
+                length += read;
+            if (length > MaxFileBytes)
+                throw new InvalidDataException($"the file holds more than {tooLarge}.");
+
             using var decoder = new StreamReader(
                 new MemoryStream(bytes, 0, length),
                 new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true),
@@ -65,6 +67,10 @@ internal static class LevelReader
         catch (DecoderFallbackException)
         {
             throw new InvalidDataException("the file is not UTF-8: save it as UTF-8.");
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
         }
     }
 
