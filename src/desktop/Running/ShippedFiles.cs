@@ -30,6 +30,9 @@ internal static class ShippedFiles
 
     private const int ChunkBytes = 1 << 16;
 
+    // Some hundred times the list that the build writes: anything longer is not it, and is not read.
+    private const long LargestList = 1 << 20;
+
     // Enough to read them all in a few milliseconds, and to leave cores to what the start does meanwhile.
     private const int Readers = 4;
 
@@ -121,7 +124,10 @@ internal static class ShippedFiles
         {
             try
             {
-                text = new byte[RandomAccess.GetLength(handle)];
+                var length = RandomAccess.GetLength(handle);
+                if (length > LargestList)
+                    throw Damaged(programFolder, list, "is damaged");
+                text = new byte[length];
                 if (RandomAccess.Read(handle, text, 0) != text.Length)
                     throw Damaged(programFolder, list, "is damaged");
             }

@@ -54,6 +54,7 @@ public sealed class ShippedFilesTests : IDisposable
     [InlineData("the list is cut short", "assets/shipped-files.txt is damaged.")]
     [InlineData("the list is cut mid-line", "assets/shipped-files.txt is damaged.")]
     [InlineData("a line is added to the list", "assets/shipped-files.txt is damaged.")]
+    [InlineData("the list is a huge file", "assets/shipped-files.txt is damaged.")]
     [InlineData("a line of the list is changed", "assets/shipped-files.txt is damaged.")]
     public void A_damaged_copy_is_refused_with_the_file_named_and_what_to_do(string damage, string fault)
     {
@@ -108,6 +109,10 @@ public sealed class ShippedFilesTests : IDisposable
                 break;
             case "a line is added to the list":
                 File.AppendAllText(list, "120\n");
+                break;
+            case "the list is a huge file":
+                using (var huge = File.OpenWrite(list))
+                    huge.SetLength(3L << 30);
                 break;
             default:
                 // Without the last line's check, the texture would not be looked at.
