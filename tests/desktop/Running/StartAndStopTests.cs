@@ -33,10 +33,7 @@ public sealed class StartAndStopTests : ProbeTest
     {
         (Action<GameCopy> Change, string Refusal)[] levels =
         [
-            (
-                LoseAComma,
-                "01-first-drop.json: line 3, at $.room: a comma is missing after this value."
-            ),
+            (LoseAComma, "01-first-drop.json: line 3, at $.room: a comma is missing after this value."),
             (
                 copy => File.Move(copy["levels/09-wrong-number.json"], copy["levels/9-nine.json"]),
                 "9-nine.json: a level's number has two digits: name it '09-nine.json'."
