@@ -122,12 +122,15 @@ public sealed class WindowTests : ProbeTest
         probe.Click(OnButton);
         probe.WaitForLog("click 1.");
 
-        // The save falls due half a second after the change, and no frame runs after this.
+        // The save falls due half a second after the change, and no frame runs once the window has heard that it is
+        // left. However long a busy machine took to get here, the game's clock stands still from then on.
         Display.Xdotool($"windowfocus {Root}");
-        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Thread.Sleep(TimeSpan.FromSeconds(0.1));
+        var played = probe.Log.AsSpan().Count(" s played");
+        Thread.Sleep(TimeSpan.FromSeconds(0.9));
 
         Assert.Contains("\"clicks\": 1", File.ReadAllText(Path.Combine(probe.DataFolder, "preferences.json")));
-        Assert.DoesNotContain("2 s played", probe.Log);
+        Assert.Equal(played, probe.Log.AsSpan().Count(" s played"));
     }
 
     [WindowFact]
