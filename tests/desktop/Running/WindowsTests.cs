@@ -87,42 +87,23 @@ public sealed class WindowsTests(Rehearsal rehearsal) : IClassFixture<Rehearsal>
     }
 
     [WineFact]
-    public void A_copy_without_its_levels_says_so_in_a_message_box_and_fails()
-    {
-        var copy = GameCopy.OfTheWindowsGame(home);
-        Directory.Delete(copy["levels"], recursive: true);
-        using var display = new VirtualDisplay();
-        using var game = GameProcess.UnderWine(copy.Program, display, home);
-
-        game.WaitForLog("Install the game again");
-        game.PressKeys("Return");
-
-        Assert.Equal(1, game.WaitForExit());
-        Assert.Matches(
-            @"^\S+ \[Error\] Ductlander cannot start: assets\\levels is missing\. Install the game again\.\r?\n$",
-            game.Log
+    public void A_copy_without_its_levels_says_so_in_a_message_box_and_fails() =>
+        AssertRefusedInAMessageBox(
+            copy => Directory.Delete(copy["levels"], recursive: true),
+            @"assets\\levels is missing\. Install the game again\."
         );
-    }
 
     [WineFact]
-    public void A_level_that_cannot_be_read_is_named_in_a_message_box_and_the_game_fails()
-    {
-        var copy = GameCopy.OfTheWindowsGame(home);
-        var fifth = copy["levels/05-mind-the-remedy.json"];
-        File.WriteAllText(fifth, "level 5, draft\n" + File.ReadAllText(fifth));
-        using var display = new VirtualDisplay();
-        using var game = GameProcess.UnderWine(copy.Program, display, home);
-
-        game.WaitForLog("a note above it is written after //.");
-        game.PressKeys("Return");
-
-        Assert.Equal(1, game.WaitForExit());
-        Assert.Matches(
-            @"^\S+ \[Error\] Ductlander cannot start: 05-mind-the-remedy\.json: line 1, at \$: the word 'level' stands "
-                + @"where the level should begin: a level is an object in braces, and a note above it is written after //\.\r?\n$",
-            game.Log
+    public void A_level_that_cannot_be_read_is_named_in_a_message_box_and_the_game_fails() =>
+        AssertRefusedInAMessageBox(
+            copy =>
+            {
+                var fifth = copy["levels/05-mind-the-remedy.json"];
+                File.WriteAllText(fifth, "level 5, draft\n" + File.ReadAllText(fifth));
+            },
+            @"05-mind-the-remedy\.json: line 1, at \$: the word 'level' stands where the level should begin: a level is an "
+                + @"object in braces, and a note above it is written after //\."
         );
-    }
 
     [WineFact]
     public void Explorer_finds_the_games_icon_in_the_program_at_every_size()
@@ -171,4 +152,19 @@ public sealed class WindowsTests(Rehearsal rehearsal) : IClassFixture<Rehearsal>
 
     private static GameProcess Start(VirtualDisplay display, TempFolder home, params (string, string?)[] variables) =>
         GameProcess.UnderWine(WineFactAttribute.Program!, display, home, variables);
+
+    // The player reads the box and presses Return; the log holds the same line alone.
+    private void AssertRefusedInAMessageBox(Action<GameCopy> damage, string refusal)
+    {
+        var copy = GameCopy.OfTheWindowsGame(home);
+        damage(copy);
+        using var display = new VirtualDisplay();
+        using var game = GameProcess.UnderWine(copy.Program, display, home);
+
+        game.WaitForLog("Ductlander cannot start");
+        game.PressKeys("Return");
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Matches($@"^\S+ \[Error\] Ductlander cannot start: {refusal}\r?\n$", game.Log);
+    }
 }
