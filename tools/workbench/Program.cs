@@ -15,5 +15,6 @@ var host = new DesktopHost
     Title = "Ductlander Workbench",
     DataSubfolder = name,
     Icon = "Textures/Common/Common_Icon",
+    Check = () => Scenes.Check(name, arguments),
 };
 return host.Run(() => Scenes.Open(name, arguments));

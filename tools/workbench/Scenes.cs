@@ -1,9 +1,10 @@
 namespace Ductlander.Workbench;
 
 /// <summary>
-/// A scene for developers. <paramref name="Load"/> is given what follows its name on the command line.
+/// A scene for developers. <paramref name="Load"/> is given what follows its name on the command line, and so is
+/// <paramref name="Check"/>, which refuses what cannot be opened before there is a window or an engine.
 /// </summary>
-public sealed record WorkbenchScene(string Description, Action<string[]> Load);
+public sealed record WorkbenchScene(string Description, Action<string[]> Load, Action<string[]>? Check = null);
 
 /// <summary>Every scene of the workbench, by name.</summary>
 public static class Scenes
@@ -12,7 +13,11 @@ public static class Scenes
         new Dictionary<string, WorkbenchScene>
         {
             ["game"] = new("the game with its developer menu, which F1 opens", _ => RecordingScene.Load()),
-            ["level"] = new("one level alone: give its number or the path of its file", LevelScene.Load),
+            ["level"] = new(
+                "one level alone: give its number or the path of its file",
+                LevelScene.Load,
+                LevelScene.Check
+            ),
             ["menu"] = new("every widget of the developer menu", _ => TabbedMenuScene.Load()),
             ["older-menu"] = new("every widget of the older developer menu", _ => OlderMenuScene.Load()),
             ["ab-demo"] = new("the A/B service, started without the start-up queue", _ => AbDemoScene.Load()),
@@ -23,6 +28,10 @@ public static class Scenes
             ["kit-chest-room"] = new("the UI kit's room of nine chests", _ => KitScenes.ChestRoom()),
             ["kit-gallery"] = new("the UI kit's gallery; with 'vertical' it has no pages", KitScenes.Gallery),
         };
+
+    /// <summary>Refuses, with no engine running, what a scene cannot open.</summary>
+    /// <exception cref="InvalidDataException">It says what cannot be opened, and why.</exception>
+    public static void Check(string name, params string[] arguments) => All[name].Check?.Invoke(arguments);
 
     /// <summary>Opens a scene in the running engine.</summary>
     public static void Open(string name, params string[] arguments)

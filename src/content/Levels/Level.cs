@@ -28,12 +28,13 @@ public sealed class Level
     public static Level Read(string path) => Read(path, path);
 
     /// <param name="file">What a refusal calls the file.</param>
-    internal static Level Read(string path, string file)
+    /// <param name="whenDamaged">What a refusal of a file that a disk or a copy has damaged advises.</param>
+    internal static Level Read(string path, string file, string whenDamaged = LevelReader.DamagedAdvice)
     {
         string text;
         try
         {
-            text = LevelReader.ReadText(path);
+            text = LevelReader.ReadText(path, whenDamaged);
         }
         catch (InvalidDataException problem)
         {
@@ -87,78 +88,137 @@ public sealed class Level
         }
     }
 
-    private static void Require(bool isSound, string problem)
+    private static void Require(bool isSound, LevelText where, string problem)
     {
         if (!isSound)
-            throw new InvalidDataException(problem);
+            throw where.Fault(problem);
     }
 
     private void CheckCast()
     {
-        Require(File.Goblin is not null || File.Cage is not null, "with neither a goblin nor a cage it cannot be won.");
+        Require(
+            File.Goblin is not null || File.Cage is not null,
+            File.Text,
+            "with neither a goblin nor a cage it cannot be won."
+        );
     }
 
     private void CheckPlaces()
     {
-        List<Vector2> mouths =
+        List<(Vector2 At, LevelText Where)> ends =
         [
             .. Plumbing
-                .Mouths.Where(mouth => mouth.Kind is MouthKind.Socket or MouthKind.Spout)
-                .Select(mouth => mouth.Position),
+                .PlacedMouths.Where(end => end.Mouth.Kind is MouthKind.Socket or MouthKind.Spout)
+                .Select(end => (end.Mouth.Position, end.Where)),
         ];
-        mouths.AddRange(Plumbing.Mouths.Select(mouth => mouth.Position).Distinct().Except(mouths).ToList());
-        mouths.AddRange(Plumbing.Hoses.Select(hose => hose.Rest));
-        foreach (var (i, mouth) in mouths.Index())
+        ends.AddRange(
+            Plumbing
+                .PlacedMouths.Select(end => (end.Mouth.Position, end.Where))
+                .DistinctBy(end => end.Position)
+                .ExceptBy(ends.Select(end => end.At), end => end.Position)
+                .ToList()
+        );
+        ends.AddRange(Plumbing.Hoses.Select(hose => (hose.Rest, Plumbing.Named("hoses", hose.Name))));
+        foreach (var (i, (at, where)) in ends.Index())
         {
+            var (other, otherWhere) = ends.Skip(i + 1)
+                .FirstOrDefault(other => Vector2.Distance(at, other.At) < MinMouthDistance);
             Require(
-                mouths.Skip(i + 1).All(other => Vector2.Distance(mouth, other) >= MinMouthDistance),
-                $"two ends that are not joined lie on each other at {mouth.Written()}."
+                otherWhere is null,
+                where,
+                $"two ends that are not joined lie on each other at {at.Written()}: this one, and the one on line "
+                    + $"{otherWhere?.Line} at {other.Written()}, less than {MinMouthDistance} away."
             );
         }
 
         // The reader has held the places that the file gives to the field. These are worked out, and named.
         foreach (var name in File.Tanks.Keys)
-            RequireInField(Plumbing.OutletOf(name).Position, $"the outlet of the tank '{name}' lies at");
+        {
+            RequireInField(
+                Plumbing.OutletOf(name).Position,
+                Plumbing.Named("tanks", name),
+                $"the outlet of the tank '{name}' lies at"
+            );
+        }
+
         foreach (var (name, opening) in Plumbing.CageOpenings)
-            RequireInField(opening.Position, $"the cage's opening '{name}' lies at");
+            RequireInField(opening.Position, File.Text.Member("cage")!, $"the cage's opening '{name}' lies at");
         foreach (var hose in Plumbing.Hoses)
-            RequireInField(hose.Rest, $"the free end of the hose '{hose.Name}' rests at");
+        {
+            RequireInField(
+                hose.Rest,
+                Plumbing.Named("hoses", hose.Name),
+                $"the free end of the hose '{hose.Name}' rests at"
+            );
+        }
     }
 
     /// <param name="what">Says what lies there.</param>
-    private static void RequireInField(Vector2 place, string what) =>
-        Require(LevelValues.IsInField(place), $"{what} {place.Written()}, outside {LevelValues.FieldText}.");
+    private static void RequireInField(Vector2 place, LevelText where, string what) =>
+        Require(LevelValues.IsInField(place), where, $"{what} {place.Written()}, outside {LevelValues.FieldText}.");
 
     private void CheckHoses()
     {
-        HashSet<Mouth> taken = [];
+        Dictionary<Mouth, string> taken = [];
         foreach (var hose in Plumbing.Hoses)
         {
+            var where = Plumbing.Named("hoses", hose.Name);
             Require(
                 hose.Reaches(hose.Rest),
-                $"line {File.NameLines[hose.Name]}: the hose '{hose.Name}' is {hose.Entry.Length} long at rest and "
-                    + $"reaches only {hose.Entry.Reach}: its 'length' (2.4 unless it is given) must be at most its 'reach'."
+                where.Member("length") ?? where.Member("reach") ?? where,
+                $"the hose '{hose.Name}' is {hose.Entry.Length} long at rest and reaches only {hose.Entry.Reach}: its "
+                    + "'length' (2.4 unless it is given) must be at most its 'reach'."
             );
-            if (hose.Entry.PluggedInto is { } socket)
-                Require(taken.Add(SocketInReach(hose, socket)), $"two hoses are plugged into {socket.Written()}.");
+            if (hose.Entry.PluggedInto is not { } socket)
+                continue;
+
+            var plug = where.Member("pluggedInto")!;
+            var mouth = SocketInReach(hose, socket, plug, $"the hose '{hose.Name}' is plugged into");
+            Require(
+                taken.TryAdd(mouth, hose.Name),
+                plug,
+                $"two hoses are plugged into {socket.Written()}: this one, and '{taken.GetValueOrDefault(mouth)}'."
+            );
         }
     }
 
     private void CheckTutorial()
     {
-        foreach (var step in File.Tutorial?.Steps ?? [])
+        foreach (var (i, step) in (File.Tutorial?.Steps ?? []).Index())
         {
-            var hose = Plumbing.HoseNamed(step.Hose);
-            Require(step.Into is null != step.Pull is null, "a step of the tutorial needs either 'into' or 'pull'.");
+            var where = File.Text.Member("tutorial").Member("steps").Item(i)!;
+            var hose = Plumbing.HoseNamed(where.Member("hose")!);
+            Require(
+                step.Into is null != step.Pull is null,
+                where,
+                "a step of the tutorial needs either 'into' or 'pull'."
+            );
             if (step.Into is { } socket)
-                SocketInReach(hose, socket);
+                SocketInReach(hose, socket, where.Member("into")!, $"the step plugs the hose '{hose.Name}' into");
         }
     }
 
-    private Mouth SocketInReach(HosePlan hose, Vector2 point)
+    /// <param name="what">Says what is put there, as in "the hose 'red' is plugged into".</param>
+    private Mouth SocketInReach(HosePlan hose, Vector2 point, LevelText where, string what)
     {
-        var socket = Plumbing.SocketAt(point);
-        Require(hose.Reaches(socket.Position), $"the hose '{hose.Name}' cannot reach {point.Written()}.");
+        var socket = Plumbing.SocketAt(point, where, what);
+        var offset = socket.Position - hose.Base.Position;
+        var distance = offset.Length();
+        Require(
+            hose.Reaches(socket.Position),
+            where,
+            $"the hose '{hose.Name}' cannot reach {point.Written()}: "
+                + (
+                    distance <= HosePlan.MinLength
+                        ? $"it is {distance:0.##} from where the hose is fixed, and a hose takes a socket more than "
+                            + $"{HosePlan.MinLength} away."
+                    : distance > hose.Entry.Reach
+                        ? $"it is {distance:0.##} from where the hose is fixed, at {hose.Base.Position.Written()}, and "
+                            + $"the hose's 'reach' is {hose.Entry.Reach}."
+                    : $"it lies behind {hose.Base.Position.Written()}, where the hose is fixed pointing "
+                        + $"{hose.Base.Outward.Written()}."
+                )
+        );
         return socket;
     }
 }

@@ -10,6 +10,9 @@ public static partial class LevelCatalogue
 {
     private const string TempletFolder = "Templets/Levels/";
 
+    // A file of the game's folder that a disk or a copy has damaged is mended as the game's other files are.
+    private const string OwnDamagedAdvice = "Install the game again.";
+
     private static string Folder => FolderIn(Application.AssetsFolder);
 
     /// <summary>Reads the level that has a number, counted from 1.</summary>
@@ -22,8 +25,36 @@ public static partial class LevelCatalogue
             : throw new InvalidDataException($"there is no level {number}: {Numbers(names.Count)}.");
     }
 
+    /// <summary>Reads the level of an assets folder that has a number, with no engine running.</summary>
+    /// <inheritdoc cref="Load(int)"/>
+    public static Level Load(int number, string assetsFolder)
+    {
+        var folder = FolderIn(assetsFolder);
+        var names = Names(folder);
+        return number >= 1 && number <= names.Count
+            ? Load(folder, number, names[number - 1])
+            : throw new InvalidDataException($"there is no level {number}: {Numbers(names.Count)}.");
+    }
+
+    /// <summary>
+    /// Reads a level file from anywhere as the game reads one in its folder: its name follows the folder's rules, and the
+    /// number in it says whether it is a princess level.
+    /// </summary>
+    /// <exception cref="InvalidDataException">It names the file as it was given, and what is wrong with it.</exception>
+    public static Level LoadFile(string path)
+    {
+        var entry = new FileInfo(path);
+        if (ProblemOf(entry) is { } problem)
+            throw new InvalidDataException($"{path}: {problem}");
+
+        return Load(path, path, NumberOf(entry.Name), LevelReader.DamagedAdvice);
+    }
+
     /// <summary>Which levels there are, as a refusal names them: "the levels are 1 to 48".</summary>
     public static string Numbers() => Numbers(Names().Count);
+
+    /// <summary>Which levels an assets folder has, with no engine running.</summary>
+    public static string Numbers(string assetsFolder) => Numbers(Names(FolderIn(assetsFolder)).Count);
 
     /// <summary>
     /// Reads every level, in play order, as the game does once before it starts and the tests do before they play them.
@@ -56,6 +87,8 @@ public static partial class LevelCatalogue
             if (number == previous.Number + 1)
                 continue;
 
+            RefuseSecondEndings(folder, Enumerable.Range(previous.Number + 1, number - previous.Number - 1));
+
             var missing =
                 number == previous.Number + 2
                     ? $"there is no level {previous.Number + 1:00}"
@@ -72,16 +105,48 @@ public static partial class LevelCatalogue
     /// The numbers of the level files in a folder, whatever their names after the number, as a check of the game's own
     /// levels needs them before the rest of the folder's rules are applied.
     /// </summary>
+    /// <param name="wanted">
+    /// The numbers that the game has levels of: a file that would be one of them, but for a second ending after its
+    /// '.json', is refused by name.
+    /// </param>
     /// <exception cref="InvalidDataException">
-    /// It names a file that is named like a level and cannot be one, or two files of one number.
+    /// It names a file that is named like a level and cannot be one, two files of one number, or a file of a wanted
+    /// number with a second ending.
     /// </exception>
-    public static HashSet<int> NumbersIn(string folder)
+    public static HashSet<int> NumbersIn(string folder, IEnumerable<int> wanted)
     {
         HashSet<int> numbers = [];
         foreach (var file in Files(folder))
             numbers.Add(file.Number);
+        RefuseSecondEndings(folder, wanted.Where(number => !numbers.Contains(number)));
         return numbers;
     }
+
+    // Editors leave copies under a second ending, which is not read: but where a level is wanted, and the only file of
+    // its number has one, the author saved the level under it.
+    private static void RefuseSecondEndings(string folder, IEnumerable<int> missing)
+    {
+        HashSet<int> numbers = [.. missing];
+        if (numbers.Count == 0)
+            return;
+
+        var misnamed = new DirectoryInfo(folder)
+            .EnumerateFiles()
+            .Select(entry => entry.Name)
+            .Where(name => SecondEnding().IsMatch(name) && numbers.Contains(NumberOf(name)))
+            .Order(StringComparer.Ordinal)
+            .FirstOrDefault();
+        if (misnamed is not null)
+            throw new InvalidDataException($"{misnamed}: {SecondEndingProblem(SecondEnding().Match(misnamed))}");
+    }
+
+    private static string SecondEndingProblem(Match match) =>
+        $"the name of a level file ends in '.json', and this one has '.{match.Groups["ending"].Value}' after it: name "
+        + $"it '{NumberOf(match.Value):00}-{match.Groups["rest"].Value}.json'.";
+
+    // The number that a name begins with, which the name's own rules have found to be one.
+    private static int NumberOf(string name) =>
+        int.Parse(name.AsSpan(0, name.IndexOf('-')), CultureInfo.InvariantCulture);
 
     // The level files by number, each number once.
     private static List<LevelFileName> Files(string folder)
@@ -93,7 +158,7 @@ public static partial class LevelCatalogue
             .Select(entry =>
                 ProblemOf(entry) is { } problem
                     ? throw new InvalidDataException($"{entry.Name}: {problem}")
-                    : new LevelFileName(int.Parse(entry.Name[..2], CultureInfo.InvariantCulture), entry.Name)
+                    : new LevelFileName(NumberOf(entry.Name), entry.Name)
             )
             .ToList();
         for (var i = 1; i < files.Count; i++)
@@ -113,6 +178,8 @@ public static partial class LevelCatalogue
     {
         if (entry is DirectoryInfo)
             return "it is a folder, and a level is a file.";
+        if (SecondEnding().Match(entry.Name) is { Success: true } second && NumberOf(entry.Name) >= 1)
+            return SecondEndingProblem(second);
         if (!entry.Name.EndsWith(".json", StringComparison.Ordinal))
             return "the name of a level file ends in '.json', in small letters.";
         if (LevelName().Match(entry.Name) is not { Success: true } match)
@@ -129,6 +196,10 @@ public static partial class LevelCatalogue
 
     [GeneratedRegex(@"^(?<number>[0-9]+)-(?<rest>.+)$")]
     private static partial Regex LevelName();
+
+    // As in "05-mind-the-remedy.json.txt", which an editor saved with an ending of its own.
+    [GeneratedRegex(@"^(?<number>[0-9]{1,2})-(?<rest>.+?)\.json\.(?<ending>[^.]+(\.[^.]+)*)$", RegexOptions.IgnoreCase)]
+    private static partial Regex SecondEnding();
 
     /// <summary>Lists the levels and their order. A file is read only when its level is first built.</summary>
     public static void Register(ResourceTable table)
@@ -165,16 +236,20 @@ public static partial class LevelCatalogue
 
     private static string FolderIn(string assetsFolder) => Path.Combine(assetsFolder, "levels");
 
-    private static Level Load(string folder, int number, string name)
+    private static Level Load(string folder, int number, string name) =>
+        Load(Path.Combine(folder, name + ".json"), $"{name}.json", number, OwnDamagedAdvice);
+
+    /// <param name="file">What a refusal calls the file.</param>
+    private static Level Load(string path, string file, int number, string whenDamaged)
     {
-        var level = Level.Read(Path.Combine(folder, name + ".json"), $"{name}.json");
+        var level = Level.Read(path, file, whenDamaged);
         var isPrincessLevel = LevelsData.TypeOf(number) == LevelType.Princess;
         return (level.File.Cage is not null) == isPrincessLevel
             ? level
             : throw new InvalidDataException(
                 isPrincessLevel
-                    ? $"{name}.json: every fourth level is a princess level, and this one has no cage."
-                    : $"{name}.json: only every fourth level is a princess level, and this one, level {number}, has a cage."
+                    ? $"{file}: every fourth level is a princess level, and this one has no cage."
+                    : $"{file}: only every fourth level is a princess level, and this one, level {number}, has a cage."
             );
     }
 

@@ -40,8 +40,8 @@ public sealed record LevelFile
     /// <summary>The drags that win it, beginning when the camera's intro is over.</summary>
     public SolutionStep[] Solution { get; internal set; } = [];
 
-    /// <summary>The line of the file on which each tank, hose and fork is named.</summary>
-    internal Dictionary<string, int> NameLines { get; set; } = [];
+    /// <summary>The file as it is written, so that what is wrong with the level as a whole can be said with its line.</summary>
+    internal LevelText Text { get; set; } = new(LevelTextKind.Object, 1, "$");
 }
 
 /// <summary>The way that a tank's outlet points.</summary>

@@ -131,7 +131,7 @@ internal sealed class LevelObject
 
     private static string Plural(string noun) => noun.EndsWith('f') ? $"{noun[..^1]}ves" : $"{noun}s";
 
-    private static string And(string[] words, string and = "and") =>
+    internal static string And(string[] words, string and = "and") =>
         words.Length == 1 ? words[0] : $"{string.Join(", ", words[..^1])} {and} {words[^1]}";
 }
 

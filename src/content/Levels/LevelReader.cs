@@ -20,6 +20,9 @@ internal static class LevelReader
     /// <summary>The longest wait after a drag: the princess lives 32 s in poison, and must be left a third of it.</summary>
     public const float MaxWait = 10;
 
+    /// <summary>What a damaged file's refusal advises, unless the file is the game's own.</summary>
+    public const string DamagedAdvice = "Put back a sound copy of it.";
+
     public const int MaxIdeaLength = 200;
     public const int MaxNameLength = 24;
 
@@ -33,9 +36,16 @@ internal static class LevelReader
     private static readonly Bounds<int> TutorialSteps = new(1, 8);
     private static readonly Bounds<int> Drags = new(1, 16);
 
+    private static readonly byte[] DamagedRun = new byte[16];
+
     /// <summary>Reads at most <see cref="MaxFileBytes"/> of a file, and refuses it if it holds more.</summary>
-    /// <exception cref="InvalidDataException">It is too large, or it is not UTF-8.</exception>
-    public static string ReadText(string path)
+    /// <exception cref="InvalidDataException">
+    /// It is too large, or it is not UTF-8 nor text that begins with the byte-order mark of another Unicode encoding.
+    /// </exception>
+    /// <param name="whenDamaged">
+    /// What a refusal of a file that holds the zeros of a block that a disk or a copy lost goes on to advise.
+    /// </param>
+    public static string ReadText(string path, string whenDamaged = DamagedAdvice)
     {
         using var stream = File.OpenRead(path);
         var tooLarge = string.Create(
@@ -56,6 +66,8 @@ internal static class LevelReader
                 length += read;
             if (length > MaxFileBytes)
                 throw new InvalidDataException($"the file holds more than {tooLarge}.");
+            if (DamageOf(bytes.AsSpan(0, length)) is { } damage)
+                throw new InvalidDataException($"the file is damaged: {damage} {whenDamaged}");
 
             using var decoder = new StreamReader(
                 new MemoryStream(bytes, 0, length),
@@ -74,10 +86,42 @@ internal static class LevelReader
         }
     }
 
+    // A block that a disk or a copy lost is zeros, many at once; text, in any encoding that the reader takes, never has
+    // so many in a row, and a NUL that an author typed is refused by the parser with its line.
+    private static string? DamageOf(ReadOnlySpan<byte> bytes)
+    {
+        if (bytes.Length > 0 && !bytes.ContainsAnyExcept((byte)0))
+            return "it holds nothing but NUL bytes.";
+
+        var run = bytes.IndexOf(DamagedRun);
+        if (run < 0)
+            return null;
+
+        var count = bytes[run..].IndexOfAnyExcept((byte)0) is >= 0 and var end ? end : bytes.Length - run;
+        return string.Create(
+            CultureInfo.InvariantCulture,
+            $"from line {LineAt(bytes, run)} on, it holds {count:N0} NUL bytes in a row."
+        );
+    }
+
+    // Counted as the parser counts them: a line ends at a line feed, a carriage return, or both together.
+    private static int LineAt(ReadOnlySpan<byte> bytes, int at)
+    {
+        var line = 1;
+        for (var i = 0; i < at; i++)
+        {
+            if (bytes[i] == '\n' || (bytes[i] == '\r' && (i + 1 == bytes.Length || bytes[i + 1] != '\n')))
+                line++;
+        }
+
+        return line;
+    }
+
     public static LevelFile Read(string text)
     {
-        var level = new LevelObject(LevelText.Parse(text), "the level", "a level", Keys.Level, Keys.LevelNeeds);
-        var file = new LevelFile
+        var root = LevelText.Parse(text);
+        var level = new LevelObject(root, "the level", "a level", Keys.Level, Keys.LevelNeeds);
+        return new LevelFile
         {
             Idea = level.Text("idea", "a sentence in quotes", MaxIdeaLength, ""),
             Room = level.Choice("room", LevelBackgroundType.None, "room", "rooms"),
@@ -91,14 +135,8 @@ internal static class LevelReader
             Pipes = level.List("pipes", "pipe", Pipes, Pipe),
             Tutorial = level.Optional("tutorial", Tutorial),
             Solution = level.List("solution", "drag", Drags, Drag),
+            Text = root,
         };
-        foreach (var table in new[] { "tanks", "hoses", "forks" })
-        {
-            foreach (var (name, node) in level[table]?.Members ?? [])
-                file.NameLines[name] = node.Line;
-        }
-
-        return file;
     }
 
     private static CageEntry Cage(LevelText node, string what)

@@ -52,7 +52,9 @@ internal static class ShippedFiles
 
         // A level file that has the wrong name is the author's to mend, and nothing is damaged for it.
         var levels = Path.Combine(assetsFolder, LevelFolder);
-        var numbers = Directory.Exists(levels) ? LevelCatalogue.NumbersIn(levels) : [];
+        var numbers = Directory.Exists(levels)
+            ? LevelCatalogue.NumbersIn(levels, files.Select(file => file.Level).OfType<int>())
+            : [];
 
         var faults = new InvalidDataException?[files.Count];
         Parallel.For(

@@ -30,7 +30,10 @@ public sealed class LevelCatalogueTests
             ("03-c", Plain),
             ("04-d", Princess),
             ("README.md", ""),
-            ("01-a.json~", "")
+            ("01-a.json~", ""),
+            // An editor's copy beside a level, or of one after the last, is set aside and not read.
+            ("02-b.json.bak", ""),
+            ("05-e.json.txt", "")
         );
 
         Assert.Equal(["01-a", "02-b", "03-c", "04-d"], levels.Select(level => level.Name));
@@ -50,6 +53,18 @@ public sealed class LevelCatalogueTests
     [InlineData("01-a 02-b 03-c 04-d", "04-d.json: every fourth level is a princess level, and this one has no cage.")]
     [InlineData("01-a 02-crowned", "02-crowned.json: only every fourth level is a princess level")]
     [InlineData("01-a 02-broken", "02-broken.json: line 2, at $.goblin: a comma is missing after this value.")]
+    [InlineData(
+        "01-a 02-b.json.txt 03-c",
+        "02-b.json.txt: the name of a level file ends in '.json', and this one has '.txt' after it: name it '02-b.json'."
+    )]
+    [InlineData(
+        "1-a.JSON.txt 02-b",
+        "1-a.JSON.txt: the name of a level file ends in '.json', and this one has '.txt' after it: name it '01-a.json'."
+    )]
+    [InlineData(
+        "01-a 02-zeroed",
+        "02-zeroed.json: the file is damaged: it holds nothing but NUL bytes. Install the game again."
+    )]
     public void The_first_level_that_cannot_be_used_is_named_with_its_fault(string names, string refusal)
     {
         var files = names
@@ -59,6 +74,7 @@ public sealed class LevelCatalogueTests
                 {
                     "02-crowned" => (name, Princess),
                     "02-broken" => (name, Plain.Replace("\"goblin\": [3, -8.3],", "\"goblin\": [3, -8.3]")),
+                    "02-zeroed" => (name, new string('\0', 900)),
                     _ => (name, Plain),
                 }
             );

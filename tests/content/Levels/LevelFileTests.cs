@@ -163,34 +163,126 @@ public sealed class LevelFileTests
     [InlineData("['fork', 'cage.left']", "[[0, 0], 'cage.left']", "begins and ends with a name")]
     [InlineData("['fork', 'cage.left']", "null", "begins and ends with a name")]
     [InlineData("'tanks': {", "'tanks': { 'empty': null,", "null")]
-    [InlineData("'cage.left'", "'cage.side'", "'cage.side' is no tank")]
-    [InlineData("'fork': [", "'poison': [0, 0], 'fork': [", "line 7: the name 'poison' is taken")]
-    [InlineData("'hose': { 'at'", "'socket': { 'at'", "line 6: the name 'socket' is taken")]
-    [InlineData("[0, 7], 'hose'", "[0, 6], 'hose'", "does not meet 'poison' straight")]
-    [InlineData("[1, -4]", "[1, -3.9]", "does not meet 'cage.left' straight")]
-    [InlineData("[0, 7], 'hose'", "[0, 7], 'spout'", "no pipe ends at the hose 'hose'")]
-    [InlineData("'at': [0, 5]", "'at': [0, 5], 'on': 'poison'", "either 'at' or 'on'")]
-    [InlineData("'hoses': {", "'hoses': { 'second': { 'on': 'poison' },", "two things are fixed on 'poison'")]
-    [InlineData("['fork', 'cage.left'],", "", "the fork 'fork' joins fewer than 3 pipes")]
-    [InlineData("[-4, -2.7], ", "[-4, -2.7], [-4, -2.7], ", "too few points, or one twice")]
-    [InlineData("[-4, -5.15]", "[-2, 2]", "lie on each other at [-2, 2]")]
+    [InlineData(
+        "'cage.left'",
+        "'cage.side'",
+        "line 11, at $.pipes[2][1]: 'cage.side' is no tank, no opening of a cage, and nothing else that can be joined "
+            + "here: the names are socket, spout, poison, hose, fork, cage.left, cage.right, cage.top and cage.bottom."
+    )]
+    [InlineData(
+        "'hoses': {",
+        "'hoses': { 'second': { 'on': 'lowr' },",
+        "line 6, at $.hoses.second.on: 'lowr' is no tank, no opening of a cage, and nothing else that can be joined "
+            + "here: the names are poison, cage.left, cage.right, cage.top and cage.bottom."
+    )]
+    [InlineData(
+        "'at': [0, 5]",
+        "'on': 'poison'",
+        "line 9, at $.pipes[0][2]: the hose 'hose' is fixed on 'poison', and a pipe ends only at a hose that is fixed "
+            + "'at' a point."
+    )]
+    [InlineData(
+        "['top']",
+        "['sid']",
+        "line 4, at $.cage.sockets[0]: 'sid' is no side of the cage: the sides are left, right, top and bottom."
+    )]
+    [InlineData(
+        "'fork': [",
+        "'poison': [0, 0], 'fork': [",
+        "line 7, at $.forks.poison: the name 'poison' is taken by the tank on line 5: give the fork another name."
+    )]
+    [InlineData(
+        "'hose': { 'at'",
+        "'socket': { 'at'",
+        "line 6, at $.hoses.socket: the name 'socket' is taken: it is the file's own word for an end of a pipe, so "
+            + "give the hose another name."
+    )]
+    [InlineData(
+        "[0, 7], 'hose'",
+        "[0, 6], 'hose'",
+        "line 9, at $.pipes[0][0]: a pipe does not meet 'poison' straight: it goes from [-1.1, 7] to [0, 6]."
+    )]
+    [InlineData(
+        "[1, -4]",
+        "[1, -3.9]",
+        "line 11, at $.pipes[2][1]: a pipe does not meet 'cage.left' straight: it goes from [-1.1, -2.6] to [-2, -2.7]."
+    )]
+    [InlineData(
+        "[0, 7], 'hose'",
+        "[0, 7], 'spout'",
+        "line 6, at $.hoses.hose.at: no pipe ends at the hose 'hose', and a hose that is fixed 'at' a point is fixed "
+            + "on the end of a pipe that names it."
+    )]
+    [InlineData(
+        "'pipes': [",
+        "'pipes': [['spout', [3, 3], 'hose'],",
+        "line 9, at $.pipes[1][2]: two pipes end at the hose 'hose': this one, and the one on line 8."
+    )]
+    [InlineData(
+        "'at': [0, 5]",
+        "'at': [0, 5], 'on': 'poison'",
+        "line 6, at $.hoses.hose: the hose 'hose' needs either 'at' or 'on'."
+    )]
+    [InlineData(
+        "'hoses': {",
+        "'hoses': { 'second': { 'on': 'poison' },",
+        "line 6, at $.hoses.second.on: two things are fixed on 'poison': this, and what line 9 fixes there."
+    )]
+    [InlineData(
+        "['fork', 'cage.left'],",
+        "",
+        "line 7, at $.forks.fork: the fork 'fork' joins fewer than 3 pipes: 2 end at it."
+    )]
+    [InlineData(
+        "[-4, -2.7], ",
+        "[-4, -2.7], [-4, -2.7], ",
+        "line 12, at $.pipes[3]: the pipe from 'fork' to 'spout' has too few points, or one twice."
+    )]
+    [InlineData(
+        "[-4, -5.15]",
+        "[-2, 2]",
+        "line 10, at $.pipes[1][1]: two ends that are not joined lie on each other at [-2, 2]: this one, and the one "
+            + "on line 12 at [-2, 2], less than 0.8 away."
+    )]
     [InlineData("[-4, -5.15]", "[-6, -5.15]", "[-6, -5.15] lies outside the field, x -5.5 to 5.5 and y -8.3 to 8.6.")]
     [InlineData(
         "'tanks': {",
         "'tanks': { 'wall': { 'gas': 'Remedy', 'at': [-4.5, 3], 'facing': 'Left' },",
-        "the outlet of the tank 'wall' lies at [-6.4, 3], outside the field"
+        "line 5, at $.tanks.wall: the outlet of the tank 'wall' lies at [-6.4, 3], outside the field"
     )]
     [InlineData(
         "'hoses': {",
         "'hoses': { 'low': { 'on': 'cage.bottom', 'reach': 4, 'length': 4 }, ",
-        "the free end of the hose 'low' rests at [1, -8.9], outside"
+        "line 6, at $.hoses.low: the free end of the hose 'low' rests at [1, -8.9], outside"
     )]
-    [InlineData("'pluggedInto': [-2, 2]", "'pluggedInto': [-2, 3]", "no socket at [-2, 3]")]
-    [InlineData("'reach': 4", "'reach': 3", "the hose 'hose' cannot reach [-2, 2]")]
+    [InlineData(
+        "'pluggedInto': [-2, 2]",
+        "'pluggedInto': [-2, 3]",
+        "line 6, at $.hoses.hose.pluggedInto: the hose 'hose' is plugged into [-2, 3], and no socket is there: the "
+            + "nearest is at [-2, 2]."
+    )]
+    [InlineData(
+        "'pull': [1, 1]",
+        "'into': [-2, 2.5]",
+        "line 14, at $.tutorial.steps[0].into: the step plugs the hose 'hose' into [-2, 2.5], and no socket is there: "
+            + "the nearest is at [-2, 2]."
+    )]
+    [InlineData(
+        "'hoses': {",
+        "'hoses': { 'second': { 'on': 'cage.top', 'pluggedInto': [-2, 2] },",
+        "line 6, at $.hoses.hose.pluggedInto: two hoses are plugged into [-2, 2]: this one, and 'second'."
+    )]
+    [InlineData(
+        "'reach': 4",
+        "'reach': 3",
+        "line 6, at $.hoses.hose.pluggedInto: the hose 'hose' cannot reach [-2, 2]: it is 3.61 from where the hose is "
+            + "fixed, at [0, 5], and the hose's 'reach' is 3."
+    )]
     [InlineData(
         "'reach': 4",
         "'reach': 2",
-        "line 6: the hose 'hose' is 2.4 long at rest and reaches only 2: its 'length' (2.4 unless it is given) must"
+        "line 6, at $.hoses.hose.reach: the hose 'hose' is 2.4 long at rest and reaches only 2: its 'length' (2.4 "
+            + "unless it is given) must"
     )]
     [InlineData(
         "'reach': 4",
@@ -246,7 +338,11 @@ public sealed class LevelFileTests
         "'steps': []",
         "at $.tutorial.steps: 'steps' holds no step, and a tutorial has from 1 to 8 steps."
     )]
-    [InlineData("'hose': 'hose'", "'hose': 'hoes'", "there is no hose 'hoes'")]
+    [InlineData(
+        "'hose': 'hose'",
+        "'hose': 'hoes'",
+        "line 14, at $.tutorial.steps[0].hose: there is no hose 'hoes': the hoses are hose."
+    )]
     [InlineData(
         "[{ 'from': [0, 3], 'to': [1, 1], 'wait': 0 }]",
         "[]",
@@ -462,7 +558,7 @@ public sealed class LevelFileTests
         var level = Level.Parse("01-test", text);
 
         Assert.Equal("Everything \ud83d\ude00 once\u00e9\n", level.File.Idea);
-        Assert.Equal(7, level.File.NameLines["hose"]);
+        Assert.Equal(7, level.File.Text.Member("hoses").Member("hose")!.Line);
         Assert.Equal(0, level.File.Solution[0].Wait);
     }
 
@@ -631,6 +727,7 @@ public sealed class LevelFileTests
         }
 
         Assert.True(spoken.Count > places * strangers.Length / 2, $"only {spoken.Count} refused");
+        Assert.All(spoken, refusal => Assert.Matches(@"^\$[^ ]* = .*: 01-test\.json: line [0-9]+, at \$", refusal));
         Assert.DoesNotContain(
             spoken,
             refusal => internals.Any(word => refusal.Contains(word, StringComparison.Ordinal))
@@ -648,20 +745,45 @@ public sealed class LevelFileTests
     }
 
     [Fact]
-    public void A_file_is_read_only_if_it_is_small_enough_and_UTF_8()
+    public void A_file_is_read_only_if_it_is_small_enough_and_UTF_8_or_marked_as_another_Unicode()
     {
         using var folder = new TempFolder();
         var path = folder["01-test.json"];
         var text = Sound.Replace("Everything once.", "Tout à la fois.");
 
-        File.WriteAllText(path, text, new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
-        Assert.Equal("Tout à la fois.", Level.Read(path).File.Idea);
+        // Notepad's "Unicode" is UTF-16 with its byte-order mark, and the mark says how to read it.
+        Encoding[] marked =
+        [
+            new UTF8Encoding(encoderShouldEmitUTF8Identifier: true),
+            new UnicodeEncoding(bigEndian: false, byteOrderMark: true),
+            new UnicodeEncoding(bigEndian: true, byteOrderMark: true),
+            new UTF32Encoding(bigEndian: false, byteOrderMark: true),
+        ];
+        foreach (var encoding in marked)
+        {
+            File.WriteAllText(path, text, encoding);
+            Assert.Equal("Tout à la fois.", Level.Read(path).File.Idea);
+        }
 
         File.WriteAllBytes(path, Encoding.Latin1.GetBytes(text));
         Assert.Equal($"{path}: the file is not UTF-8: save it as UTF-8.", Refusal());
 
         File.WriteAllText(path, text, new UnicodeEncoding(bigEndian: false, byteOrderMark: false));
         Assert.Equal($"{path}: the file is not UTF-8: save it as UTF-8.", Refusal());
+
+        // A disk or a copy that fails leaves zeros where a block of the file was: that is no author's doing.
+        File.WriteAllBytes(path, new byte[1200]);
+        Assert.Equal(
+            $"{path}: the file is damaged: it holds nothing but NUL bytes. Put back a sound copy of it.",
+            Refusal()
+        );
+        File.WriteAllBytes(path, [.. Encoding.UTF8.GetBytes(text)[..100], .. new byte[4096]]);
+        Assert.Equal(
+            $"{path}: the file is damaged: from line 3 on, it holds 4,096 NUL bytes in a row. Put back a sound copy of it.",
+            Refusal()
+        );
+        File.WriteAllBytes(path, [.. new UnicodeEncoding(false, true).GetPreamble(), .. new byte[64]]);
+        Assert.StartsWith($"{path}: the file is damaged: from line 1 on, it holds 64 NUL bytes in a row.", Refusal());
 
         using (var file = File.Create(path))
             file.SetLength(2_500_000_000);
