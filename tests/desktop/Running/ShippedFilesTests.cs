@@ -132,12 +132,18 @@ public sealed class ShippedFilesTests : IDisposable
         "02-second 02-copy",
         "02-copy.json and 02-second.json both have the number 02, and a number belongs to one level."
     )]
+    [InlineData(
+        "02-second.json.txt",
+        "02-second.json.txt: the name of a level file ends in '.json', and this one has '.txt' after it: name it "
+            + "'02-second.json'."
+    )]
+    [InlineData("02-my-level 02-second.json.bak 03-mine.json.txt", null)]
     public void A_level_is_known_by_its_number_and_the_level_folders_rules_come_first(string names, string? refusal)
     {
         Ship();
         File.Delete(Path.Combine(Assets, "levels", "02-second.json"));
         foreach (var name in names.Split(' '))
-            File.WriteAllText(Path.Combine(Assets, "levels", $"{name}.json"), "{}");
+            File.WriteAllText(Path.Combine(Assets, "levels", name.Contains('.') ? name : $"{name}.json"), "{}");
 
         if (refusal is null)
             ShippedFiles.Check(Assets);
