@@ -123,12 +123,11 @@ public sealed class Level
         {
             var (other, otherWhere) = ends.Skip(i + 1)
                 .FirstOrDefault(other => Vector2.Distance(at, other.At) < MinMouthDistance);
-            Require(
-                otherWhere is null,
-                where,
-                $"two ends that are not joined lie on each other at {at.Written()}: this one, and the one on line "
-                    + $"{otherWhere?.Line} at {other.Written()}, less than {MinMouthDistance} away."
-            );
+            if (otherWhere is not null)
+                throw where.Fault(
+                    $"two ends that are not joined lie on each other at {at.Written()}: this one, and the one on line "
+                        + $"{otherWhere.Line} at {other.Written()}, less than {MinMouthDistance} away."
+                );
         }
 
         // The reader has held the places that the file gives to the field. These are worked out, and named.
@@ -174,11 +173,8 @@ public sealed class Level
 
             var plug = where.Member("pluggedInto")!;
             var mouth = SocketInReach(hose, socket, plug, $"the hose '{hose.Name}' is plugged into");
-            Require(
-                taken.TryAdd(mouth, hose.Name),
-                plug,
-                $"two hoses are plugged into {socket.Written()}: this one, and '{taken.GetValueOrDefault(mouth)}'."
-            );
+            if (!taken.TryAdd(mouth, hose.Name))
+                throw plug.Fault($"two hoses are plugged into {socket.Written()}: this one, and '{taken[mouth]}'.");
         }
     }
 
@@ -202,11 +198,11 @@ public sealed class Level
     private Mouth SocketInReach(HosePlan hose, Vector2 point, LevelText where, string what)
     {
         var socket = Plumbing.SocketAt(point, where, what);
-        var offset = socket.Position - hose.Base.Position;
-        var distance = offset.Length();
-        Require(
-            hose.Reaches(socket.Position),
-            where,
+        if (hose.Reaches(socket.Position))
+            return socket;
+
+        var distance = Vector2.Distance(socket.Position, hose.Base.Position);
+        throw where.Fault(
             $"the hose '{hose.Name}' cannot reach {point.Written()}: "
                 + (
                     distance <= HosePlan.MinLength
@@ -219,6 +215,5 @@ public sealed class Level
                         + $"{hose.Base.Outward.Written()}."
                 )
         );
-        return socket;
     }
 }

@@ -358,6 +358,22 @@ public sealed class LevelFileTests
         Assert.Contains(complaint, refusal.Message);
     }
 
+    [Fact]
+    public void A_long_list_of_the_names_that_could_be_joined_is_cut_short()
+    {
+        var forks = string.Concat(Enumerable.Range(1, 9).Select(i => $"\"f{i}\": [{i - 5}, 0], "));
+        var text = Sound.Replace("\"fork\": [", forks + "\"fork\": [").Replace("\"cage.left\"", "\"cage.lft\"");
+
+        var refusal = Assert.Throws<InvalidDataException>(() => Level.Parse("01-test", text));
+
+        Assert.Equal(
+            "01-test.json: line 11, at $.pipes[2][1]: 'cage.lft' is no tank, no opening of a cage, and nothing else "
+                + "that can be joined here: the names are socket, spout, poison, hose, f1, f2, f3, f4, f5, f6, f7, f8, "
+                + "f9, fork, cage.left, cage.right and 2 more.",
+            refusal.Message
+        );
+    }
+
     // The text is changed as it is written here, quotes and all.
     [Theory]
     [InlineData(

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Ductlander.Desktop.Tests;
 
 /// <summary>
@@ -68,6 +70,10 @@ public sealed class DamagedGameTests : ProbeTest
     {
         var copy = GameCopy.OfTheGame(Home);
         File.AppendAllText(copy["levels/01-first-drop.json"], "\n");
+        // Saved again as Notepad's "Unicode", and beside it the copy that an editor leaves.
+        var second = copy["levels/02-friend-or-foe.json"];
+        File.Copy(second, $"{second}.bak");
+        File.WriteAllText(second, File.ReadAllText(second), new UnicodeEncoding(bigEndian: false, byteOrderMark: true));
         File.AppendAllText(copy["settings/VkMoPubSettings.json"], "\n");
         File.Copy(copy["levels/47-the-arch.json"], copy["levels/49-the-arch-again.json"]);
         File.Move(copy["levels/09-wrong-number.json"], copy["levels/09-my-level.json"]);

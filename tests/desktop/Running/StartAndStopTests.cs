@@ -38,6 +38,36 @@ public sealed class StartAndStopTests : ProbeTest
                 copy => File.Move(copy["levels/09-wrong-number.json"], copy["levels/9-nine.json"]),
                 "9-nine.json: a level's number has two digits: name it '09-nine.json'."
             ),
+            (
+                copy => File.Move(copy["levels/05-mind-the-remedy.json"], copy["levels/05-mind-the-remedy.json.txt"]),
+                "05-mind-the-remedy.json.txt: the name of a level file ends in '.json', and this one has '.txt' after "
+                    + "it: name it '05-mind-the-remedy.json'."
+            ),
+            (
+                copy => Change(copy, "05-mind-the-remedy.json", "\"on\": \"poison\"", "\"on\": \"poisn\""),
+                "05-mind-the-remedy.json: line 10, at $.hoses.hose.on: 'poisn' is no tank, no opening of a cage, and "
+                    + "nothing else that can be joined here: the names are poison and remedy."
+            ),
+            (
+                copy =>
+                    Change(
+                        copy,
+                        "06-hose-to-hose.json",
+                        "\"pluggedInto\": [-2, -2.2]",
+                        "\"pluggedInto\": [-2.5, -2.2]"
+                    ),
+                "06-hose-to-hose.json: line 9, at $.hoses.lower.pluggedInto: the hose 'lower' is plugged into "
+                    + "[-2.5, -2.2], and no socket is there: the nearest is at [-2, -2.2]."
+            ),
+            (
+                // As a failing disk leaves a file: its size as it was, and nothing in it.
+                copy =>
+                    File.WriteAllBytes(
+                        copy["levels/07-the-fork.json"],
+                        new byte[new FileInfo(copy["levels/07-the-fork.json"]).Length]
+                    ),
+                "07-the-fork.json: the file is damaged: it holds nothing but NUL bytes. Install the game again."
+            ),
         ];
         var copy = GameCopy.OfTheGame(Home);
 
@@ -57,10 +87,14 @@ public sealed class StartAndStopTests : ProbeTest
             copy.Mend();
         }
 
-        static void LoseAComma(GameCopy copy)
+        static void LoseAComma(GameCopy copy) => Change(copy, "01-first-drop.json", "\"Purple\",", "\"Purple\"");
+
+        static void Change(GameCopy copy, string level, string sound, string faulty)
         {
-            var first = copy["levels/01-first-drop.json"];
-            File.WriteAllText(first, File.ReadAllText(first).Replace("\"Purple\",", "\"Purple\""));
+            var file = copy[$"levels/{level}"];
+            var text = File.ReadAllText(file);
+            Assert.Contains(sound, text);
+            File.WriteAllText(file, text.Replace(sound, faulty));
         }
     }
 
