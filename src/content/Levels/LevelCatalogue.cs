@@ -17,13 +17,7 @@ public static partial class LevelCatalogue
 
     /// <summary>Reads the level that has a number, counted from 1.</summary>
     /// <exception cref="InvalidDataException">There is no such level, or it cannot be used: it says why.</exception>
-    public static Level Load(int number)
-    {
-        var names = Names();
-        return number >= 1 && number <= names.Count
-            ? Load(Folder, number, names[number - 1])
-            : throw new InvalidDataException($"there is no level {number}: {Numbers(names.Count)}.");
-    }
+    public static Level Load(int number) => Load(number, Application.AssetsFolder);
 
     /// <summary>Reads the level of an assets folder that has a number, with no engine running.</summary>
     /// <inheritdoc cref="Load(int)"/>
@@ -51,7 +45,7 @@ public static partial class LevelCatalogue
     }
 
     /// <summary>Which levels there are, as a refusal names them: "the levels are 1 to 48".</summary>
-    public static string Numbers() => Numbers(Names().Count);
+    public static string Numbers() => Numbers(Application.AssetsFolder);
 
     /// <summary>Which levels an assets folder has, with no engine running.</summary>
     public static string Numbers(string assetsFolder) => Numbers(Names(FolderIn(assetsFolder)).Count);
@@ -73,7 +67,8 @@ public static partial class LevelCatalogue
     /// <summary>The names of the files, in play order.</summary>
     /// <exception cref="InvalidDataException">
     /// It names the files that do not make one run of numbers from 01: a file that is named like a level and cannot be
-    /// one, two files of one number, or the two files around a gap.
+    /// one, two files of one number, a file of a number in a gap that has a second ending after its '.json', or the two
+    /// files around a gap.
     /// </exception>
     public static List<string> Names() => Names(Folder);
 
