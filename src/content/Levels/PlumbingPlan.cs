@@ -41,12 +41,10 @@ public sealed class PlumbingPlan
             );
         foreach (var (i, side) in (file.Cage?.Sockets ?? []).Index())
         {
+            var where = Text.Member("cage").Member("sockets").Item(i)!;
             openings[$"cage.{side}"] = CageSides.ContainsKey($"cage.{side}")
-                ? Opening($"cage.{side}", Text.Member("cage").Member("sockets").Item(i)!, [])
-                : throw Text.Member("cage")
-                    .Member("sockets")
-                    .Item(i)!
-                    .Fault($"'{side}' is no side of the cage: the sides are left, right, top and bottom.");
+                ? Opening($"cage.{side}", where, [])
+                : throw where.Fault($"'{side}' is no side of the cage: the sides are left, right, top and bottom.");
         }
 
         Pipes = [.. file.Pipes.Select(Lay)];
