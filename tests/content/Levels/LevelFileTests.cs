@@ -774,6 +774,7 @@ public sealed class LevelFileTests
             new UnicodeEncoding(bigEndian: false, byteOrderMark: true),
             new UnicodeEncoding(bigEndian: true, byteOrderMark: true),
             new UTF32Encoding(bigEndian: false, byteOrderMark: true),
+            new UTF32Encoding(bigEndian: true, byteOrderMark: true),
         ];
         foreach (var encoding in marked)
         {
