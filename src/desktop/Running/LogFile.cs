@@ -144,14 +144,15 @@ internal sealed class LogFile : IDisposable
 
     private void Hold(string line)
     {
-        if (heldBytes + line.Length > MostHeldBytes)
+        var size = Encoding.UTF8.GetByteCount(line);
+        if (heldBytes + size > MostHeldBytes)
         {
             lostLines++;
             return;
         }
 
         held.Add(line);
-        heldBytes += line.Length;
+        heldBytes += size;
     }
 
     private void Retry()

@@ -32,8 +32,8 @@ public sealed class SingleChest(IPrefsService prefs, IGalleryService gallery, Si
 
     /// <summary>
     /// The prize of the chest that a paid win brings, until the player opens or declines it: a game that ends before
-    /// then offers it at its next start. Null when none is owed; one that names no prize of the chest (a number or an
-    /// empty text names none), or whose skin has been won since, is dropped.
+    /// then offers it at its next start. Null when none is owed; one that names no prize of the chest (nor does a value
+    /// that is not a text, or an empty one), or whose skin has been won since, is dropped.
     /// </summary>
     public IRewardItem? GetOwed()
     {

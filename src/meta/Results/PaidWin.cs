@@ -50,7 +50,7 @@ public sealed class PaidWin(IPrefsService prefs, IStatisticsManager statistics, 
         if (!prefs.HasKey(PrefsKeys.OwedWinLevelNumber) && !prefs.HasKey(PrefsKeys.OwedWinTickets))
             return;
 
-        // No level has a number below one, and neither has a value of another kind, which reads as none.
+        // No level has a number below one, nor has a value of another kind, which reads as 0.
         var level = prefs.GetInt(PrefsKeys.OwedWinLevelNumber);
         var current = statistics.CurrentLevelNumber;
         var isPaid = level >= 1 && prefs.GetInt(PrefsKeys.PaidLevelNumber) == level;
