@@ -5,27 +5,46 @@ namespace Ductlander.Desktop;
 /// <summary>
 /// Keeps this run's log in <c>game.log</c>, and the last run's beside it in <c>game.previous.log</c>, so that a run that
 /// crashed or was killed still tells what went wrong once the game has been started again. It shows errors on the
-/// console too. Where the file cannot be written, that is said once and the game plays on.
+/// console too. Where the file cannot be written, that is said once and the game plays on; the lines are held meanwhile,
+/// and the file is tried again every few seconds until it takes them.
 /// </summary>
 internal sealed class LogFile : IDisposable
 {
     // An error in every frame must not fill the disk; the last run's log, which is only renamed, is no larger.
     private const long LargestSize = 8 << 20;
 
+    // While the disk refuses the log, its first lines are kept for it, which tell what went wrong; of the rest only the
+    // number is kept.
+    private const int MostHeldBytes = 256 << 10;
+
     private const string Name = "game.log";
     private const string PreviousName = "game.previous.log";
 
+    private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(5);
+
     private readonly Lock gate = new();
     private readonly TimeProvider clock;
+    private readonly TextWriter console;
+    private readonly string path;
+    private readonly ITimer retry;
+    private readonly List<string> held = [];
+    private int heldBytes;
+    private int lostLines;
+    private (DateTimeOffset Since, string Why)? failure;
     private FileStream? file;
+    private bool isDisposed;
 
-    public LogFile(string folder, TimeProvider clock)
+    /// <param name="console">Where errors are shown too; by default the standard error.</param>
+    public LogFile(string folder, TimeProvider clock, TextWriter? console = null)
     {
-        this.clock = clock;
+        (this.clock, this.console) = (clock, console ?? Console.Error);
+        path = Path.GetFullPath(Path.Combine(folder, Name));
+        retry = clock.CreateTimer(_ => Retry(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+
         var movedAside = new List<string>();
-        var path = Path.Combine(folder, Name);
         KeepPrevious(path, Path.Combine(folder, PreviousName), movedAside.Add);
-        Attempt(() => file = AtomicFile.Create(path, movedAside.Add));
+        lock (gate)
+            Open(movedAside.Add);
         foreach (var message in movedAside)
             Write(new LogEntry(LogLevel.Warning, message));
     }
@@ -35,11 +54,15 @@ internal sealed class LogFile : IDisposable
         lock (gate)
         {
             if (entry.Level >= LogLevel.Error)
-                Console.Error.WriteLine(entry);
+                console.WriteLine(entry);
+            if (isDisposed)
+                return;
 
-            var line = $"{clock.GetLocalNow():HH:mm:ss.fff} {entry}{Environment.NewLine}";
-            if (file is { Position: < LargestSize })
-                Attempt(() => file.Write(Encoding.UTF8.GetBytes(line)));
+            var line = Stamped(entry);
+            if (failure is null && file is { Position: < LargestSize })
+                TryAppend(line);
+            if (failure is not null)
+                Hold(line);
         }
     }
 
@@ -47,6 +70,13 @@ internal sealed class LogFile : IDisposable
     {
         lock (gate)
         {
+            if (isDisposed)
+                return;
+
+            // A close is the last chance for what was held.
+            Resume();
+            isDisposed = true;
+            retry.Dispose();
             file?.Dispose();
             file = null;
         }
@@ -66,16 +96,93 @@ internal sealed class LogFile : IDisposable
         }
     }
 
-    private void Attempt(Action write)
+    private string Stamped(LogEntry entry) => $"{clock.GetLocalNow():HH:mm:ss.fff} {entry}{Environment.NewLine}";
+
+    private void Open(Action<string> warn)
     {
         try
         {
-            write();
+            file = AtomicFile.Create(path, warn);
         }
         catch (Exception exception) when (AtomicFile.IsDiskError(exception))
         {
-            Console.Error.WriteLine($"The log cannot be written: {exception.Message}");
-            Dispose();
+            Fail(exception);
         }
+    }
+
+    private void TryAppend(string text)
+    {
+        if (Append(text) is { } exception)
+            Fail(exception);
+    }
+
+    // A line that the disk takes only in part is cut off again, so that the file goes on from a whole line.
+    private Exception? Append(string text)
+    {
+        try
+        {
+            AtomicFile.Append(file!, Encoding.UTF8.GetBytes(text));
+            return null;
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskError(exception))
+        {
+            return exception;
+        }
+    }
+
+    // Said once for each time that the disk refuses the log, and in the log too once it can be written again.
+    private void Fail(Exception exception)
+    {
+        if (failure is not null)
+            return;
+
+        var why = file is null ? exception.Message : AtomicFile.MessageOf(exception, file.Name, path);
+        console.WriteLine($"The log cannot be written: {why}");
+        failure = (clock.GetLocalNow(), why);
+        retry.Change(RetryDelay, RetryDelay);
+    }
+
+    private void Hold(string line)
+    {
+        var size = Encoding.UTF8.GetByteCount(line);
+        if (heldBytes + size > MostHeldBytes)
+        {
+            lostLines++;
+            return;
+        }
+
+        held.Add(line);
+        heldBytes += size;
+    }
+
+    private void Retry()
+    {
+        lock (gate)
+        {
+            if (!isDisposed)
+                Resume();
+        }
+    }
+
+    // What was held goes to the disk in one piece, or stays held for the next try.
+    private void Resume()
+    {
+        if (failure is not { } was)
+            return;
+
+        if (file is null)
+            Open(message => Hold(Stamped(new LogEntry(LogLevel.Warning, message))));
+        if (file is null)
+            return;
+
+        var lost = lostLines == 0 ? "" : $" The last {lostLines} lines logged meanwhile are lost.";
+        var note = $"The log could not be written from {was.Since:HH:mm:ss.fff}: {was.Why.TrimEnd('.')}.{lost}";
+        var text = string.Concat([.. held, Stamped(new LogEntry(LogLevel.Warning, note))]);
+        if (file.Position < LargestSize && Append(text) is not null)
+            return;
+
+        retry.Change(Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+        (failure, heldBytes, lostLines) = (null, 0, 0);
+        held.Clear();
     }
 }

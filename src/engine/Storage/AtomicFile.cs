@@ -24,26 +24,28 @@ public static partial class AtomicFile
     public static FileStream Create(string path, Action<string> warn)
     {
         var temporary = TemporaryPath(path);
-        var file = CreateTemporary(
-            temporary,
-            name =>
-            {
-                Directory.CreateDirectory(Path.GetDirectoryName(name)!);
-
-                // Windows renames an open file only where its opener let it be deleted.
-                var share = FileShare.ReadWrite | FileShare.Delete;
-                return new FileStream(name, FileMode.CreateNew, FileAccess.Write, share, bufferSize: 0);
-            }
-        );
+        FileStream? file = null;
         try
         {
+            file = CreateTemporary(
+                temporary,
+                name =>
+                {
+                    Directory.CreateDirectory(Path.GetDirectoryName(name)!);
+
+                    // Windows renames an open file only where its opener let it be deleted.
+                    var share = FileShare.ReadWrite | FileShare.Delete;
+                    return new FileStream(name, FileMode.CreateNew, FileAccess.Write, share, bufferSize: 0);
+                }
+            );
             Replace(Disk.Real, temporary, path, warn);
             return file;
         }
-        catch
+        catch (Exception exception)
         {
-            file.Dispose();
-            TryDelete(temporary);
+            file?.Dispose();
+            if (Abandon(temporary, path, exception) is { } renamed)
+                throw renamed;
             throw;
         }
     }
@@ -123,6 +125,13 @@ public static partial class AtomicFile
     public static string FreeNameAside(string path) =>
         Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
 
+    /// <summary>
+    /// The message of a disk's error, with the temporary name that the system gives in it replaced by the name of the
+    /// file that it was to become, which is the one that the player knows.
+    /// </summary>
+    public static string MessageOf(Exception exception, string temporary, string path) =>
+        exception.Message.Replace(temporary, path);
+
     internal static void Write(Disk disk, string path, ReadOnlySpan<byte> content)
     {
         var temporary = TemporaryPath(path);
@@ -137,9 +146,10 @@ public static partial class AtomicFile
             Replace(disk, temporary, path, Log.Warning);
             disk.FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         }
-        catch
+        catch (Exception exception)
         {
-            TryDelete(temporary);
+            if (Abandon(temporary, path, exception) is { } renamed)
+                throw renamed;
             throw;
         }
     }
@@ -186,11 +196,26 @@ public static partial class AtomicFile
 
             Replace(Disk.Real, temporary, path, Log.Warning);
         }
-        catch
+        catch (Exception exception)
         {
-            TryDelete(temporary);
+            if (Abandon(temporary, path, exception) is { } renamed)
+                throw renamed;
             throw;
         }
+    }
+
+    // Removes what a write that failed leaves, and gives the disk's error as it would read had it come from the file
+    // itself; null for an error that names no temporary file, which goes on as it is.
+    private static Exception? Abandon(string temporary, string path, Exception exception)
+    {
+        TryDelete(temporary);
+        if (!IsDiskError(exception) || !exception.Message.Contains(temporary))
+            return null;
+
+        var message = MessageOf(exception, temporary, Path.GetFullPath(path));
+        return exception is UnauthorizedAccessException
+            ? new UnauthorizedAccessException(message, exception)
+            : new IOException(message, exception) { HResult = exception.HResult };
     }
 
     // Not from Rng: two processes with the same seed must not pick the same name.

@@ -8,13 +8,19 @@ internal sealed class PreferenceFile(string folder, Disk disk)
     /// <summary>Whether the file could not be read, and still lies where the next save would replace it.</summary>
     public bool IsDamaged { get; private set; }
 
+    /// <summary>What <see cref="PreferenceText.Written"/> holds of the values that the last load gave.</summary>
+    public Dictionary<string, string> Written { get; private set; } = [];
+
     private string CopyPath => path + ".bak";
 
     public Dictionary<string, object> Load()
     {
         var file = TryRead(path, out var fileProblem);
         if (file is { IsWhole: true })
+        {
+            Written = file.Written;
             return file.Values;
+        }
         if (file is null && !Path.Exists(path) && !Path.Exists(CopyPath))
             return [];
 
@@ -25,14 +31,17 @@ internal sealed class PreferenceFile(string folder, Disk disk)
         if (copy is { IsWhole: true })
         {
             Log.Warning($"{path} {(fileProblem is null ? "is damaged or missing" : what)}: using its last good copy.");
+            Written = copy.Written;
             return copy.Values;
         }
 
         // Neither is whole: every value that either holds is worth more than a fresh start, and the file outranks its
         // copy, which may be older.
         var values = file?.Values ?? [];
+        Written = file?.Written ?? [];
         foreach (var (key, value) in copy?.Values ?? [])
-            values.TryAdd(key, value);
+            if (values.TryAdd(key, value) && copy!.Written.TryGetValue(key, out var written))
+                Written[key] = written;
         foreach (var key in (file?.Dropped ?? []).Union(copy?.Dropped ?? []).Where(key => !values.ContainsKey(key)))
             Log.Warning($"The saved value of \"{key}\" is neither a number nor a string, and is left out.");
         Log.Warning(

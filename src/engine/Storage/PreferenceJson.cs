@@ -11,6 +11,12 @@ namespace Rendo;
 /// </summary>
 internal static class PreferenceJson
 {
+    // Only what would break a line or the quotes is escaped.
+    private static readonly JsonSerializerOptions Quoting = new()
+    {
+        Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
     public static byte[] Write(IEnumerable<KeyValuePair<string, object>> values)
     {
         var buffer = new ArrayBufferWriter<byte>();
@@ -44,28 +50,51 @@ internal static class PreferenceJson
         var reader = new Utf8JsonReader(text.StartsWith(mark) ? text[mark.Length..] : text);
         Dictionary<string, object> values = [];
         List<string> dropped = [];
+        Dictionary<string, string> written = [];
         try
         {
             if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
-                return new(values, dropped, IsWhole: false);
+                return new(values, dropped, IsWhole: false, written);
 
             while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
                 var key = reader.GetString()!;
                 reader.Read();
-                if (TryReadValue(ref reader) is { } value)
-                    values[key] = value;
-                else
+                written.Remove(key);
+                var value = TryReadValue(ref reader);
+                if (value is null)
                     dropped.Add(key);
+                else
+                    values[key] = value;
+                if (value is float)
+                    written[key] = Encoding.UTF8.GetString(reader.ValueSpan);
             }
 
             var isWhole = reader.TokenType == JsonTokenType.EndObject && !reader.Read();
-            return new(values, dropped, isWhole && dropped.Count == 0);
+            return new(values, dropped, isWhole && dropped.Count == 0, written);
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
-            return new(values, dropped, IsWhole: false);
+            return new(values, dropped, IsWhole: false, written);
         }
+    }
+
+    /// <summary>
+    /// A value as the file shows it, or as it was written there where that is known, a text in quotes, cut short where it
+    /// is long, so that a line of the log can quote it.
+    /// </summary>
+    public static string Describe(object value, string? written)
+    {
+        const int Longest = 60;
+        var text =
+            written
+            ?? value switch
+            {
+                int whole => whole.ToString(CultureInfo.InvariantCulture),
+                float fraction => Format(fraction),
+                _ => JsonSerializer.Serialize((string)value, Quoting),
+            };
+        return text.Length <= Longest ? text : text[..(Longest - 1)] + "…";
     }
 
     private static object? TryReadValue(ref Utf8JsonReader reader)

@@ -15,6 +15,7 @@ internal sealed class PreferenceStore : IDisposable
     private readonly Lock diskLock = new();
     private readonly PreferenceFile file;
     private readonly Dictionary<string, object> values;
+    private readonly Dictionary<string, string> written;
     private readonly Engine engine;
     private readonly WorkerThread writer = new("Preferences");
     private long dueTimestamp;
@@ -32,6 +33,7 @@ internal sealed class PreferenceStore : IDisposable
     {
         (this.file, this.engine) = (file, engine);
         values = file.Load();
+        written = file.Written;
         engine.EachFrame(FramePhase.Settle, SaveIfDue);
         engine.EachIdleTurn(SaveIfDue);
         engine.PauseChanged += _ => Save();
@@ -48,6 +50,15 @@ internal sealed class PreferenceStore : IDisposable
             return values.GetValueOrDefault(key);
     }
 
+    /// <summary>The value of a key as the file shows it, or as it will once saved; null for a missing key.</summary>
+    public string? Describe(string key)
+    {
+        lock (valuesLock)
+            return values.TryGetValue(key, out var value)
+                ? PreferenceJson.Describe(value, written.GetValueOrDefault(key))
+                : null;
+    }
+
     public void Set<T>(string key, T value)
         where T : IEquatable<T>
     {
@@ -56,6 +67,7 @@ internal sealed class PreferenceStore : IDisposable
             if (values.GetValueOrDefault(key) is T known && known.Equals(value))
                 return;
             values[key] = value;
+            written.Remove(key);
         }
 
         OnChanged();
@@ -67,6 +79,7 @@ internal sealed class PreferenceStore : IDisposable
         {
             if (!values.Remove(key))
                 return;
+            written.Remove(key);
         }
 
         OnChanged();
@@ -79,6 +92,7 @@ internal sealed class PreferenceStore : IDisposable
             if (values.Count == 0)
                 return;
             values.Clear();
+            written.Clear();
         }
 
         OnChanged();

@@ -34,6 +34,12 @@ public static class Stowbox
 
     public static bool HasKey(string key) => Store.Value.Find(key) is not null;
 
+    /// <summary>
+    /// A value as the saved file has it, for a line of the log: a text in quotes, and a number as it was written even
+    /// where no int or float holds it. Null for a missing key.
+    /// </summary>
+    public static string? Describe(string key) => Store.Value.Describe(key);
+
     public static void DeleteKey(string key) => Store.Value.Remove(key);
 
     public static void DeleteAll() => Store.Value.Clear();

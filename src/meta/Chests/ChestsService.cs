@@ -32,23 +32,27 @@ public sealed class SingleChest(IPrefsService prefs, IGalleryService gallery, Si
 
     /// <summary>
     /// The prize of the chest that a paid win brings, until the player opens or declines it: a game that ends before
-    /// then offers it at its next start. Null when none is owed; one that names no prize of the chest, or whose skin has
-    /// been won since, is dropped.
+    /// then offers it at its next start. Null when none is owed; one that names no prize of the chest (nor does a value
+    /// that is not a text, or an empty one), or whose skin has been won since, is dropped.
     /// </summary>
     public IRewardItem? GetOwed()
     {
-        if (prefs.GetString(PrefsKeys.Chests.OwedSingleChest) is not { } name)
+        if (!prefs.HasKey(PrefsKeys.Chests.OwedSingleChest))
             return null;
 
+        var name = prefs.GetString(PrefsKeys.Chests.OwedSingleChest);
         var prize = settings
             .Rewards.Distinct()
             .SelectMany(DataHub.Instance.Gallery.GetRewardItems)
-            .FirstOrDefault(prize => prize.GetRewardName() == name);
+            .FirstOrDefault(prize => name is not null && prize.GetRewardName() == name);
         if (prize is not null && !gallery.IsItemUnlocked(prize.CreateInventoryItem()!))
             return prize;
 
         if (prize is null)
-            Log.Warning($"The owed chest '{name}' names no prize of the chest, and is dropped.");
+            Log.Warning(
+                $"The owed chest {Stowbox.Describe(PrefsKeys.Chests.OwedSingleChest)} names no prize of the chest, "
+                    + "and is dropped."
+            );
         Settle();
         return null;
     }

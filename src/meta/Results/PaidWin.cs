@@ -20,11 +20,14 @@ public sealed class PaidWin(IPrefsService prefs, IStatisticsManager statistics, 
 
     /// <summary>
     /// As the level is won, and again as a video adds its extra: what the next start pays if nothing pays it before.
+    /// It is saved at the end of this frame, without the pause that other changes wait for, since the moments after a
+    /// win are those in which a player is most likely to end the game.
     /// </summary>
     public void Owe(int tickets)
     {
         prefs.SetInt(PrefsKeys.OwedWinLevelNumber, statistics.CurrentLevelNumber);
         prefs.SetInt(PrefsKeys.OwedWinTickets, tickets);
+        CustomStowbox.Save();
     }
 
     /// <summary>Records the win as paid, pays its tickets, and owes its chest if one is due.</summary>
@@ -38,29 +41,39 @@ public sealed class PaidWin(IPrefsService prefs, IStatisticsManager statistics, 
         levelExit.OweChest();
     }
 
-    /// <summary>At start-up: pays the win that the last run showed and ended on before it was paid.</summary>
+    /// <summary>
+    /// At start-up: pays the win that the last run showed and ended on before it was paid. What is dropped instead is
+    /// logged with its values as the save has them.
+    /// </summary>
     public void PayIfOwed(ICurrencyService currency)
     {
         if (!prefs.HasKey(PrefsKeys.OwedWinLevelNumber) && !prefs.HasKey(PrefsKeys.OwedWinTickets))
             return;
 
+        // No level has a number below one, nor has a value of another kind, which reads as 0.
         var level = prefs.GetInt(PrefsKeys.OwedWinLevelNumber);
-        var owed = prefs.GetInt(PrefsKeys.OwedWinTickets, -1);
-        var (current, isPaid) = (statistics.CurrentLevelNumber, prefs.GetInt(PrefsKeys.PaidLevelNumber) == level);
+        var current = statistics.CurrentLevelNumber;
+        var isPaid = level >= 1 && prefs.GetInt(PrefsKeys.PaidLevelNumber) == level;
         if (level != current || isPaid)
         {
+            var saved = Stowbox.Describe(PrefsKeys.OwedWinLevelNumber);
             Log.Warning(
-                isPaid
-                    ? $"The owed win of level {level} has been paid already, and is dropped."
-                    : $"The owed win of level {level} is not of the level being played, {current}, and is dropped."
+                saved is null ? "The owed win names no level, and is dropped."
+                : isPaid ? $"The owed win of level {saved} has been paid already, and is dropped."
+                : $"The owed win of level {saved} is not of the level being played, {current}, and is dropped."
             );
             Settle();
             return;
         }
 
+        var owed = prefs.GetInt(PrefsKeys.OwedWinTickets, -1);
         var tickets = owed is >= 0 and <= MostTickets ? owed : AbTestData.Current.levelRewardSoftCurrency;
         if (tickets != owed)
-            Log.Warning($"The owed win's {owed} tickets are out of range, so it pays {tickets}.");
+            Log.Warning(
+                Stowbox.Describe(PrefsKeys.OwedWinTickets) is { } saved
+                    ? $"The owed win's {saved} tickets are out of range, so it pays {tickets}."
+                    : $"The owed win names no tickets, so it pays {tickets}."
+            );
         Pay(currency, tickets);
     }
 

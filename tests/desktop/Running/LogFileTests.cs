@@ -28,6 +28,7 @@ public sealed class LogFileTests : HeadlessTest
     {
         var previous = Path.Combine(Application.DataFolder, "game.previous.log");
         var filler = new string('x', 1000);
+        var since = $"{Host.Clock.GetLocalNow():HH:mm:ss.fff}";
         Start("first");
         Assert.False(File.Exists(previous));
 
@@ -83,4 +84,81 @@ public sealed class LogFileTests : HeadlessTest
             );
         }
     }
+
+    [SmallDiskFact]
+    public void A_log_that_the_full_disk_refuses_says_so_once_and_is_written_with_what_it_held_once_there_is_room()
+    {
+        using var disk = new SmallDisk();
+        var path = disk["game.log"];
+        var console = new StringWriter();
+        disk.Fill();
+        var since = $"{Host.Clock.GetLocalNow():HH:mm:ss.fff}";
+
+        using (var log = new LogFile(disk.Path, Host.Clock, console))
+        {
+            log.Write(new LogEntry(LogLevel.Info, "Started."));
+            log.Write(new LogEntry(LogLevel.Error, "The preferences could not be saved."));
+            Host.Clock.Advance(TimeSpan.FromSeconds(5));
+            Assert.Equal(0, new FileInfo(path).Length);
+
+            // The next try after the disk has room writes what was held, and says why it waited.
+            disk.Empty();
+            log.Write(new LogEntry(LogLevel.Info, "Held."));
+            Host.Clock.Advance(TimeSpan.FromSeconds(5));
+            var why = $"No space left on device : '{path}'";
+            Assert.Equal(
+                [
+                    "[Info] Started.",
+                    "[Error] The preferences could not be saved.",
+                    "[Info] Held.",
+                    $"[Warning] The log could not be written from {since}: {why}.",
+                ],
+                LinesOf(path)
+            );
+
+            log.Write(new LogEntry(LogLevel.Info, "Written."));
+            Assert.EndsWith("[Info] Written.", File.ReadAllLines(path)[^1]);
+            Assert.Equal(
+                [$"The log cannot be written: {why}", "[Error] The preferences could not be saved."],
+                console.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries)
+            );
+        }
+    }
+
+    [Fact]
+    public void A_log_that_cannot_be_made_holds_its_first_lines_until_it_can_and_counts_the_rest()
+    {
+        using var home = new TempFolder();
+        File.WriteAllText(home["Ductlander"], "");
+        var folder = home["Ductlander"];
+        var console = new StringWriter();
+        var filler = new string('x', 1000);
+        var since = $"{Host.Clock.GetLocalNow():HH:mm:ss.fff}";
+
+        using (var log = new LogFile(folder, Host.Clock, console))
+        {
+            log.Write(new LogEntry(LogLevel.Info, "Started."));
+            for (var i = 0; i < 300; i++)
+                log.Write(new LogEntry(LogLevel.Info, filler));
+            File.Delete(folder);
+        }
+
+        // Closed, the game tries once more.
+        var lines = LinesOf(Path.Combine(folder, "game.log"));
+        Assert.Equal("[Info] Started.", lines[0]);
+        Assert.InRange(lines.Length, 200, 300);
+        Assert.Equal(
+            $"[Warning] The log could not be written from {since}: {folder} cannot be made, as {folder} is a "
+                + $"file. The last {301 - (lines.Length - 1)} lines logged meanwhile are lost.",
+            lines[^1]
+        );
+        Assert.Equal(
+            $"The log cannot be written: {folder} cannot be made, as {folder} is a file.",
+            console.ToString().Trim()
+        );
+    }
+
+    // Without the time of day that each line starts with.
+    private static string[] LinesOf(string path) =>
+        [.. File.ReadAllLines(path, Encoding.UTF8).Select(line => line[(line.IndexOf(' ') + 1)..])];
 }

@@ -140,7 +140,11 @@ public sealed class StowboxTests : IDisposable
         Assert.Equal(failingStep <= 4 ? 1 : 2, SavedCoins());
         Assert.Equal(1, SavedCoins("preferences.json.bak"));
         Assert.Equal(2, Directory.GetFiles(folder.Path).Length);
-        Assert.Single(host.Logged, entry => entry.Level == LogLevel.Error);
+        var file = Path.Combine(folder.Path, failingStep <= 4 ? "preferences.json" : "preferences.json.bak");
+        Assert.Equal(
+            $"The preferences could not be saved: No space left on device : '{file}'",
+            Assert.Single(host.Logged, entry => entry.Level == LogLevel.Error).Message
+        );
 
         host.Run(6);
         Assert.Equal((2, 2), (SavedCoins(), SavedCoins("preferences.json.bak")));
@@ -336,39 +340,40 @@ public sealed class StowboxTests : IDisposable
         }
     }
 
+    // Fails as a full disk does, naming the file of the step, which is a temporary one until the rename.
     private sealed class FailingDisk(int failingStep) : Disk
     {
         private int step;
 
         public override FileStream Create(string path)
         {
-            Step();
+            Step(path);
             return base.Create(path);
         }
 
         public override void Write(FileStream file, ReadOnlySpan<byte> content)
         {
             base.Write(file, content[..5]);
-            Step();
+            Step(file.Name);
             base.Write(file, content[5..]);
         }
 
         public override void Flush(FileStream file)
         {
-            Step();
+            Step(file.Name);
             base.Flush(file);
         }
 
         public override void Move(string source, string destination)
         {
-            Step();
+            Step(source);
             base.Move(source, destination);
         }
 
-        private void Step()
+        private void Step(string path)
         {
             if (++step == failingStep)
-                throw new IOException("No space left on device");
+                throw new IOException($"No space left on device : '{path}'");
         }
     }
 }

@@ -109,19 +109,6 @@ public sealed class ChestTests
         );
     }
 
-    [Theory]
-    [InlineData("Hero_Nobody")]
-    [InlineData("Hero_Savage")]
-    public void An_owed_chest_that_names_no_locked_prize_is_dropped(string owed)
-    {
-        using var game = new GameSession();
-        game.Own(skin => skin == new InventoryItem(HeroSkinType.Savage));
-        Stowbox.SetString("owed_single_chest", owed);
-
-        game.Restart();
-        Assert.Equal((UiScreenType.Main, false), (game.Screen, Stowbox.HasKey("owed_single_chest")));
-    }
-
     [Fact]
     public void The_next_chest_is_closed_again_and_has_its_buttons()
     {

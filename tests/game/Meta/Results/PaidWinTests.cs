@@ -32,6 +32,7 @@ public sealed class PaidWinTests
     }
 
     [Theory]
+    [InlineData("in the frame that wins", 45)]
     [InlineData("as the win is celebrated", 45)]
     [InlineData("on the win screen", 45)]
     [InlineData("while its video plays", 45)]
@@ -41,8 +42,6 @@ public sealed class PaidWinTests
         using var game = new GameSession();
         EndOnAWin(game, killed);
 
-        // As the save that falls at that moment has it.
-        Stowbox.Save();
         game.Kill();
         AssertTheChestAndThenTheNextLevelFollow(game, paid);
     }
@@ -84,13 +83,59 @@ public sealed class PaidWinTests
     }
 
     [Theory]
-    [InlineData(3, 45, 0, "Main", 1, 0, "The owed win of level 3 is not of the level being played, 1, and is dropped.")]
-    [InlineData(1, 45, 1, "Main", 2, 0, "The owed win of level 1 has been paid already, and is dropped.")]
-    [InlineData(1, -5, 0, "SingleChest", 1, 45, "The owed win's -5 tickets are out of range, so it pays 45.")]
-    [InlineData(1, 900_000, 0, "SingleChest", 1, 45, "The owed win's 900000 tickets are out of range, so it pays 45.")]
+    [InlineData(
+        "3",
+        "45",
+        0,
+        "Main",
+        1,
+        0,
+        "The owed win of level 3 is not of the level being played, 1, and is dropped."
+    )]
+    [InlineData("1", "45", 1, "Main", 2, 0, "The owed win of level 1 has been paid already, and is dropped.")]
+    [InlineData("1", "-5", 0, "SingleChest", 1, 45, "The owed win's -5 tickets are out of range, so it pays 45.")]
+    [InlineData(
+        "1",
+        "900000",
+        0,
+        "SingleChest",
+        1,
+        45,
+        "The owed win's 900000 tickets are out of range, so it pays 45."
+    )]
+    [InlineData("1", "1e308", 0, "SingleChest", 1, 45, "The owed win's 1e308 tickets are out of range, so it pays 45.")]
+    [InlineData(
+        "1",
+        "\"45\"",
+        0,
+        "SingleChest",
+        1,
+        45,
+        "The owed win's \"45\" tickets are out of range, so it pays 45."
+    )]
+    [InlineData("1", null, 0, "SingleChest", 1, 45, "The owed win names no tickets, so it pays 45.")]
+    [InlineData(
+        "\"abc\"",
+        "45",
+        0,
+        "Main",
+        1,
+        0,
+        "The owed win of level \"abc\" is not of the level being played, 1, and is dropped."
+    )]
+    [InlineData(
+        "0",
+        "45",
+        0,
+        "Main",
+        1,
+        0,
+        "The owed win of level 0 is not of the level being played, 1, and is dropped."
+    )]
+    [InlineData(null, "45", 0, "Main", 1, 0, "The owed win names no level, and is dropped.")]
     public void An_owed_win_that_is_not_the_current_unpaid_one_is_dropped_and_one_out_of_range_pays_the_plain_reward(
-        int owedLevel,
-        int owedTickets,
+        string? owedLevel,
+        string? owedTickets,
         int paidLevel,
         string screen,
         int level,
@@ -99,19 +144,62 @@ public sealed class PaidWinTests
     )
     {
         using var game = new GameSession();
-        Stowbox.SetInt("owed_win_level_number", owedLevel);
-        Stowbox.SetInt("owed_win_tickets", owedTickets);
-        Stowbox.SetInt("paid_level_number", paidLevel);
+        RestartOn(
+            game,
+            ("owed_win_level_number", owedLevel),
+            ("owed_win_tickets", owedTickets),
+            ("paid_level_number", $"{paidLevel}")
+        );
 
-        game.Restart();
         Assert.Equal((screen, level, tickets), (game.Screen, game.LevelNumber, game.Tickets));
+        Assert.Single(game.Host.Logged, entry => entry.Level >= LogLevel.Warning);
         Assert.Contains(logged, game.Host.Messages);
         Assert.False(Stowbox.HasKey("owed_win_level_number") || Stowbox.HasKey("owed_win_tickets"));
     }
 
+    [Theory]
+    [InlineData("7", "The owed chest 7 names no prize of the chest, and is dropped.")]
+    [InlineData("\"\"", "The owed chest \"\" names no prize of the chest, and is dropped.")]
+    [InlineData("null", "The owed chest null names no prize of the chest, and is dropped.")]
+    [InlineData("\"NoSuchSkin\"", "The owed chest \"NoSuchSkin\" names no prize of the chest, and is dropped.")]
+    [InlineData("\"Hero_Savage\"", null)]
+    public void An_owed_chest_that_names_no_locked_prize_is_dropped_and_the_paid_level_left(string owed, string? logged)
+    {
+        using var game = new GameSession();
+        game.Own(skin => skin == new InventoryItem(HeroSkinType.Savage));
+        RestartOn(game, ("owed_single_chest", owed), ("paid_level_number", "1"));
+
+        Assert.Equal((UiScreenType.Main, 2, 0), (game.Screen, game.LevelNumber, game.Tickets));
+        Assert.False(Stowbox.HasKey("owed_single_chest"));
+        Assert.Equal(
+            logged is null ? [] : [logged],
+            game.Host.Logged.Where(entry => entry.Level >= LogLevel.Warning).Select(entry => entry.Message)
+        );
+    }
+
+    // Starts again on a save that holds each value as it is written here, in JSON, or lacks it for null.
+    private static void RestartOn(GameSession game, params (string Key, string? Json)[] values) =>
+        game.Restart(whileClosed: folder =>
+        {
+            var path = folder["preferences.json"];
+            var saved = File.Exists(path) ? JsonNode.Parse(File.ReadAllText(path))!.AsObject() : [];
+            foreach (var (key, json) in values)
+                if (json is null)
+                    saved.Remove(key);
+                else
+                    saved[key] = JsonNode.Parse(json);
+            File.WriteAllText(path, saved.ToJsonString());
+            File.Delete(path + ".bak");
+        });
+
     private static void EndOnAWin(GameSession game, string moment)
     {
-        if (moment == "as the win is celebrated")
+        if (moment == "in the frame that wins")
+        {
+            game.Play();
+            Assert.Equal(Outcome.Won, game.PlaySolution());
+        }
+        else if (moment == "as the win is celebrated")
         {
             game.Play();
             Assert.Equal(Outcome.Won, game.PlaySolution());
