@@ -7,6 +7,10 @@ var host = new DesktopHost
     Icon = "Textures/Common/Common_Icon",
     Background = Theme.Ink,
     Rehearsal = GameScene.Rehearse,
-    Check = () => LevelCatalogue.LoadAll(EngineSetup.ShippedAssetsFolder),
+    Check = () =>
+    {
+        SettingsCatalogue.CheckAll(EngineSetup.ShippedAssetsFolder);
+        LevelCatalogue.LoadAll(EngineSetup.ShippedAssetsFolder);
+    },
 };
 return host.Run(GameScene.Load);

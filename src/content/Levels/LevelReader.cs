@@ -76,7 +76,13 @@ internal static class LevelReader
 
     public static LevelFile Read(string text)
     {
-        var level = new LevelObject(LevelText.Parse(text), "the level", "a level", Keys.Level, Keys.LevelNeeds);
+        var level = new LevelObject(
+            LevelText.Parse(text, LevelTextWords.Level),
+            "the level",
+            "a level",
+            Keys.Level,
+            Keys.LevelNeeds
+        );
         var file = new LevelFile
         {
             Idea = level.Text("idea", "a sentence in quotes", MaxIdeaLength, ""),
