@@ -9,8 +9,10 @@ var host = new DesktopHost
     Rehearsal = GameScene.Rehearse,
     Check = () =>
     {
-        SettingsCatalogue.CheckAll(EngineSetup.ShippedAssetsFolder);
+        // The settings are read beside the levels, which take longer, so that the window waits no longer for them.
+        var settings = Task.Run(() => SettingsCatalogue.CheckAll(EngineSetup.ShippedAssetsFolder));
         LevelCatalogue.LoadAll(EngineSetup.ShippedAssetsFolder);
+        settings.GetAwaiter().GetResult();
     },
 };
 return host.Run(GameScene.Load);

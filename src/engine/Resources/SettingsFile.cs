@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Newtonsoft.Json;
 
 namespace Rendo;
 
@@ -24,15 +23,7 @@ public static class SettingsFile
         var file = Path.GetFileName(path);
         try
         {
-            var serializer = JsonSerializer.Create(
-                new JsonSerializerSettings
-                {
-                    MissingMemberHandling = MissingMemberHandling.Error,
-                    ObjectCreationHandling = ObjectCreationHandling.Replace,
-                }
-            );
-            var text = DataText.Parse(ReadText(path), DataTextWords.Settings);
-            return new SettingsSchema(serializer.ContractResolver).Checked(text, record).ToObject(record, serializer)!;
+            return SettingsBinder.Bind(DataText.Parse(ReadText(path), DataTextWords.Settings), record);
         }
         catch (InvalidDataException problem)
         {

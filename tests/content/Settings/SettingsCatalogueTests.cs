@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.RegularExpressions;
 using CsCheck;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Ductlander.Content.Tests;
@@ -307,7 +308,10 @@ public sealed partial class SettingsCatalogueTests
         {
             try
             {
-                Assert.IsType(record, SettingsFile.Read(path, record));
+                var read = SettingsFile.Read(path, record);
+                // What is read is what the game read before it read settings itself, where that could read the text.
+                if (ReadBefore(text, record) is { } before)
+                    Assert.Equal(JsonConvert.SerializeObject(before), JsonConvert.SerializeObject(read));
             }
             catch (InvalidDataException problem)
             {
@@ -318,6 +322,24 @@ public sealed partial class SettingsCatalogueTests
                 else
                     Assert.Contains(problem.Message[(problem.Message.IndexOf(' ') + 1)..], WholeFileFaults);
             }
+        }
+    }
+
+    /// <summary>A record as the game's reader before this one read it, or null if it refused the text.</summary>
+    private static object? ReadBefore(string text, Type record)
+    {
+        var strict = new JsonSerializerSettings
+        {
+            MissingMemberHandling = MissingMemberHandling.Error,
+            ObjectCreationHandling = ObjectCreationHandling.Replace,
+        };
+        try
+        {
+            return JsonConvert.DeserializeObject(text, record, strict);
+        }
+        catch (Exception problem) when (problem is JsonException or ArgumentException or InvalidCastException)
+        {
+            return null;
         }
     }
 
