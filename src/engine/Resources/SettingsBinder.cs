@@ -164,9 +164,10 @@ internal static class SettingsBinder
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
         return type == typeof(string)
-            || type.IsPrimitive
+            || type == typeof(bool)
             || type.IsEnum
-            || type == typeof(decimal)
+            || Whole(type) is not null
+            || IsFraction(type)
             || (
                 ItemOf(type) is { } item
                     ? IsReadable(item)
