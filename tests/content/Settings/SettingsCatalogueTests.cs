@@ -30,7 +30,7 @@ public sealed partial class SettingsCatalogueTests
         );
     }
 
-    // Each edit, and where its value is seen in the record that is read, as the binder writes the record out.
+    // Each edit, and where its value is seen in the record that is read, once that is written out as JSON.
     [Theory]
     [InlineData(
         "VkMoPubSettings",
@@ -221,16 +221,13 @@ public sealed partial class SettingsCatalogueTests
         string refusal
     )
     {
-        using var folder = new TempFolder();
         var text = File.ReadAllText(Path.Combine(Shipped, $"{record}.json"));
         Assert.Contains(before, text);
-        File.WriteAllText(folder[$"{record}.json"], text.Replace(before, after));
 
-        var problem = Assert.Throws<InvalidDataException>(() =>
-            SettingsFile.Read(folder[$"{record}.json"], TypeOf(record))
+        Assert.Equal(
+            $"{record}.json: {refusal}",
+            RefusalOf(record, Encoding.UTF8.GetBytes(text.Replace(before, after)))
         );
-
-        Assert.Equal($"{record}.json: {refusal}", problem.Message);
     }
 
     [Theory]
@@ -257,29 +254,26 @@ public sealed partial class SettingsCatalogueTests
         string refusal
     )
     {
-        using var folder = new TempFolder();
         var bytes = File.ReadAllBytes(Path.Combine(Shipped, $"{record}.json"));
-        File.WriteAllBytes(
-            folder[$"{record}.json"],
-            damage switch
-            {
-                "emptied" => [],
-                "zeroed" => new byte[bytes.Length],
-                "UTF-16" =>
-                [
-                    .. Encoding.Unicode.Preamble,
-                    .. Encoding.Unicode.GetBytes(Encoding.UTF8.GetString(bytes)),
-                ],
-                "first byte" => [(byte)'x', .. bytes[1..]],
-                _ => [.. bytes, .. Encoding.UTF8.GetBytes(new string(' ', SettingsFile.MaxFileBytes))],
-            }
-        );
+        byte[] damaged = damage switch
+        {
+            "emptied" => [],
+            "zeroed" => new byte[bytes.Length],
+            "UTF-16" => [.. Encoding.Unicode.Preamble, .. Encoding.Unicode.GetBytes(Encoding.UTF8.GetString(bytes))],
+            "first byte" => [(byte)'x', .. bytes[1..]],
+            _ => [.. bytes, .. Encoding.UTF8.GetBytes(new string(' ', SettingsFile.MaxFileBytes))],
+        };
 
-        var problem = Assert.Throws<InvalidDataException>(() =>
-            SettingsFile.Read(folder[$"{record}.json"], TypeOf(record))
-        );
+        Assert.Equal($"{record}.json: {refusal}", RefusalOf(record, damaged));
+    }
 
-        Assert.Equal($"{record}.json: {refusal}", problem.Message);
+    private static string RefusalOf(string record, byte[] file)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllBytes(folder[$"{record}.json"], file);
+        return Assert
+            .Throws<InvalidDataException>(() => SettingsFile.Read(folder[$"{record}.json"], TypeOf(record)))
+            .Message;
     }
 
     [Fact]
