@@ -12,11 +12,14 @@ public interface ICrossPromoSettings
 public sealed class CrossPromoSettings : ScriptableSingleton<CrossPromoSettings>, ICrossPromoSettings
 {
     /// <summary>Goes to the tracker with every impression and click.</summary>
+    [Needed]
     public string Version { get; init; } = "";
 
     /// <summary>Switches the client's logging on.</summary>
+    [Needed]
     public bool IsDebug { get; init; }
 
+    [Needed]
     public Account AndroidSettings { get; init; } = new();
     public Account IosSettings { get; init; } = new();
 
@@ -40,7 +43,10 @@ public sealed class CrossPromoSettings : ScriptableSingleton<CrossPromoSettings>
     /// <summary>The login of one platform's build.</summary>
     public sealed class Account
     {
+        [Needed]
         public string AppId { get; init; } = "";
+
+        [Needed]
         public string SecretKey { get; init; } = "";
     }
 }
@@ -51,5 +57,6 @@ public sealed class InternalSettings : ScriptableSingleton<InternalSettings>
     public string TestCampaignName { get; init; } = "CommonxPromo";
 
     /// <summary>Its address, with the path "/api". It ships empty.</summary>
+    [Needed, WebAddress]
     public string Endpoint { get; init; } = "";
 }

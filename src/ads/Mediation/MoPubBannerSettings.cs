@@ -23,8 +23,8 @@ public enum MoPubBannerPosition
 
 /// <summary>How large the plug-in makes the banner, and where it puts it.</summary>
 public sealed record MoPubBannerSettings(
-    MoPubBannerSizeType SizeType = MoPubBannerSizeType.BannerType_320x50,
-    MoPubBannerPosition Position = MoPubBannerPosition.Top,
+    [property: Needed] MoPubBannerSizeType SizeType = MoPubBannerSizeType.BannerType_320x50,
+    [property: Needed] MoPubBannerPosition Position = MoPubBannerPosition.Top,
     bool IsNeedUseSafeArea = true,
     Vector2 CustomBannerSize = default
 )

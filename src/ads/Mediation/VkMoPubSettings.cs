@@ -37,10 +37,10 @@ public sealed class VkMoPubSettings : ScriptableSingleton<VkMoPubSettings>
         + "maven { url ironSourceRepository }\t"
         + "maven { url commonRepository }";
 
-    [JsonProperty]
+    [JsonProperty, Needed]
     private readonly List<ModuleInfo> moduleInfos = [];
 
-    [JsonProperty]
+    [JsonProperty, Needed]
     private readonly MoPubBannerSettings bannerSettings = new();
 
     [JsonProperty]
@@ -173,8 +173,10 @@ public sealed class VkMoPubSettings : ScriptableSingleton<VkMoPubSettings>
     /// <summary>A module to serve, and its ad unit.</summary>
     public sealed class ModuleInfo(AdModule module, string? moduleId)
     {
+        [Needed]
         public AdModule Module => module;
 
+        [Needed]
         public string ModuleId { get; set; } = moduleId ?? "";
     }
 }

@@ -119,7 +119,7 @@ internal static class LevelReader
 
     public static LevelFile Read(string text)
     {
-        var root = LevelText.Parse(text);
+        var root = LevelText.Parse(text, LevelTextWords.Level);
         var level = new LevelObject(root, "the level", "a level", Keys.Level, Keys.LevelNeeds);
         return new LevelFile
         {

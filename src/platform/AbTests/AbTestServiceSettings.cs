@@ -4,6 +4,7 @@ namespace Ductlander.Platform;
 public sealed class AbTestServerSettings : ScriptableSingleton<AbTestServerSettings>
 {
     /// <summary>An address such as "https://ab.example.com/v2". While it is empty, nothing is requested.</summary>
+    [Needed, WebAddress]
     public string Endpoint { get; init; } = "";
 }
 

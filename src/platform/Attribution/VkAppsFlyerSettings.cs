@@ -18,13 +18,18 @@ public sealed class VkAppsFlyerSettings : ScriptableSingleton<VkAppsFlyerSetting
         "implementation 'com.appsflyer:af-android-sdk:5.4.0'\t"
         + "implementation 'com.android.installreferrer:installreferrer:1.1'";
 
+    [Needed]
     public string ApplicationId { get; init; } = "";
+
+    [Needed]
     public string DeveloperKey { get; init; } = "";
 
     /// <summary>While it is empty, no impression is reported.</summary>
+    [Needed, WebAddress]
     public string ImpressionEndpoint { get; init; } = "";
 
     /// <summary>While it is empty, no click is reported.</summary>
+    [Needed, WebAddress]
     public string ClickEndpoint { get; init; } = "";
 
     public AndroidBuildSettings Android { get; set; } = new();

@@ -3,6 +3,7 @@ namespace Ductlander.Platform;
 /// <summary>How the device id is made. Another salt gives every device that has no id yet another one.</summary>
 public sealed class DeviceIdSettings : ScriptableSingleton<DeviceIdSettings>
 {
+    [Needed]
     public string DeviceIdHashSalt { get; init; } = "";
 }
 

@@ -8,10 +8,14 @@ public sealed class VkGPGSSettings : ScriptableSingleton<VkGPGSSettings>
         + "implementation 'com.google.android.gms:play-services-games:17.0.0'\t"
         + "implementation \"androidx.fragment:fragment:1.1.0\"";
 
+    [Needed]
     public bool IsEnabled { get; init; }
+
+    [Needed]
     public string ApplicationId { get; init; } = "";
 
     /// <summary>The id of the game's server. While it is empty, no sign-in code is asked for.</summary>
+    [Needed]
     public string WebClient { get; init; } = "";
 
     public AndroidBuildSettings Android { get; set; } = new();

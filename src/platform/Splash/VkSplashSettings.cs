@@ -1,7 +1,11 @@
 namespace Ductlander.Platform;
 
 /// <summary>One of the prepared loader images.</summary>
-public readonly record struct SplashInfo(string SplashName, int Width, int Height)
+public readonly record struct SplashInfo(
+    [property: Needed] string SplashName,
+    [property: Needed] int Width,
+    [property: Needed] int Height
+)
 {
     /// <summary>The long side over the short one, whichever way up it is.</summary>
     public float AspectRatio => (float)Math.Max(Width, Height) / Math.Min(Width, Height);
@@ -14,6 +18,7 @@ public sealed class VkSplashSettings : ScriptableSingleton<VkSplashSettings>
 
     public bool AdditionalScreens { get; init; }
 
+    [Needed]
     public List<SplashInfo> SplashInfos
     {
         get => field ??= [];

@@ -7,6 +7,7 @@ public sealed class UiSoundSettings : ScriptableSingleton<UiSoundSettings>
     public string? ButtonDefaultSound { get; init; }
 
     /// <inheritdoc cref="UiSoundPlayer.CustomSoundKey"/>
+    [Needed]
     public string? ButtonDefaultCustomSoundKey { get; init; }
 
     public HapticType ButtonDefaultVibrationType { get; init; } = HapticType.None;

@@ -15,60 +15,6 @@ public sealed partial class LevelTextTests
             .Select(File.ReadAllBytes),
     ];
 
-    // What most often breaks the text of a level, and what a reader most often trips on.
-    private static readonly byte[][] Pieces =
-    [
-        .. new[]
-        {
-            "\"",
-            "{",
-            "}",
-            "[",
-            "]",
-            ",",
-            ":",
-            " ",
-            "//",
-            "/*",
-            "*/",
-            "\\",
-            "\\u",
-            "\\ud83d",
-            "\\udfaa",
-            "\\ude00",
-            "\\n",
-            "\\u0000",
-            "\0",
-            "NaN",
-            "-",
-            "+",
-            ".",
-            "e",
-            "0",
-            "07",
-            "1e400",
-            "\n",
-            "\r",
-            "\t",
-            "\u00a0",
-            "\u2028",
-            "\ufeff",
-            "'",
-            "true",
-            "nul",
-            "\"\"",
-            "\"idea\":",
-            "{\"a\":",
-            "[[[[",
-            "\ud83d\ude00",
-            "é",
-        }.Select(Encoding.UTF8.GetBytes),
-    ];
-
-    // A piece that an edit puts in may also be what is not UTF-8: a stray byte, the start of a character alone, or half
-    // of a character pair.
-    private static readonly byte[][] Edits = [.. Pieces, [0xFF], [0xC3], [0xED, 0xA0, 0xBD]];
-
     // The options of the reader that the game had before it read levels itself: the same texts must be read.
     private static readonly JsonDocumentOptions Before = new()
     {
@@ -78,46 +24,12 @@ public sealed partial class LevelTextTests
         AllowDuplicateProperties = false,
     };
 
-    private static readonly string[] ReadersWords =
-    [
-        "JSON",
-        "nvalid",
-        "Expected",
-        "LineNumber",
-        "BytePosition",
-        "System.",
-        "Exception",
-        "token",
-        "0x",
-        "UTF-16",
-        "Path:",
-        "Access to",
-        "symbolic",
-        "Could not",
-    ];
-
     [Fact]
     public void Whatever_a_file_holds_is_read_as_a_level_or_refused_in_one_line_of_the_author_s_words()
     {
         using var folder = new TempFolder();
-        // A byte that is put in place of another is ASCII: the pieces hold enough that is not UTF-8.
-        var edit = Gen.Select(
-            Gen.Int[0, 4],
-            Gen.Int[0, 99_999].Select(where => where / 100_000.0),
-            Gen.Int[1, 8],
-            Gen.Int[0, Edits.Length - 1],
-            Gen.Byte[0, 127]
-        );
-        var mutated = Gen.Select(
-            Gen.Int[0, Shipped.Length - 1],
-            edit.Array[1, 4],
-            (level, edits) => Changed(Shipped[level], edits)
-        );
-        var soup = Gen.Int[0, Pieces.Length - 1]
-            .Array[1, 40]
-            .Select(pieces => pieces.SelectMany(i => Pieces[i]).ToArray());
-
-        Gen.Frequency((8, mutated), (2, soup), (1, Gen.Byte.Array[0, 80]))
+        TextMutations
+            .Of(Shipped)
             .Sample(
                 bytes =>
                 {
@@ -126,7 +38,7 @@ public sealed partial class LevelTextTests
                     Check(path, folder.Path);
                 },
                 iter: 12_000,
-                print: bytes => Encoding.UTF8.GetString(bytes).ReplaceLineEndings("⏎")
+                print: TextMutations.Shown
             );
     }
 
@@ -158,37 +70,6 @@ public sealed partial class LevelTextTests
         Assert.Equal($"05-x.json cannot be read: {why}", refusal.Message);
     }
 
-    private static byte[] Changed(byte[] level, (int Kind, double Where, int Length, int Piece, byte Byte)[] edits)
-    {
-        List<byte> text = [.. level];
-        foreach (var (kind, where, length, piece, value) in edits)
-        {
-            var at = (int)(where * text.Count);
-            var count = Math.Min(length, text.Count - at);
-            switch (kind)
-            {
-                case 0:
-                    text.InsertRange(at, Edits[piece]);
-                    break;
-                case 1:
-                    text.RemoveRange(at, count);
-                    break;
-                case 2 when at < text.Count:
-                    text[at] = value;
-                    break;
-                case 3:
-                    text.RemoveRange(at, text.Count - at);
-                    break;
-                default:
-                    text.RemoveRange(at, count);
-                    text.InsertRange(at, Edits[piece]);
-                    break;
-            }
-        }
-
-        return [.. text];
-    }
-
     private static void Check(string path, string folder)
     {
         var file = Path.GetFileName(path);
@@ -203,14 +84,7 @@ public sealed partial class LevelTextTests
         }
 
         if (refusal is not null)
-        {
-            Assert.StartsWith($"{file}: ", refusal);
-            Assert.DoesNotMatch("[\r\n\u0085\u2028\u2029]", refusal);
-            Assert.DoesNotContain(folder, refusal);
-            // What the author wrote may be quoted, and the keys of the place are the author's.
-            var words = AuthorsText().Replace(refusal, "");
-            Assert.False(ReadersWords.Any(word => words.Contains(word, StringComparison.Ordinal)), refusal);
-        }
+            TextMutations.AssertInAuthorsWords(refusal, file, folder, File.ReadAllText(path));
 
         string text;
         try
@@ -223,10 +97,10 @@ public sealed partial class LevelTextTests
         }
 
         var before = ShapeBefore(text);
-        LevelText? read = null;
+        DataText? read = null;
         try
         {
-            read = LevelText.Parse(text);
+            read = DataText.Parse(text, LevelTextWords.Level);
         }
         catch (InvalidDataException problem) when (before is null)
         {
@@ -240,7 +114,7 @@ public sealed partial class LevelTextTests
 
         // A level that is not an object is refused whatever follows it.
         if (before is null)
-            Assert.True(read is null or { Kind: not LevelTextKind.Object }, $"Read, and refused before: {text}");
+            Assert.True(read is null or { Kind: not DataTextKind.Object }, $"Read, and refused before: {text}");
         else
             Assert.Equal(before, Shape(read!));
     }
@@ -274,20 +148,17 @@ public sealed partial class LevelTextTests
             _ => value.GetRawText(),
         };
 
-    private static string Shape(LevelText value) =>
+    private static string Shape(DataText value) =>
         value.Kind switch
         {
-            LevelTextKind.Object =>
+            DataTextKind.Object =>
                 $"{{{string.Join(",", value.Members.Select(member => $"{Quoted(member.Key)}:{Shape(member.Value)}"))}}}",
-            LevelTextKind.Array => $"[{string.Join(",", value.Items.Select(Shape))}]",
-            LevelTextKind.String => Quoted(value.Value),
+            DataTextKind.Array => $"[{string.Join(",", value.Items.Select(Shape))}]",
+            DataTextKind.String => Quoted(value.Value),
             _ => value.Value,
         };
 
     private static string Quoted(string text) => $"\"{text.Length}:{text}\"";
-
-    [GeneratedRegex(@"'[^']*'|""[^""]*""|, at \$.*?: ")]
-    private static partial Regex AuthorsText();
 
     [GeneratedRegex(@"^line ([1-9][0-9]*), at \$")]
     private static partial Regex Fault();

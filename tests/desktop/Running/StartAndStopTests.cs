@@ -69,23 +69,7 @@ public sealed class StartAndStopTests : ProbeTest
                 "07-the-fork.json: the file is damaged: it holds nothing but NUL bytes. Install the game again."
             ),
         ];
-        var copy = GameCopy.OfTheGame(Home);
-
-        foreach (var (change, refusal) in levels)
-        {
-            change(copy);
-            using var broken = copy.Start(Display, Home);
-
-            Assert.Equal((1, false), broken.WaitForExitWatchingForWindows());
-            var line = Assert.Single(broken.Console, line => !line.Contains("playback device"));
-            Assert.Equal($"[Error] Ductlander cannot start: {refusal}", line);
-            var logged = Assert.Single(
-                broken.Log.Split('\n'),
-                entry => entry.Contains("[Error]") || entry.Contains("[Exception]")
-            );
-            Assert.EndsWith(line, logged);
-            copy.Mend();
-        }
+        AssertRefused(levels);
 
         static void LoseAComma(GameCopy copy) => Change(copy, "01-first-drop.json", "\"Purple\",", "\"Purple\"");
 
@@ -96,6 +80,53 @@ public sealed class StartAndStopTests : ProbeTest
             Assert.Contains(sound, text);
             File.WriteAllText(file, text.Replace(sound, faulty));
         }
+    }
+
+    [WindowFact]
+    public void A_settings_file_that_cannot_be_used_is_named_in_one_line_and_no_window_opens()
+    {
+        (Action<GameCopy> Change, string Refusal)[] settings =
+        [
+            (
+                Edit(
+                    "VkMoPubSettings",
+                    "// { \"Module\": \"Banner\", \"ModuleId\": \"placeholder-banner\" },",
+                    "{ \"Module\": \"Banner\", \"ModuleId\": \"placeholder-banner\" }"
+                ),
+                "VkMoPubSettings.json: line 4, at $.ModuleInfos[0]: a comma is missing after this value."
+            ),
+            (
+                Edit("AbTestServerSettings", "\"Endpoint\": \"\"", "\"Endpoint\": \""),
+                "AbTestServerSettings.json: line 2, at $.Endpoint: the line ends inside a text in quotes: close its quotes."
+            ),
+            (
+                Edit("RateUsSettings", "\"UrlAndroid\"", "\"UrlAndriod\""),
+                "RateUsSettings.json: line 3, at $.UrlAndriod: 'UrlAndriod' is no key here: the keys are UrlIos and UrlAndroid."
+            ),
+            (
+                Edit("VkMoPubSettings", "\"Position\": \"Bottom\"", "\"Position\": 5"),
+                "VkMoPubSettings.json: line 7, at $.BannerSettings.Position: 'Position' must be one of \"Top\", "
+                    + "\"Bottom\", \"TopLeft\", \"TopRight\", \"BottomLeft\" and \"BottomRight\", not 5."
+            ),
+            (
+                copy => File.WriteAllBytes(copy["settings/DeviceIdSettings.json"], new byte[64]),
+                "DeviceIdSettings.json: the file holds nothing but NUL bytes, as a failing disk leaves a file: write its "
+                    + "settings again, or install the game again."
+            ),
+            (
+                copy => File.WriteAllText(copy["settings/UiSoundSettings.json"], ""),
+                "UiSoundSettings.json: the file is empty."
+            ),
+        ];
+
+        AssertRefused(settings);
+
+        static Action<GameCopy> Edit(string record, string before, string after) =>
+            copy =>
+            {
+                var file = copy[$"settings/{record}.json"];
+                File.WriteAllText(file, File.ReadAllText(file).Replace(before, after));
+            };
     }
 
     [WindowFact]
@@ -228,4 +259,25 @@ public sealed class StartAndStopTests : ProbeTest
     }
 
     private static int Pauses(GameProcess probe) => probe.Log.AsSpan().Count("[Info] paused");
+
+    // Each change in turn, to a copy of the game that is mended after each: the game names it and opens no window.
+    private void AssertRefused((Action<GameCopy> Change, string Refusal)[] changes)
+    {
+        var copy = GameCopy.OfTheGame(Home);
+        foreach (var (change, refusal) in changes)
+        {
+            change(copy);
+            using var broken = copy.Start(Display, Home);
+
+            Assert.Equal((1, false), broken.WaitForExitWatchingForWindows());
+            var line = Assert.Single(broken.Console, line => !line.Contains("playback device"));
+            Assert.Equal($"[Error] Ductlander cannot start: {refusal}", line);
+            var logged = Assert.Single(
+                broken.Log.Split('\n'),
+                entry => entry.Contains("[Error]") || entry.Contains("[Exception]")
+            );
+            Assert.EndsWith(line, logged);
+            copy.Mend();
+        }
+    }
 }

@@ -106,6 +106,18 @@ public sealed class WindowsTests(Rehearsal rehearsal) : IClassFixture<Rehearsal>
         );
 
     [WineFact]
+    public void A_settings_file_that_cannot_be_used_is_named_in_a_message_box_and_the_game_fails() =>
+        AssertRefusedInAMessageBox(
+            copy =>
+            {
+                var rateUs = copy["settings/RateUsSettings.json"];
+                File.WriteAllText(rateUs, File.ReadAllText(rateUs).Replace("UrlAndroid", "UrlAndriod"));
+            },
+            @"RateUsSettings\.json: line 3, at \$\.UrlAndriod: 'UrlAndriod' is no key here: the keys are UrlIos and "
+                + @"UrlAndroid\."
+        );
+
+    [WineFact]
     public void Explorer_finds_the_games_icon_in_the_program_at_every_size()
     {
         var group = GroupIconOf(WineFactAttribute.Program!);

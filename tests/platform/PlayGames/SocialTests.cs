@@ -13,7 +13,10 @@ public sealed class SocialTests : HeadlessTest
     {
         using var assets = new TempFolder();
         Directory.CreateDirectory(assets["settings"]);
-        File.WriteAllText(assets["settings/VkGPGSSettings.json"], $$"""{ "WebClient": "{{webClient}}" }""");
+        File.WriteAllText(
+            assets["settings/VkGPGSSettings.json"],
+            $$"""{ "IsEnabled": true, "ApplicationId": "", "WebClient": "{{webClient}}" }"""
+        );
         using var configured = new HeadlessHost(assetsFolder: assets.Path);
         var plugIn = new ScriptedPlayGames();
 

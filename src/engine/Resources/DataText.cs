@@ -1,9 +1,9 @@
 using System.Text;
 
-namespace Ductlander.Content;
+namespace Rendo;
 
-/// <summary>The kinds of value that a level file is written in.</summary>
-internal enum LevelTextKind
+/// <summary>The kinds of value that a data file is written in.</summary>
+public enum DataTextKind
 {
     Object,
     Array,
@@ -15,12 +15,12 @@ internal enum LevelTextKind
 }
 
 /// <summary>
-/// A value in the text of a level file, and where it is written, so that whatever is wrong with it can be said with its
+/// A value in the text of a data file, such as a level, and where it is written, so that whatever is wrong with it can be said with its
 /// line.
 /// </summary>
-internal sealed class LevelText(LevelTextKind kind, int line, string path)
+public sealed class DataText(DataTextKind kind, int line, string path)
 {
-    public LevelTextKind Kind { get; } = kind;
+    public DataTextKind Kind { get; } = kind;
 
     /// <summary>The line on which it begins, counted from 1.</summary>
     public int Line { get; } = line;
@@ -32,19 +32,19 @@ internal sealed class LevelText(LevelTextKind kind, int line, string path)
     public string Value { get; init; } = "";
 
     /// <summary>An object's members, in the order written.</summary>
-    public List<KeyValuePair<string, LevelText>> Members { get; } = [];
+    public List<KeyValuePair<string, DataText>> Members { get; } = [];
 
-    public List<LevelText> Items { get; } = [];
+    public List<DataText> Items { get; } = [];
 
     /// <summary>It as the author wrote it, where that is short enough to quote, or what it is.</summary>
     public string Written =>
         Kind switch
         {
-            LevelTextKind.String => $"\"{Printable(Shortened(Value))}\"",
-            LevelTextKind.Object => "an object",
-            LevelTextKind.Array when Items.Count <= 3 && Items.All(item => item.Kind == LevelTextKind.Number) =>
+            DataTextKind.String => $"\"{Printable(Shortened(Value))}\"",
+            DataTextKind.Object => "an object",
+            DataTextKind.Array when Items.Count <= 3 && Items.All(item => item.Kind == DataTextKind.Number) =>
                 $"[{string.Join(", ", Items.Select(item => item.Value))}]",
-            LevelTextKind.Array => "a list",
+            DataTextKind.Array => "a list",
             _ => Value,
         };
 
@@ -56,8 +56,8 @@ internal sealed class LevelText(LevelTextKind kind, int line, string path)
         new($"line {line}, at {path}: {problem}");
 
     /// <summary>Reads the whole text: one value, with comments and trailing commas allowed.</summary>
-    /// <exception cref="InvalidDataException">It says where the text stops being a level's, and why.</exception>
-    public static LevelText Parse(string text) => LevelTextParser.Parse(text);
+    /// <exception cref="InvalidDataException">It says where the text stops being one of its kind, and why.</exception>
+    public static DataText Parse(string text, DataTextWords words) => DataTextParser.Parse(text, words);
 
     /// <summary>A key as a refusal names it, in single quotes.</summary>
     public static string KeyText(string key) => key.Length == 0 ? "'' (an empty key)" : $"'{Printable(key)}'";

@@ -1,61 +1,66 @@
 using System.Globalization;
 using System.Text;
 
-namespace Ductlander.Content;
+namespace Rendo;
 
 /// <summary>
-/// Reads the text of a level file: JSON, with comments and trailing commas allowed. Whatever keeps a text from being
-/// read is said in a level author's words, with the line and the place where it stands, and never in a reader's.
+/// Reads the text of a data file, such as a level or a settings file: JSON, with comments and trailing commas allowed.
+/// Whatever keeps a text from being read is said in its author's words, with the line and the place where it stands, and
+/// never in a reader's.
 /// </summary>
-internal sealed class LevelTextParser
+internal sealed class DataTextParser
 {
-    // No level goes deeper than a point in a step of the tutorial.
+    // No level goes deeper than a point in a step of the tutorial, and no settings file as deep.
     private const int MaxNesting = 8;
 
     private const string Values =
         "a value is an object in braces, a list in brackets, a text in quotes, a number, true, false or null";
 
-    private const string BeforeLevel =
-        "where the level should begin: a level is an object in braces, and a note above it is written after //.";
-
-    private const string NulByte = "the file holds a NUL byte here, and a level file is text: remove it.";
-
     private static readonly string[] Literals = ["true", "false", "null"];
 
     private readonly string text;
+    private readonly DataTextWords words;
 
     /// <summary>The objects and lists that are being read, innermost last.</summary>
-    private readonly List<LevelText> open = [];
+    private readonly List<DataText> open = [];
 
     private int at;
     private int line = 1;
 
-    private LevelTextParser(string text)
+    private DataTextParser(string text, DataTextWords words)
     {
-        this.text = text;
+        (this.text, this.words) = (text, words);
     }
 
-    /// <exception cref="InvalidDataException">It says where the text stops being a level's, and why.</exception>
-    public static LevelText Parse(string text)
+    private string BeforeStart =>
+        $"where the {words.Thing} should begin: a {words.Thing} is an object in braces, and a note above it is written after //.";
+
+    private string NulByte => $"the file holds a NUL byte here, and a {words.File} is text: remove it.";
+
+    /// <exception cref="InvalidDataException">It says where the text stops being one of its kind, and why.</exception>
+    public static DataText Parse(string text, DataTextWords words)
     {
         // A text of which a quarter is NUL is UTF-16 that has been taken for UTF-8.
         if (text.AsSpan().Count('\0') is > 0 and var nul && nul * 4 >= text.Length)
             throw new InvalidDataException("the file is not UTF-8: save it as UTF-8.");
 
-        var parser = new LevelTextParser(text);
+        var parser = new DataTextParser(text, words);
         parser.SkipSpace();
         if (parser.AtEnd)
             throw new InvalidDataException("the file is empty.");
 
-        var level = parser.Value("$", 0);
-        // What is not an object is refused by the reader of the level, which says what a level holds.
-        if (level.Kind != LevelTextKind.Object)
-            return level;
+        var root = parser.Value("$", 0);
+        // What is not an object is refused by the reader of its kind, which says what it holds.
+        if (root.Kind != DataTextKind.Object)
+            return root;
 
         parser.SkipSpace();
         return parser.AtEnd
-            ? level
-            : throw parser.Fault("$", $"{parser.Sign("$")} follows the level's closing brace, and only comments may.");
+            ? root
+            : throw parser.Fault(
+                "$",
+                $"{parser.Sign("$")} follows the {words.Thing}'s closing brace, and only comments may."
+            );
     }
 
     private bool AtEnd => at == text.Length;
@@ -63,7 +68,7 @@ internal sealed class LevelTextParser
     /// <summary>The place of the innermost object or list, for what stands between values.</summary>
     private string Here => open.Count > 0 ? open[^1].Path : "$";
 
-    private LevelText Value(string path, int depth)
+    private DataText Value(string path, int depth)
     {
         SkipSpace();
         if (AtEnd)
@@ -72,13 +77,13 @@ internal sealed class LevelTextParser
         switch (text[at])
         {
             case '{' or '[' when depth >= MaxNesting:
-                throw Fault(path, $"no level nests objects and lists {MaxNesting} deep.");
+                throw Fault(path, $"no {words.Thing} nests objects and lists {MaxNesting} deep.");
             case '{':
                 return ReadObject(path, depth);
             case '[':
                 return ReadList(path, depth);
             case '"':
-                return new LevelText(LevelTextKind.String, line, path) { Value = ReadString(path) };
+                return new DataText(DataTextKind.String, line, path) { Value = ReadString(path) };
             case '-' or (>= '0' and <= '9'):
                 return ReadNumber(path);
             case '.' or '+':
@@ -97,19 +102,19 @@ internal sealed class LevelTextParser
             default:
                 throw Fault(
                     path,
-                    depth == 0 ? $"{Sign(path)} stands {BeforeLevel}" : $"{Sign(path)} cannot begin a value: {Values}."
+                    depth == 0 ? $"{Sign(path)} stands {BeforeStart}" : $"{Sign(path)} cannot begin a value: {Values}."
                 );
         }
     }
 
-    private LevelText ReadObject(string path, int depth)
+    private DataText ReadObject(string path, int depth)
     {
-        var node = new LevelText(LevelTextKind.Object, line, path);
+        var node = new DataText(DataTextKind.Object, line, path);
         HashSet<string> keys = [];
         return ReadItems(node, () => ReadMember(node, keys, depth));
     }
 
-    private LevelText ReadMember(LevelText node, HashSet<string> keys, int depth)
+    private DataText ReadMember(DataText node, HashSet<string> keys, int depth)
     {
         if (text[at] != '"')
             throw Fault(node.Path, KeyFault());
@@ -117,20 +122,20 @@ internal sealed class LevelTextParser
         var keyLine = line;
         var key = ReadString(node.Path);
         if (!keys.Add(key))
-            throw LevelText.Fault(keyLine, node.Path, $"{LevelText.KeyText(key)} is given twice.");
+            throw DataText.Fault(keyLine, node.Path, $"{DataText.KeyText(key)} is given twice.");
 
-        var member = $"{node.Path}.{(key.Length == 0 ? "\"\"" : LevelText.Printable(key))}";
+        var member = $"{node.Path}.{(key.Length == 0 ? "\"\"" : DataText.Printable(key))}";
         // As the game's levels have always been read, a comment may follow a colon, but not come before it.
         SkipSpace(comments: false);
         if (AtEnd)
             throw EndsEarly();
         if (text[at] != ':')
-            throw LevelText.Fault(
+            throw DataText.Fault(
                 keyLine,
                 member,
                 text[at] == '/'
-                    ? $"a comment stands between the key {LevelText.KeyText(key)} and its colon: put it after the colon."
-                    : $"the key {LevelText.KeyText(key)} needs a colon after it."
+                    ? $"a comment stands between the key {DataText.KeyText(key)} and its colon: put it after the colon."
+                    : $"the key {DataText.KeyText(key)} needs a colon after it."
             );
 
         at++;
@@ -139,9 +144,9 @@ internal sealed class LevelTextParser
         return value;
     }
 
-    private LevelText ReadList(string path, int depth)
+    private DataText ReadList(string path, int depth)
     {
-        var node = new LevelText(LevelTextKind.Array, line, path);
+        var node = new DataText(DataTextKind.Array, line, path);
         return ReadItems(
             node,
             () =>
@@ -155,7 +160,7 @@ internal sealed class LevelTextParser
 
     /// <summary>Reads an object or a list from its opening to its closing, an item at a time.</summary>
     /// <param name="item">Reads one member or item, which it adds, and gives its value.</param>
-    private LevelText ReadItems(LevelText node, Func<LevelText> item)
+    private DataText ReadItems(DataText node, Func<DataText> item)
     {
         open.Add(node);
         at++;
@@ -175,7 +180,7 @@ internal sealed class LevelTextParser
 
     /// <summary>Reads what follows a value in an object or a list: a comma, or its end, which it leaves.</summary>
     /// <returns>Whether a comma follows, and perhaps another value.</returns>
-    private bool IsFollowed(LevelText container, LevelText value)
+    private bool IsFollowed(DataText container, DataText value)
     {
         var end = line;
         SkipSpace();
@@ -196,7 +201,7 @@ internal sealed class LevelTextParser
 
         // What could begin the next value or key is taken to be it: the comma belongs where this value ends.
         throw c is '"' or '\'' or '{' or '[' or '-' || IsWordPart(c)
-            ? LevelText.Fault(end, value.Path, "a comma is missing after this value.")
+            ? DataText.Fault(end, value.Path, "a comma is missing after this value.")
             : Fault(
                 value.Path,
                 $"{Sign(value.Path)} follows this value, where a comma or '{Closer(container)}' should."
@@ -223,12 +228,12 @@ internal sealed class LevelTextParser
         };
     }
 
-    private static char Closer(LevelText container) => container.Kind == LevelTextKind.Object ? '}' : ']';
+    private static char Closer(DataText container) => container.Kind == DataTextKind.Object ? '}' : ']';
 
     private string Misclosed()
     {
         var container = open[^1];
-        var (kind, closer) = container.Kind == LevelTextKind.Object ? ("object", '}') : ("list", ']');
+        var (kind, closer) = container.Kind == DataTextKind.Object ? ("object", '}') : ("list", ']');
         return $"the {kind} that opens on line {container.Line} is closed with '{text[at]}': close it with '{closer}'.";
     }
 
@@ -360,7 +365,7 @@ internal sealed class LevelTextParser
         return (char)int.Parse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture);
     }
 
-    private LevelText ReadNumber(string path)
+    private DataText ReadNumber(string path)
     {
         var start = at;
         if (text[at] == '-')
@@ -399,7 +404,7 @@ internal sealed class LevelTextParser
         if (!AtEnd && (IsWordPart(text[at]) || text[at] == '.'))
             throw Fault(path, NumberFault(start));
 
-        return new LevelText(LevelTextKind.Number, line, path) { Value = text[start..at] };
+        return new DataText(DataTextKind.Number, line, path) { Value = text[start..at] };
     }
 
     private void Digits()
@@ -418,7 +423,7 @@ internal sealed class LevelTextParser
         var digits = written.TrimStart('-', '+');
         var sign = written[..(written.Length - digits.Length)];
         if (digits is "NaN" or "Infinity")
-            return $"{Shown(written)} is no number that a level can hold.";
+            return $"{Shown(written)} is no number that a {words.Thing} can hold.";
         if (digits.StartsWith('.') && digits.Length > 1 && char.IsAsciiDigit(digits[1]))
             return $"{Shown(written)} has no digit before its point: write {Shown(sign)}0{Shown(digits)}.";
         if (sign.StartsWith('+') && digits.Length > 0 && char.IsAsciiDigit(digits[0]))
@@ -433,18 +438,18 @@ internal sealed class LevelTextParser
         return $"'{Shown(written)}' is no number: a number is written as in -2.5 or 1e3.";
     }
 
-    private LevelText ReadLiteral(string path, int depth)
+    private DataText ReadLiteral(string path, int depth)
     {
         var word = TakeWord();
         if (Literals.Contains(word))
         {
             var kind = word switch
             {
-                "true" => LevelTextKind.True,
-                "false" => LevelTextKind.False,
-                _ => LevelTextKind.Null,
+                "true" => DataTextKind.True,
+                "false" => DataTextKind.False,
+                _ => DataTextKind.Null,
             };
-            return new LevelText(kind, line, path) { Value = word };
+            return new DataText(kind, line, path) { Value = word };
         }
 
         if (AtEnd && Literals.Any(literal => literal.StartsWith(word, StringComparison.Ordinal)))
@@ -453,9 +458,9 @@ internal sealed class LevelTextParser
         var lower = word.ToLowerInvariant();
         throw Fault(
             path,
-            word is "NaN" or "Infinity" ? $"{word} is no number that a level can hold."
+            word is "NaN" or "Infinity" ? $"{word} is no number that a {words.Thing} can hold."
                 : Literals.Contains(lower) ? $"'{Shown(word)}' is written {lower}, in small letters."
-                : depth == 0 ? $"the word '{Shown(word)}' stands {BeforeLevel}"
+                : depth == 0 ? $"the word '{Shown(word)}' stands {BeforeStart}"
                 : $"the word '{Shown(word)}' is no value: a text is written in quotes, as in \"{Shown(word)}\"."
         );
     }
@@ -523,7 +528,7 @@ internal sealed class LevelTextParser
         var opening = line;
         var close = text.IndexOf("*/", at + 2, StringComparison.Ordinal);
         if (close < 0)
-            throw LevelText.Fault(opening, Here, "the comment that opens here is not closed with */.");
+            throw DataText.Fault(opening, Here, "the comment that opens here is not closed with */.");
 
         for (at += 2; at < close; at++)
         {
@@ -562,12 +567,12 @@ internal sealed class LevelTextParser
     }
 
     /// <summary>What the author wrote, as a refusal quotes it.</summary>
-    private static string Shown(string written) => LevelText.Printable(LevelText.Shortened(written));
+    private static string Shown(string written) => DataText.Printable(DataText.Shortened(written));
 
     private InvalidDataException EndsEarly() =>
         open.Count > 0
             ? Fault(open[^1].Path, $"the file ends before what opens on line {open[^1].Line} is closed.")
             : Fault("$", "the file ends inside a value.");
 
-    private InvalidDataException Fault(string path, string problem) => LevelText.Fault(line, path, problem);
+    private InvalidDataException Fault(string path, string problem) => DataText.Fault(line, path, problem);
 }
