@@ -1,12 +1,21 @@
+using System.Runtime.CompilerServices;
 using Ductlander.Content;
 using Ductlander.Desktop;
 
-var host = new DesktopHost
+// The game's libraries load as the code that names them is first run, so nothing here names them before the program's
+// own files have been checked.
+return ProgramFiles.Run("Ductlander", Start);
+
+[MethodImpl(MethodImplOptions.NoInlining)]
+static int Start()
 {
-    Title = "Ductlander",
-    Icon = "Textures/Common/Common_Icon",
-    Background = Theme.Ink,
-    Rehearsal = GameScene.Rehearse,
-    Check = () => LevelCatalogue.LoadAll(EngineSetup.ShippedAssetsFolder),
-};
-return host.Run(GameScene.Load);
+    var host = new DesktopHost
+    {
+        Title = "Ductlander",
+        Icon = "Textures/Common/Common_Icon",
+        Background = Theme.Ink,
+        Rehearsal = GameScene.Rehearse,
+        Check = () => LevelCatalogue.LoadAll(EngineSetup.ShippedAssetsFolder),
+    };
+    return host.Run(GameScene.Load);
+}

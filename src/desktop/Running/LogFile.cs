@@ -12,8 +12,8 @@ internal sealed class LogFile : IDisposable
     // An error in every frame must not fill the disk; the last run's log, which is only renamed, is no larger.
     private const long LargestSize = 8 << 20;
 
-    private const string Name = "game.log";
-    private const string PreviousName = "game.previous.log";
+    internal const string Name = "game.log";
+    internal const string PreviousName = "game.previous.log";
 
     private readonly Lock gate = new();
     private readonly TimeProvider clock;

@@ -1,0 +1,162 @@
+using System.Reflection;
+using System.Runtime.Loader;
+using System.Text;
+
+namespace Ductlander.Desktop;
+
+/// <summary>
+/// The program's own files beside it: the game's libraries, those that it ships, the drawing library and the runtime's
+/// libraries that the game loads as it goes, as the publish listed them. They are checked before any of them is loaded,
+/// and a library that still cannot be loaded ends the start with the same advice. What runs here names no type of the
+/// game's libraries, since naming one loads it.
+/// </summary>
+internal static class ProgramFiles
+{
+    /// <summary>Its name in the assets folder, in the form that <see cref="FileList"/> reads.</summary>
+    public const string ListName = "program-files.txt";
+
+    private const string AssetsFolder = "assets";
+
+    private static readonly Lock Gate = new();
+    private static string? title;
+    private static bool hasRefused;
+
+    /// <summary>
+    /// Checks the program's files, and runs <paramref name="start"/> if they are whole. Returns its exit code, or 1 once
+    /// the player has been told what is damaged.
+    /// </summary>
+    /// <param name="title">The game's name, which is its data folder's too.</param>
+    public static int Run(string title, Func<int> start)
+    {
+        ProgramFiles.title = title;
+        var folder = AppContext.BaseDirectory;
+
+        // From here on, a library of the program's that fails to load, whoever asked for it, ends the start.
+        AppDomain.CurrentDomain.FirstChanceException += (_, thrown) => OnFailedLoad(thrown.Exception, folder);
+        AssemblyLoadContext.Default.ResolvingUnmanagedDll += (_, name) => OnFailedNativeLoad(name, folder);
+        try
+        {
+            Check(folder);
+        }
+        catch (InvalidDataException refusal)
+        {
+            return Refuse(refusal.Message);
+        }
+
+        return start();
+    }
+
+    /// <summary>Reads every file on the list, on a few threads.</summary>
+    /// <exception cref="InvalidDataException">The first file or the list that is wrong, and what to do.</exception>
+    public static void Check(string programFolder)
+    {
+        var list = Path.Combine(programFolder, AssetsFolder, ListName);
+
+        // Only a publish writes the list: a build on the shared runtime is the developer's own, as it was just built.
+        if (!IsSelfContained && !File.Exists(list))
+            return;
+
+        var files = FileList.Read(list, programFolder);
+        FileList.CheckAll(files, file => FileList.Check(file, Path.Combine(programFolder, file.Path), programFolder));
+    }
+
+    // A self-contained game's runtime lies beside it.
+    private static bool IsSelfContained =>
+        Path.GetDirectoryName(typeof(object).Assembly.Location) is { } runtime
+        && Path.GetFullPath(runtime) == Path.TrimEndingDirectorySeparator(Path.GetFullPath(AppContext.BaseDirectory));
+
+    // An assembly of the program's folder that is there and cannot be loaded is damaged: the runtime says only that it
+    // could not load it, where the engine may log that and go on without it.
+    private static void OnFailedLoad(Exception exception, string folder)
+    {
+        var name = exception switch
+        {
+            FileNotFoundException { FileName: { } file } => file,
+            FileLoadException { FileName: { } file } => file,
+            BadImageFormatException { FileName: { } file } => file,
+            _ => null,
+        };
+        if (name is not null && FileOf(name, folder) is { } damaged)
+            EndDamaged(damaged, folder);
+    }
+
+    private static nint OnFailedNativeLoad(string name, string folder)
+    {
+        string[] names = [name, $"lib{name}.so", $"{name}.dll", $"lib{name}.dylib"];
+        if (names.Select(candidate => Path.Combine(folder, candidate)).FirstOrDefault(File.Exists) is { } damaged)
+            EndDamaged(damaged, folder);
+        return 0;
+    }
+
+    // The runtime names an assembly by its display name, or a file by its path.
+    private static string? FileOf(string name, string folder)
+    {
+        string file;
+        try
+        {
+            file = name.EndsWith(".dll", StringComparison.OrdinalIgnoreCase)
+                ? Path.GetFileName(name)
+                : new AssemblyName(name).Name + ".dll";
+        }
+        catch (Exception exception) when (exception is ArgumentException or FileLoadException)
+        {
+            return null;
+        }
+
+        var path = Path.Combine(folder, file);
+        return File.Exists(path) ? path : null;
+    }
+
+    // Said once, whichever thread fails first; the others wait for the end.
+    private static void EndDamaged(string path, string folder)
+    {
+        lock (Gate)
+        {
+            if (hasRefused)
+                return;
+            Refuse(FileList.Damaged(folder, path, "is damaged").Message);
+            Environment.Exit(1);
+        }
+    }
+
+    // The game's log cannot be used, as its library may be the one that is damaged: the line is written as it would.
+    private static int Refuse(string reason)
+    {
+        lock (Gate)
+        {
+            hasRefused = true;
+            var game = title ?? "The game";
+            var line = $"{game} cannot start: {reason}";
+            Console.Error.WriteLine($"[Error] {line}");
+            WriteLog(game, $"{TimeProvider.System.GetLocalNow():HH:mm:ss.fff} [Error] {line}{Environment.NewLine}");
+            return FailedStart.Show(game, line);
+        }
+    }
+
+    // The last run's log is kept as the game's log keeps it. Nothing is written through a link or into what is not a
+    // plain file: then the line is on the console alone.
+    private static void WriteLog(string game, string line)
+    {
+        var folder = Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            game
+        );
+        var log = Path.Combine(folder, LogFile.Name);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            if (File.Exists(log) && new FileInfo(log).LinkTarget is null)
+                File.Move(log, Path.Combine(folder, LogFile.PreviousName), overwrite: true);
+            using var file = new FileStream(log, FileMode.CreateNew, FileAccess.Write);
+            file.Write(Encoding.UTF8.GetBytes(line));
+            file.Flush(flushToDisk: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The log cannot be written: {exception.Message}");
+        }
+    }
+}
