@@ -5,15 +5,18 @@ using System.Text;
 namespace Ductlander.Desktop;
 
 /// <summary>
-/// The program's own files beside it: the game's libraries, those that it ships, the drawing library and the runtime's
-/// libraries that the game loads as it goes, as the publish listed them. They are checked before any of them is loaded,
-/// and a library that still cannot be loaded ends the start with the same advice. What runs here names no type of the
-/// game's libraries, since naming one loads it.
+/// The program's own files beside it, as the publish listed them: the game's libraries, those that it ships and the
+/// drawing library, which are checked before any of them is loaded, and the runtime's libraries, which are checked
+/// before the window opens. A library of the program's that still cannot be loaded ends the start with the same advice.
+/// What runs here names no type of the game's libraries, since naming one loads it.
 /// </summary>
 internal static class ProgramFiles
 {
-    /// <summary>Its name in the assets folder, in the form that <see cref="FileList"/> reads.</summary>
+    /// <summary>The names of the two lists in the assets folder, in the form that <see cref="FileList"/> reads.</summary>
     public const string ListName = "program-files.txt";
+
+    /// <inheritdoc cref="ListName"/>
+    public const string RuntimeListName = "runtime-files.txt";
 
     private const string AssetsFolder = "assets";
 
@@ -46,18 +49,34 @@ internal static class ProgramFiles
         return start();
     }
 
-    /// <summary>Reads every file on the list, on a few threads.</summary>
+    /// <summary>
+    /// Reads every file on the list of the game's libraries, those that it ships and the drawing library, in turn: so few
+    /// that threads would cost more.
+    /// </summary>
     /// <exception cref="InvalidDataException">The first file or the list that is wrong, and what to do.</exception>
     public static void Check(string programFolder)
     {
-        var list = Path.Combine(programFolder, AssetsFolder, ListName);
+        foreach (var file in Read(programFolder, ListName))
+            FileList.Check(file, Path.Combine(programFolder, file.Path), programFolder);
+    }
 
-        // Only a publish writes the list: a build on the shared runtime is the developer's own, as it was just built.
-        if (!IsSelfContained && !File.Exists(list))
-            return;
+    /// <summary>
+    /// Reads every file on the list of the runtime's libraries, on a few threads. The game loads few of them before the
+    /// window opens, so this check runs beside the others that the window waits for.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The first file or the list that is wrong, and what to do.</exception>
+    public static void CheckRuntime(string programFolder) =>
+        FileList.CheckAll(
+            Read(programFolder, RuntimeListName),
+            file => FileList.Check(file, Path.Combine(programFolder, file.Path), programFolder)
+        );
 
-        var files = FileList.Read(list, programFolder);
-        FileList.CheckAll(files, file => FileList.Check(file, Path.Combine(programFolder, file.Path), programFolder));
+    private static List<FileList.Entry> Read(string programFolder, string name)
+    {
+        var list = Path.Combine(programFolder, AssetsFolder, name);
+
+        // Only a publish writes the lists: a build on the shared runtime is the developer's own, as it was just built.
+        return !IsSelfContained && !File.Exists(list) ? [] : FileList.Read(list, programFolder);
     }
 
     // A self-contained game's runtime lies beside it.

@@ -76,6 +76,12 @@ public sealed class DamagedGameTests : ProbeTest
             ("zeroed runtime library", Zeroed("System.Private.Xml.dll"), "System.Private.Xml.dll is damaged", true),
             ("no graphs", copy => File.Delete(copy.ProgramFile("QuikGraph.dll")), "QuikGraph.dll is missing", true),
             ("no list", copy => File.Delete(copy[ProgramFiles.ListName]), "assets/program-files.txt is missing", true),
+            (
+                "no runtime list",
+                copy => File.Delete(copy[ProgramFiles.RuntimeListName]),
+                "assets/runtime-files.txt is missing",
+                true
+            ),
             ("a list of nothing", ListOfNothing, "assets/program-files.txt is damaged", true),
             // Left off the list, a library is still named as it fails to load, wherever the game stands then.
             ("unlisted zeroed ads", Unlisted("Ductlander.Ads.dll"), "Ductlander.Ads.dll is damaged", false),
