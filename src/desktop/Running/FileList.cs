@@ -56,7 +56,10 @@ internal static class FileList
         }
 
         // A list that names nothing would hold the copy to nothing, which no build writes.
-        var files = Whole(text)?.Where(line => !line.StartsWith(Comment, StringComparison.Ordinal)).Select(Parse).ToList();
+        var files = Whole(text)
+            ?.Where(line => !line.StartsWith(Comment, StringComparison.Ordinal))
+            .Select(Parse)
+            .ToList();
         return files is { Count: > 0 } && !files.Contains(null)
             ? [.. files.OfType<Entry>()]
             : throw Damaged(programFolder, list, "is damaged");

@@ -21,6 +21,9 @@ internal static class ProgramFiles
     private const string AssetsFolder = "assets";
 
     private static readonly Lock Gate = new();
+
+    // The files of the first list, once they have been found as they were published.
+    private static readonly HashSet<string> Whole = [];
     private static string? title;
     private static bool hasRefused;
 
@@ -57,7 +60,11 @@ internal static class ProgramFiles
     public static void Check(string programFolder)
     {
         foreach (var file in Read(programFolder, ListName))
-            FileList.Check(file, Path.Combine(programFolder, file.Path), programFolder);
+        {
+            var path = Path.Combine(programFolder, file.Path);
+            FileList.Check(file, path, programFolder);
+            Whole.Add(path);
+        }
     }
 
     /// <summary>
@@ -99,11 +106,13 @@ internal static class ProgramFiles
             EndDamaged(damaged, folder);
     }
 
+    // A native library that has just been found whole fails for want of one of the system's, which the runtime names.
     private static nint OnFailedNativeLoad(string name, string folder)
     {
         string[] names = [name, $"lib{name}.so", $"{name}.dll", $"lib{name}.dylib"];
-        if (names.Select(candidate => Path.Combine(folder, candidate)).FirstOrDefault(File.Exists) is { } damaged)
-            EndDamaged(damaged, folder);
+        var found = names.Select(candidate => Path.Combine(folder, candidate)).FirstOrDefault(File.Exists);
+        if (found is not null && !Whole.Contains(found))
+            EndDamaged(found, folder);
         return 0;
     }
 

@@ -113,7 +113,10 @@ public sealed class DamagedGameTests : ProbeTest
             {
                 var list = copy[ProgramFiles.ListName];
                 var body = string.Concat(
-                    File.ReadLines(list).SkipLast(1).Where(line => !line.EndsWith($" {file}")).Select(line => $"{line}\n")
+                    File.ReadLines(list)
+                        .SkipLast(1)
+                        .Where(line => !line.EndsWith($" {file}"))
+                        .Select(line => $"{line}\n")
                 );
                 var crc = System.IO.Hashing.Crc32.HashToUInt32(System.Text.Encoding.UTF8.GetBytes(body));
                 File.WriteAllText(list, $"{body}= {crc:x8} {body.Count(c => c == '\n')}\n");
