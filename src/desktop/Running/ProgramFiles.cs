@@ -10,7 +10,7 @@ namespace Ductlander.Desktop;
 /// before the window opens. A library of the program's that still cannot be loaded ends the start with the same advice.
 /// What runs here names no type of the game's libraries, since naming one loads it.
 /// </summary>
-internal static class ProgramFiles
+internal sealed class ProgramFiles
 {
     /// <summary>The names of the two lists in the assets folder, in the form that <see cref="FileList"/> reads.</summary>
     public const string ListName = "program-files.txt";
@@ -20,12 +20,15 @@ internal static class ProgramFiles
 
     private const string AssetsFolder = "assets";
 
-    private static readonly Lock Gate = new();
+    private readonly Lock gate = new();
+    private readonly string title;
+    private readonly string folder;
 
     // The files of the first list, once they have been found as they were published.
-    private static readonly HashSet<string> Whole = [];
-    private static string? title;
-    private static bool hasRefused;
+    private readonly HashSet<string> whole = [];
+    private bool hasRefused;
+
+    private ProgramFiles(string title, string folder) => (this.title, this.folder) = (title, folder);
 
     /// <summary>
     /// Checks the program's files, and runs <paramref name="start"/> if they are whole. Returns its exit code, or 1 once
@@ -34,19 +37,18 @@ internal static class ProgramFiles
     /// <param name="title">The game's name, which is its data folder's too.</param>
     public static int Run(string title, Func<int> start)
     {
-        ProgramFiles.title = title;
-        var folder = AppContext.BaseDirectory;
+        var files = new ProgramFiles(title, AppContext.BaseDirectory);
 
         // From here on, a library of the program's that fails to load, whoever asked for it, ends the start.
-        AppDomain.CurrentDomain.FirstChanceException += (_, thrown) => OnFailedLoad(thrown.Exception, folder);
-        AssemblyLoadContext.Default.ResolvingUnmanagedDll += (_, name) => OnFailedNativeLoad(name, folder);
+        AppDomain.CurrentDomain.FirstChanceException += (_, thrown) => files.OnFailedLoad(thrown.Exception);
+        AssemblyLoadContext.Default.ResolvingUnmanagedDll += (_, name) => files.OnFailedNativeLoad(name);
         try
         {
-            Check(folder);
+            files.whole.UnionWith(Check(files.folder));
         }
         catch (InvalidDataException refusal)
         {
-            return Refuse(refusal.Message);
+            return files.Refuse(refusal.Message);
         }
 
         return start();
@@ -54,17 +56,20 @@ internal static class ProgramFiles
 
     /// <summary>
     /// Reads every file on the list of the game's libraries, those that it ships and the drawing library, in turn: so few
-    /// that threads would cost more.
+    /// that threads would cost more. Returns the paths of those that it read.
     /// </summary>
     /// <exception cref="InvalidDataException">The first file or the list that is wrong, and what to do.</exception>
-    public static void Check(string programFolder)
+    public static List<string> Check(string programFolder)
     {
+        var read = new List<string>();
         foreach (var file in Read(programFolder, ListName))
         {
             var path = Path.Combine(programFolder, file.Path);
             FileList.Check(file, path, programFolder);
-            Whole.Add(path);
+            read.Add(path);
         }
+
+        return read;
     }
 
     /// <summary>
@@ -93,7 +98,7 @@ internal static class ProgramFiles
 
     // An assembly of the program's folder that is there and cannot be loaded is damaged: the runtime says only that it
     // could not load it, where the engine may log that and go on without it.
-    private static void OnFailedLoad(Exception exception, string folder)
+    private void OnFailedLoad(Exception exception)
     {
         var name = exception switch
         {
@@ -102,22 +107,22 @@ internal static class ProgramFiles
             BadImageFormatException { FileName: { } file } => file,
             _ => null,
         };
-        if (name is not null && FileOf(name, folder) is { } damaged)
-            EndDamaged(damaged, folder);
+        if (name is not null && FileOf(name) is { } damaged)
+            EndDamaged(damaged);
     }
 
     // A native library that has just been found whole fails for want of one of the system's, which the runtime names.
-    private static nint OnFailedNativeLoad(string name, string folder)
+    private nint OnFailedNativeLoad(string name)
     {
         string[] names = [name, $"lib{name}.so", $"{name}.dll", $"lib{name}.dylib"];
         var found = names.Select(candidate => Path.Combine(folder, candidate)).FirstOrDefault(File.Exists);
-        if (found is not null && !Whole.Contains(found))
-            EndDamaged(found, folder);
+        if (found is not null && !whole.Contains(found))
+            EndDamaged(found);
         return 0;
     }
 
     // The runtime names an assembly by its display name, or a file by its path.
-    private static string? FileOf(string name, string folder)
+    private string? FileOf(string name)
     {
         string file;
         try
@@ -136,9 +141,9 @@ internal static class ProgramFiles
     }
 
     // Said once, whichever thread fails first; the others wait for the end.
-    private static void EndDamaged(string path, string folder)
+    private void EndDamaged(string path)
     {
-        lock (Gate)
+        lock (gate)
         {
             if (hasRefused)
                 return;
@@ -148,36 +153,35 @@ internal static class ProgramFiles
     }
 
     // The game's log cannot be used, as its library may be the one that is damaged: the line is written as it would.
-    private static int Refuse(string reason)
+    private int Refuse(string reason)
     {
-        lock (Gate)
+        lock (gate)
         {
             hasRefused = true;
-            var game = title ?? "The game";
-            var line = $"{game} cannot start: {reason}";
+            var line = $"{title} cannot start: {reason}";
             Console.Error.WriteLine($"[Error] {line}");
-            WriteLog(game, $"{TimeProvider.System.GetLocalNow():HH:mm:ss.fff} [Error] {line}{Environment.NewLine}");
-            return FailedStart.Show(game, line);
+            WriteLog($"{TimeProvider.System.GetLocalNow():HH:mm:ss.fff} [Error] {line}{Environment.NewLine}");
+            return FailedStart.Show(title, line);
         }
     }
 
     // The last run's log is kept as the game's log keeps it. Nothing is written through a link or into what is not a
     // plain file: then the line is on the console alone.
-    private static void WriteLog(string game, string line)
+    private void WriteLog(string line)
     {
-        var folder = Path.Combine(
+        var data = Path.Combine(
             Environment.GetFolderPath(
                 Environment.SpecialFolder.LocalApplicationData,
                 Environment.SpecialFolderOption.DoNotVerify
             ),
-            game
+            title
         );
-        var log = Path.Combine(folder, LogFile.Name);
+        var log = Path.Combine(data, LogFile.Name);
         try
         {
-            Directory.CreateDirectory(folder);
+            Directory.CreateDirectory(data);
             if (File.Exists(log) && new FileInfo(log).LinkTarget is null)
-                File.Move(log, Path.Combine(folder, LogFile.PreviousName), overwrite: true);
+                File.Move(log, Path.Combine(data, LogFile.PreviousName), overwrite: true);
             using var file = new FileStream(log, FileMode.CreateNew, FileAccess.Write);
             file.Write(Encoding.UTF8.GetBytes(line));
             file.Flush(flushToDisk: true);

@@ -50,7 +50,7 @@ public sealed class ProgramFilesTests : IDisposable
         }
 
         if (fault is null)
-            ProgramFiles.Check(game.Path);
+            Assert.Equal(damage == "there is no list" ? 0 : 2, ProgramFiles.Check(game.Path).Count);
         else
             Assert.Equal(
                 $"{fault} Install the game again.",
