@@ -55,14 +55,15 @@ internal static class FileList
             }
         }
 
+        var files = new List<Entry>();
+        foreach (var line in Whole(text) ?? throw Damaged(programFolder, list, "is damaged"))
+        {
+            if (!line.StartsWith(Comment, StringComparison.Ordinal))
+                files.Add(Parse(line) ?? throw Damaged(programFolder, list, "is damaged"));
+        }
+
         // A list that names nothing would hold the copy to nothing, which no build writes.
-        var files = Whole(text)
-            ?.Where(line => !line.StartsWith(Comment, StringComparison.Ordinal))
-            .Select(Parse)
-            .ToList();
-        return files is { Count: > 0 } && !files.Contains(null)
-            ? [.. files.OfType<Entry>()]
-            : throw Damaged(programFolder, list, "is damaged");
+        return files.Count > 0 ? files : throw Damaged(programFolder, list, "is damaged");
     }
 
     /// <summary>Runs a check of each entry on a few threads, and throws the fault of the first that fails.</summary>
