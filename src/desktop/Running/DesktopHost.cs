@@ -30,7 +30,7 @@ public sealed class DesktopHost
 
     /// <summary>
     /// Reads what the program needs and refuses, with an <see cref="InvalidDataException"/> that says why, what it
-    /// cannot use. It runs beside the check of the program's own files, on a thread of its own and with no engine, and no
+    /// cannot use. It runs beside the checks of the program's own files, on a thread of its own and with no engine, and no
     /// window opens before it has passed.
     /// </summary>
     public Action? Check { get; init; }
@@ -51,10 +51,11 @@ public sealed class DesktopHost
     {
         NativeHeap.ReturnLargeBlocks();
 
-        // A start that cannot go on shows no window: the window opens once both checks have passed, and looks meanwhile
+        // A start that cannot go on shows no window: the window opens once the checks have passed, and looks meanwhile
         // whether it can. The program's own files speak first, as a damaged copy may fail the other check too.
         Task[] checks =
         [
+            Task.Run(() => ProgramFiles.CheckRuntime(AppContext.BaseDirectory)),
             Task.Run(() => ShippedFiles.Check(EngineSetup.ShippedAssetsFolder)),
             Check is null ? Task.CompletedTask : Task.Run(Check),
         ];

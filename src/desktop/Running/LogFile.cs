@@ -17,8 +17,8 @@ internal sealed class LogFile : IDisposable
     // number is kept.
     private const int MostHeldBytes = 256 << 10;
 
-    private const string Name = "game.log";
-    private const string PreviousName = "game.previous.log";
+    internal const string Name = "game.log";
+    internal const string PreviousName = "game.previous.log";
 
     private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(5);
 

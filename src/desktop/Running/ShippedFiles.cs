@@ -1,9 +1,4 @@
-using System.Buffers;
-using System.Globalization;
-using System.IO.Hashing;
-using System.Text;
 using Ductlander.Content;
-using Microsoft.Win32.SafeHandles;
 
 namespace Ductlander.Desktop;
 
@@ -14,32 +9,12 @@ namespace Ductlander.Desktop;
 /// </summary>
 internal static class ShippedFiles
 {
-    /// <summary>
-    /// Its name in the assets folder. Each line gives a CRC-32 of a file's content in hexadecimal and its size in bytes,
-    /// or "-" for a file that may change, and then its path; a level is known by its number, as "levels/09-*.json". The
-    /// last line, "= CRC LINES", gives the CRC-32 of the text above it and the number of its lines.
-    /// </summary>
+    /// <summary>Its name in the assets folder, in the form that <see cref="FileList"/> reads.</summary>
     public const string ListName = "shipped-files.txt";
 
-    private const string MayChange = "-";
-    private const string Total = "=";
-
-    // A level's number stands for it, whatever its name after that.
     private const string LevelFolder = "levels/";
-    private const string AnyLevelName = "-*.json";
 
-    private const int ChunkBytes = 1 << 16;
-
-    // Some hundred times the list that the build writes: anything longer is not it, and is not read.
-    private const long LargestList = 1 << 20;
-
-    // Enough to read them all in a few milliseconds, and to leave cores to what the start does meanwhile.
-    private const int Readers = 4;
-
-    /// <summary>
-    /// Reads every file whose content is held to, on a few threads, so that a disk error or an interrupted copy that
-    /// left the size as it was is seen too.
-    /// </summary>
+    /// <summary>Reads every file whose content is held to, on a few threads.</summary>
     /// <exception cref="InvalidDataException">
     /// It names a level file that the level folder's own rules refuse, or else the first file that is wrong, and says
     /// what to do.
@@ -47,8 +22,7 @@ internal static class ShippedFiles
     public static void Check(string assetsFolder)
     {
         var programFolder = Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(Path.GetFullPath(assetsFolder)))!;
-        var list = Path.Combine(assetsFolder, ListName);
-        var files = Read(list, programFolder);
+        var files = FileList.Read(Path.Combine(assetsFolder, ListName), programFolder);
 
         // A level file that has the wrong name is the author's to mend, and nothing is damaged for it.
         var levels = Path.Combine(assetsFolder, LevelFolder);
@@ -56,168 +30,16 @@ internal static class ShippedFiles
             ? LevelCatalogue.NumbersIn(levels, files.Select(file => file.Level).OfType<int>())
             : [];
 
-        var faults = new InvalidDataException?[files.Count];
-        Parallel.For(
-            0,
-            files.Count,
-            new ParallelOptions { MaxDegreeOfParallelism = Readers },
-            i =>
+        FileList.CheckAll(
+            files,
+            file =>
             {
-                try
-                {
-                    Check(files[i], assetsFolder, programFolder, numbers);
-                }
-                catch (InvalidDataException fault)
-                {
-                    faults[i] = fault;
-                }
+                var path = Path.Combine(assetsFolder, file.Path);
+                if (file.Level is not { } number)
+                    FileList.Check(file, path, programFolder);
+                else if (!numbers.Contains(number))
+                    throw FileList.Damaged(programFolder, FileList.HighestMissing(path, programFolder), "is missing");
             }
         );
-        if (faults.FirstOrDefault(fault => fault is not null) is { } first)
-            throw first;
-    }
-
-    private static void Check(ShippedFile file, string assetsFolder, string programFolder, HashSet<int> levels)
-    {
-        var path = Path.Combine(assetsFolder, file.Path);
-        if (file.Level is { } number)
-        {
-            if (!levels.Contains(number))
-                throw Damaged(programFolder, HighestMissing(path, programFolder), "is missing");
-            return;
-        }
-
-        using var handle = Open(path, programFolder);
-        if (file.Size is not { } size)
-            return;
-
-        var length = RandomAccess.GetLength(handle);
-        if (length != size)
-            throw Damaged(programFolder, path, length < size ? "is cut short" : "is damaged");
-        if (ChecksumOf(handle, path, programFolder) != file.Checksum)
-            throw Damaged(programFolder, path, "is damaged");
-    }
-
-    private static uint ChecksumOf(SafeFileHandle handle, string path, string programFolder)
-    {
-        var crc = new Crc32();
-        var chunk = ArrayPool<byte>.Shared.Rent(ChunkBytes);
-        try
-        {
-            for (long at = 0, read; (read = RandomAccess.Read(handle, chunk, at)) > 0; at += read)
-                crc.Append(chunk.AsSpan(0, (int)read));
-        }
-        catch (Exception exception) when (AtomicFile.IsDiskError(exception))
-        {
-            throw Damaged(programFolder, path, "cannot be read");
-        }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(chunk);
-        }
-
-        return crc.GetCurrentHashAsUInt32();
-    }
-
-    private static List<ShippedFile> Read(string list, string programFolder)
-    {
-        byte[] text;
-        using (var handle = Open(list, programFolder))
-        {
-            try
-            {
-                var length = RandomAccess.GetLength(handle);
-                if (length > LargestList)
-                    throw Damaged(programFolder, list, "is damaged");
-                text = new byte[length];
-                if (RandomAccess.Read(handle, text, 0) != text.Length)
-                    throw Damaged(programFolder, list, "is damaged");
-            }
-            catch (Exception exception) when (AtomicFile.IsDiskError(exception))
-            {
-                throw Damaged(programFolder, list, "cannot be read");
-            }
-        }
-
-        var files = Whole(text)?.Where(line => !line.StartsWith('#')).Select(Parse).ToList();
-        return files is not null && !files.Contains(null)
-            ? [.. files.OfType<ShippedFile>()]
-            : throw Damaged(programFolder, list, "is damaged");
-    }
-
-    // The lines above the last, if that one says what they are: so a list that is empty, cut short or changed is not
-    // believed.
-    private static string[]? Whole(ReadOnlySpan<byte> text)
-    {
-        if (!text.EndsWith("\n"u8))
-            return null;
-
-        var body = text[..(text[..^1].LastIndexOf((byte)'\n') + 1)];
-        return
-            Encoding.UTF8.GetString(text[body.Length..^1]).Split(' ') is [Total, var crc, var count]
-            && crc == $"{Crc32.HashToUInt32(body):x8}"
-            && count == $"{body.Count((byte)'\n')}"
-            ? Encoding.UTF8.GetString(body).Split('\n')[..^1]
-            : null;
-    }
-
-    private static ShippedFile? Parse(string line)
-    {
-        if (line.Split(' ', 2) is not [MayChange, var path])
-        {
-            return
-                line.Split(' ', 3) is [var crc, var size, var held]
-                && uint.TryParse(crc, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var checksum)
-                && long.TryParse(size, CultureInfo.InvariantCulture, out var bytes)
-                ? new(held) { Size = bytes, Checksum = checksum }
-                : null;
-        }
-
-        if (!path.EndsWith(AnyLevelName, StringComparison.Ordinal))
-            return new(path);
-        var number = path.StartsWith(LevelFolder, StringComparison.Ordinal)
-            ? path[LevelFolder.Length..^AnyLevelName.Length]
-            : "";
-        return int.TryParse(number, CultureInfo.InvariantCulture, out var level) ? new(path) { Level = level } : null;
-    }
-
-    // Opening is what a file that may not be read, or a folder in its place, fails at.
-    private static SafeFileHandle Open(string file, string programFolder)
-    {
-        try
-        {
-            // Sharing everything, the system takes no lock on it.
-            return File.OpenHandle(file, share: FileShare.ReadWrite | FileShare.Delete);
-        }
-        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
-        {
-            throw Damaged(programFolder, HighestMissing(file, programFolder), "is missing");
-        }
-        catch (Exception exception) when (AtomicFile.IsDiskError(exception))
-        {
-            throw Damaged(programFolder, file, "cannot be read");
-        }
-    }
-
-    // A folder that has gone is named, rather than the first of its files.
-    private static string HighestMissing(string file, string programFolder)
-    {
-        var missing = file;
-        while (Path.GetDirectoryName(missing) is { } up && up.Length > programFolder.Length && !Directory.Exists(up))
-            missing = up;
-        return missing;
-    }
-
-    private static InvalidDataException Damaged(string programFolder, string file, string fault) =>
-        new($"{Path.GetRelativePath(programFolder, file)} {fault}. Install the game again.");
-
-    /// <summary>One line of the list: a file held to a size and a checksum, one that may change, or a level.</summary>
-    private sealed record ShippedFile(string Path)
-    {
-        public long? Size { get; init; }
-
-        public uint Checksum { get; init; }
-
-        public int? Level { get; init; }
     }
 }

@@ -77,6 +77,7 @@ internal sealed class WindowWatch : IDisposable
             Console.Error.WriteLine(exception);
         }
 
-        Environment.Exit(0);
+        // A start that was refused keeps its code.
+        Environment.Exit(Environment.ExitCode);
     }
 }

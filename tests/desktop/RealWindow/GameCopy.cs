@@ -7,6 +7,7 @@ namespace Ductlander.Desktop.Tests;
 public sealed class GameCopy
 {
     private readonly bool isPublished;
+    private readonly HashSet<string> handedOut = [];
 
     private GameCopy(string program, string folder, bool isPublished)
     {
@@ -30,6 +31,13 @@ public sealed class GameCopy
     /// <summary>The path of a file or folder in the copy's assets, as in "levels/01-first-drop.json".</summary>
     public string this[string path] => Path.Combine(Path.GetDirectoryName(Program)!, "assets", path);
 
+    /// <summary>The path of one of the program's own files beside it, as in "Rendo.dll".</summary>
+    public string ProgramFile(string name)
+    {
+        handedOut.Add(name);
+        return Path.Combine(Path.GetDirectoryName(Program)!, name);
+    }
+
     /// <summary>The game that the window tests play: the published one where PUBLISHED_GAME names it.</summary>
     public static GameCopy OfTheGame(TempFolder home) =>
         PublishedFactAttribute.Program is { } published
@@ -39,9 +47,14 @@ public sealed class GameCopy
     public static GameCopy OfTheWindowsGame(TempFolder home) =>
         new(WineFactAttribute.Program!, home["game"], isPublished: true);
 
-    /// <summary>Puts the assets back as they were shipped.</summary>
+    /// <summary>Puts the assets, and any of the program's files that was changed, back as they were shipped.</summary>
     public void Mend()
     {
+        var (from, to) = (Path.GetDirectoryName(Shipped)!, Path.GetDirectoryName(Program)!);
+        foreach (var name in handedOut)
+            File.Copy(Path.Combine(from, name), Path.Combine(to, name), overwrite: true);
+        handedOut.Clear();
+
         if (Directory.Exists(this[""]))
             Directory.Delete(this[""], recursive: true);
         CopyFolder(Shipped, this[""]);

@@ -65,6 +65,67 @@ public sealed class DamagedGameTests : ProbeTest
             copy => File.WriteAllBytes(copy[file], new byte[new FileInfo(copy[file]).Length]);
     }
 
+    [PublishedFact]
+    public void A_damaged_file_of_the_program_is_named_before_it_is_loaded_and_one_that_still_fails_to_load_as_it_does()
+    {
+        (string Damage, Action<GameCopy> Do, string Named, bool IsListed)[] damages =
+        [
+            ("zeroed game", Zeroed("Ductlander.Game.dll"), "Ductlander.Game.dll is damaged", true),
+            ("zeroed engine", Zeroed("Rendo.dll"), "Rendo.dll is damaged", true),
+            ("zeroed JSON library", Zeroed("Newtonsoft.Json.dll"), "Newtonsoft.Json.dll is damaged", true),
+            ("zeroed checksums", Zeroed("System.IO.Hashing.dll"), "System.IO.Hashing.dll is damaged", true),
+            ("zeroed drawing library", Zeroed("libraylib.so"), "libraylib.so is damaged", true),
+            ("zeroed runtime library", Zeroed("System.Private.Xml.dll"), "System.Private.Xml.dll is damaged", true),
+            ("no graphs", copy => File.Delete(copy.ProgramFile("QuikGraph.dll")), "QuikGraph.dll is missing", true),
+            ("no list", copy => File.Delete(copy[ProgramFiles.ListName]), "assets/program-files.txt is missing", true),
+            (
+                "no runtime list",
+                copy => File.Delete(copy[ProgramFiles.RuntimeListName]),
+                "assets/runtime-files.txt is missing",
+                true
+            ),
+            ("a list of nothing", ListOfNothing, "assets/program-files.txt is damaged", true),
+            // Left off the list, a library is still named as it fails to load, wherever the game stands then.
+            ("unlisted zeroed ads", Unlisted("Ductlander.Ads.dll"), "Ductlander.Ads.dll is damaged", false),
+            ("unlisted zeroed JSON", Unlisted("Newtonsoft.Json.dll"), "Newtonsoft.Json.dll is damaged", false),
+            ("unlisted zeroed drawing", Unlisted("libraylib.so"), "libraylib.so is damaged", false),
+        ];
+        var copy = GameCopy.OfTheGame(Home);
+
+        foreach (var (damage, @do, named, isListed) in damages)
+        {
+            @do(copy);
+            using var game = copy.Start(Display, Home);
+
+            var (exitCode, hadWindow) = game.WaitForExitWatchingForWindows();
+            Assert.True(exitCode == 1 && !(isListed && hadWindow), $"With {damage} it did not fail at once.");
+            var line = Assert.Single(game.Console, line => !line.Contains("playback device"));
+            Assert.Equal($"[Error] Ductlander cannot start: {named}. Install the game again.", line);
+            Assert.Equal($"{line}\n", game.Log[game.Log.IndexOf(' ')..].TrimStart());
+            copy.Mend();
+        }
+
+        static void ListOfNothing(GameCopy copy) => File.WriteAllText(copy[ProgramFiles.ListName], "= 00000000 0\n");
+
+        static Action<GameCopy> Zeroed(string file) =>
+            copy => File.WriteAllBytes(copy.ProgramFile(file), new byte[new FileInfo(copy.ProgramFile(file)).Length]);
+
+        static Action<GameCopy> Unlisted(string file) =>
+            copy =>
+            {
+                var list = copy[ProgramFiles.ListName];
+                var body = string.Concat(
+                    File.ReadLines(list)
+                        .SkipLast(1)
+                        .Where(line => !line.EndsWith($" {file}"))
+                        .Select(line => $"{line}\n")
+                );
+                var crc = System.IO.Hashing.Crc32.HashToUInt32(System.Text.Encoding.UTF8.GetBytes(body));
+                File.WriteAllText(list, $"{body}= {crc:x8} {body.Count(c => c == '\n')}\n");
+                Zeroed(file)(copy);
+            };
+    }
+
     [WindowFact]
     public void A_level_and_a_setting_may_be_changed_a_level_renamed_and_one_added_and_it_plays()
     {

@@ -51,6 +51,7 @@ public sealed class ShippedFilesTests : IDisposable
     [InlineData("a level is gone", "assets/levels/02-*.json is missing.")]
     [InlineData("the list is missing", "assets/shipped-files.txt is missing.")]
     [InlineData("the list is empty", "assets/shipped-files.txt is damaged.")]
+    [InlineData("the list lists nothing", "assets/shipped-files.txt is damaged.")]
     [InlineData("the list is cut short", "assets/shipped-files.txt is damaged.")]
     [InlineData("the list is cut mid-line", "assets/shipped-files.txt is damaged.")]
     [InlineData("a line is added to the list", "assets/shipped-files.txt is damaged.")]
@@ -100,6 +101,9 @@ public sealed class ShippedFilesTests : IDisposable
                 break;
             case "the list is empty":
                 File.WriteAllText(list, "");
+                break;
+            case "the list lists nothing":
+                File.WriteAllText(list, "= 00000000 0\n");
                 break;
             case "the list is cut short":
                 File.WriteAllText(list, File.ReadAllText(list)[..^20]);

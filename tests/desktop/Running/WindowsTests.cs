@@ -118,6 +118,19 @@ public sealed class WindowsTests(Rehearsal rehearsal) : IClassFixture<Rehearsal>
         );
 
     [WineFact]
+    public void A_damaged_library_is_named_in_a_message_box_and_the_game_fails_however_the_box_is_left() =>
+        AssertRefusedInAMessageBox(
+            copy =>
+            {
+                var game = copy.ProgramFile("Ductlander.Game.dll");
+                File.WriteAllBytes(game, new byte[new FileInfo(game).Length]);
+            },
+            @"Ductlander\.Game\.dll is damaged\. Install the game again\.",
+            "Return",
+            EndOfSession
+        );
+
+    [WineFact]
     public void Explorer_finds_the_games_icon_in_the_program_at_every_size()
     {
         var group = GroupIconOf(WineFactAttribute.Program!);
@@ -165,18 +178,32 @@ public sealed class WindowsTests(Rehearsal rehearsal) : IClassFixture<Rehearsal>
     private static GameProcess Start(VirtualDisplay display, TempFolder home, params (string, string?)[] variables) =>
         GameProcess.UnderWine(WineFactAttribute.Program!, display, home, variables);
 
-    // The player reads the box and presses Return; the log holds the same line alone.
-    private void AssertRefusedInAMessageBox(Action<GameCopy> damage, string refusal)
+    private const string EndOfSession = "the end of the session";
+
+    // The player reads the box and presses Return, or Windows ends the session while it shows, which would end the
+    // game with 0 unless it ends itself; the log holds the same line alone.
+    private void AssertRefusedInAMessageBox(Action<GameCopy> damage, string refusal, params string[] ways)
     {
         var copy = GameCopy.OfTheWindowsGame(home);
         damage(copy);
-        using var display = new VirtualDisplay();
-        using var game = GameProcess.UnderWine(copy.Program, display, home);
+        foreach (var way in ways is [] ? ["Return"] : ways)
+        {
+            using var display = new VirtualDisplay();
+            using var game = GameProcess.UnderWine(copy.Program, display, home);
 
-        game.WaitForLog("Ductlander cannot start");
-        game.PressKeys("Return");
+            game.WaitForLog("Ductlander cannot start");
+            if (way == EndOfSession)
+                Shell.Run(
+                    ["wineboot", "--end-session"],
+                    ("WINEPREFIX", home["wine"]),
+                    ("WINEDEBUG", "-all"),
+                    ("DISPLAY", display.Name)
+                );
+            else
+                game.PressKeys(way);
 
-        Assert.Equal(1, game.WaitForExit());
-        Assert.Matches($@"^\S+ \[Error\] Ductlander cannot start: {refusal}\r?\n$", game.Log);
+            Assert.True(game.WaitForExit() == 1, $"Left by {way}, it did not fail.");
+            Assert.Matches($@"^\S+ \[Error\] Ductlander cannot start: {refusal}\r?\n$", game.Log);
+        }
     }
 }
