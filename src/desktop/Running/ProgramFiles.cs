@@ -97,18 +97,22 @@ internal sealed class ProgramFiles
         && Path.GetFullPath(runtime) == Path.TrimEndingDirectorySeparator(Path.GetFullPath(AppContext.BaseDirectory));
 
     // An assembly of the program's folder that is there and cannot be loaded is damaged: the runtime says only that it
-    // could not load it, where the engine may log that and go on without it.
+    // could not load it, where the engine may log that and go on without it. A type whose initialiser names the library
+    // fails with the load's exception inside its own, and only the outer one is thrown.
     private void OnFailedLoad(Exception exception)
     {
-        var name = exception switch
+        for (var inner = exception; inner is not null; inner = inner.InnerException)
         {
-            FileNotFoundException { FileName: { } file } => file,
-            FileLoadException { FileName: { } file } => file,
-            BadImageFormatException { FileName: { } file } => file,
-            _ => null,
-        };
-        if (name is not null && FileOf(name) is { } damaged)
-            EndDamaged(damaged);
+            var name = inner switch
+            {
+                FileNotFoundException { FileName: { } file } => file,
+                FileLoadException { FileName: { } file } => file,
+                BadImageFormatException { FileName: { } file } => file,
+                _ => null,
+            };
+            if (name is not null && FileOf(name) is { } damaged)
+                EndDamaged(damaged);
+        }
     }
 
     // A native library that has just been found whole fails for want of one of the system's, which the runtime names.
