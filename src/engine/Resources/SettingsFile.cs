@@ -57,9 +57,16 @@ public static class SettingsFile
                     + "install the game again."
             );
 
+        // Text that begins with the byte-order mark of another Unicode encoding, as Notepad's "Unicode" saves it, is read
+        // in that encoding, as the levels are.
         try
         {
-            return Utf8.GetString(text.StartsWith(Utf8.Preamble) ? text[Utf8.Preamble.Length..] : text);
+            using var decoder = new StreamReader(
+                new MemoryStream(bytes, 0, length),
+                Utf8,
+                detectEncodingFromByteOrderMarks: true
+            );
+            return decoder.ReadToEnd();
         }
         catch (DecoderFallbackException)
         {

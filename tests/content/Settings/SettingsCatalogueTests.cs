@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.RegularExpressions;
 using CsCheck;
+using Ductlander.UiKit;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -237,7 +238,7 @@ public sealed partial class SettingsCatalogueTests
         "zeroed",
         "the file holds nothing but NUL bytes, as a failing disk leaves a file: write its settings again, or install the game again."
     )]
-    [InlineData("RateUsSettings", "UTF-16", "the file is not UTF-8: save it as UTF-8.")]
+    [InlineData("RateUsSettings", "Latin-1", "the file is not UTF-8: save it as UTF-8.")]
     [InlineData(
         "AbTestServerSettings",
         "first byte",
@@ -259,12 +260,28 @@ public sealed partial class SettingsCatalogueTests
         {
             "emptied" => [],
             "zeroed" => new byte[bytes.Length],
-            "UTF-16" => [.. Encoding.Unicode.Preamble, .. Encoding.Unicode.GetBytes(Encoding.UTF8.GetString(bytes))],
+            "Latin-1" => Encoding.Latin1.GetBytes(Encoding.UTF8.GetString(bytes).Replace("\"\"", "\"Café\"")),
             "first byte" => [(byte)'x', .. bytes[1..]],
             _ => [.. bytes, .. Encoding.UTF8.GetBytes(new string(' ', SettingsFile.MaxFileBytes))],
         };
 
         Assert.Equal($"{record}.json: {refusal}", RefusalOf(record, damaged));
+    }
+
+    [Fact]
+    public void A_file_saved_with_the_byte_order_mark_of_another_unicode_encoding_is_read_in_it()
+    {
+        using var folder = new TempFolder();
+        var text = File.ReadAllText(Path.Combine(Shipped, "RateUsSettings.json"))
+            .Replace("\"UrlAndroid\": \"\"", "\"UrlAndroid\": \"https://example.com/café\"");
+        foreach (var encoding in new Encoding[] { Encoding.Unicode, Encoding.BigEndianUnicode, Encoding.UTF32 })
+        {
+            File.WriteAllBytes(folder["RateUsSettings.json"], [.. encoding.Preamble, .. encoding.GetBytes(text)]);
+
+            var settings = (RateUsSettings)SettingsFile.Read(folder["RateUsSettings.json"], typeof(RateUsSettings));
+
+            Assert.Equal("https://example.com/café", settings.UrlAndroid);
+        }
     }
 
     private static string RefusalOf(string record, byte[] file)
