@@ -220,19 +220,22 @@ internal static class SettingsBinder
         if (node.Kind != DataTextKind.String)
             throw WrongKind(node, typeof(string), what);
 
-        return
-            node.Value.Length == 0 || member?.IsDefined(typeof(WebAddressAttribute)) != true || IsWebAddress(node.Value)
+        if (node.Value.Length == 0 || member?.GetCustomAttribute<WebAddressAttribute>() is not { } address)
+            return node.Value;
+
+        var schemes = address.Schemes.Select(scheme => $"{scheme}://").ToList();
+        return IsAddress(node.Value, address.Schemes)
             ? node.Value
             : throw node.Fault(
-                $"{what} is {node.Written}, and it must be empty or an address that begins with http:// or https://, "
-                    + "such as \"https://example.com/\"."
+                $"{what} is {node.Written}, and it must be empty or an address that begins with "
+                    + $"{string.Join(", ", schemes[..^1])} or {schemes[^1]}, such as \"https://example.com/\"."
             );
     }
 
-    private static bool IsWebAddress(string text) =>
+    private static bool IsAddress(string text, IReadOnlyList<string> schemes) =>
         text.Trim() == text
         && Uri.TryCreate(text, UriKind.Absolute, out var address)
-        && address.Scheme is "http" or "https"
+        && schemes.Contains(address.Scheme)
         && address.Host.Length > 0;
 
     private static object Number(DataText node, Type type, string what)

@@ -62,6 +62,13 @@ public sealed partial class SettingsCatalogueTests
         "http://example.com/store"
     )]
     [InlineData(
+        "RateUsSettings",
+        "\"UrlAndroid\": \"\"",
+        "\"UrlAndroid\": \"market://details?id=ductlander\"",
+        "UrlAndroid",
+        "market://details?id=ductlander"
+    )]
+    [InlineData(
         "InternalSettings",
         "\"Endpoint\": \"\"",
         "\"Endpoint\": \"https://promo.example.com/api\"",
@@ -122,8 +129,8 @@ public sealed partial class SettingsCatalogueTests
     [InlineData(
         "RateUsSettings",
         "\"UrlAndroid\": \"\"",
-        "\"UrlAndroid\": \"market://details?id=ductlander\"",
-        "line 3, at $.UrlAndroid: 'UrlAndroid' is \"market://details?id=duct…\", and it must be empty or an address that begins with http:// or https://, such as \"https://example.com/\"."
+        "\"UrlAndroid\": \"file:///etc/passwd\"",
+        "line 3, at $.UrlAndroid: 'UrlAndroid' is \"file:///etc/passwd\", and it must be empty or an address that begins with http://, https:// or market://, such as \"https://example.com/\"."
     )]
     [InlineData(
         "AbTestServerSettings",
