@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.ExceptionServices;
 using System.Text.RegularExpressions;
 
 namespace Ductlander.Content;
@@ -12,6 +13,9 @@ public static partial class LevelCatalogue
 
     // A file of the game's folder that a disk or a copy has damaged is mended as the game's other files are.
     private const string OwnDamagedAdvice = "Install the game again.";
+
+    // A few threads read the levels in less than half the time of one, and leave cores to what the start does meanwhile.
+    private const int Readers = 4;
 
     private static string Folder => FolderIn(Application.AssetsFolder);
 
@@ -61,7 +65,30 @@ public static partial class LevelCatalogue
     public static List<Level> LoadAll(string assetsFolder)
     {
         var folder = FolderIn(assetsFolder);
-        return [.. Names(folder).Select((name, i) => Load(folder, i + 1, name))];
+        var names = Names(folder);
+
+        // The game waits for them before its window opens. A refusal names the first level in play order that fails.
+        var levels = new Level[names.Count];
+        var faults = new Exception?[names.Count];
+        Parallel.For(
+            0,
+            names.Count,
+            new ParallelOptions { MaxDegreeOfParallelism = Readers },
+            i =>
+            {
+                try
+                {
+                    levels[i] = Load(folder, i + 1, names[i]);
+                }
+                catch (Exception fault)
+                {
+                    faults[i] = fault;
+                }
+            }
+        );
+        if (faults.FirstOrDefault(fault => fault is not null) is { } first)
+            ExceptionDispatchInfo.Throw(first);
+        return [.. levels];
     }
 
     /// <summary>The names of the files, in play order.</summary>
