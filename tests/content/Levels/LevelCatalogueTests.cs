@@ -53,6 +53,11 @@ public sealed class LevelCatalogueTests
     [InlineData("01-a 02-b 03-c 04-d", "04-d.json: every fourth level is a princess level, and this one has no cage.")]
     [InlineData("01-a 02-crowned", "02-crowned.json: only every fourth level is a princess level")]
     [InlineData("01-a 02-broken", "02-broken.json: line 2, at $.goblin: a comma is missing after this value.")]
+    // Of two levels that cannot be used, the first in play order is named, however they are read.
+    [InlineData(
+        "01-a 02-broken 03-c 04-d",
+        "02-broken.json: line 2, at $.goblin: a comma is missing after this value."
+    )]
     [InlineData(
         "01-a 02-b.json.txt 03-c",
         "02-b.json.txt: the name of a level file ends in '.json', and this one has '.txt' after it: name it '02-b.json'."
