@@ -48,10 +48,7 @@ public static partial class LevelCatalogue
         return Load(path, path, NumberOf(entry.Name), LevelReader.DamagedAdvice);
     }
 
-    /// <summary>Which levels there are, as a refusal names them: "the levels are 1 to 48".</summary>
-    public static string Numbers() => Numbers(Application.AssetsFolder);
-
-    /// <summary>Which levels an assets folder has, with no engine running.</summary>
+    /// <summary>Which levels an assets folder has, as a refusal names them: "the levels are 1 to 48".</summary>
     public static string Numbers(string assetsFolder) => Numbers(Names(FolderIn(assetsFolder)).Count);
 
     /// <summary>
