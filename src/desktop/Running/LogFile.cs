@@ -22,6 +22,11 @@ internal sealed class LogFile : IDisposable
 
     private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(5);
 
+    // The logs that this process has opened, by their paths. One whose run has ended before it was opened, with a line
+    // written without it, is null there and is not opened after that.
+    private static readonly Dictionary<string, LogFile?> opened = [];
+    private static readonly Lock opening = new();
+
     private readonly Lock gate = new();
     private readonly TimeProvider clock;
     private readonly TextWriter console;
@@ -41,12 +46,45 @@ internal sealed class LogFile : IDisposable
         path = Path.GetFullPath(Path.Combine(folder, Name));
         retry = clock.CreateTimer(_ => Retry(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
 
-        var movedAside = new List<string>();
-        KeepPrevious(path, Path.Combine(folder, PreviousName), movedAside.Add);
-        lock (gate)
-            Open(movedAside.Add);
-        foreach (var message in movedAside)
-            Write(new LogEntry(LogLevel.Warning, message));
+        lock (opening)
+        {
+            // The run is ending already, and its last line is in the log: that log stays as it is.
+            isDisposed = opened.TryGetValue(path, out var was) && was is null;
+            if (isDisposed)
+                return;
+
+            var movedAside = new List<string>();
+            KeepPrevious(path, Path.Combine(folder, PreviousName), movedAside.Add);
+            lock (gate)
+                Open(movedAside.Add);
+            opened[path] = this;
+            foreach (var message in movedAside)
+                Write(new LogEntry(LogLevel.Warning, message));
+        }
+    }
+
+    /// <summary>
+    /// Writes the line that ends a run which cannot go on, on whichever thread it has come to that: into this run's log
+    /// where that is open, or else as the first line of a log of its own, and then this run opens no other. The line is
+    /// on the console already. Until this run's log is open, nothing here names the engine, whose library may be the
+    /// one that is damaged.
+    /// </summary>
+    /// <param name="folder">The game's data folder.</param>
+    /// <param name="line">The line as the log has it, with its time and its end.</param>
+    internal static void WriteLast(string folder, string line)
+    {
+        var path = Path.GetFullPath(Path.Combine(folder, Name));
+        lock (opening)
+        {
+            if (opened.GetValueOrDefault(path) is { } log)
+            {
+                log.WriteLast(line);
+                return;
+            }
+
+            WriteAlone(folder, line);
+            opened[path] = null;
+        }
     }
 
     public void Write(LogEntry entry)
@@ -58,11 +96,7 @@ internal sealed class LogFile : IDisposable
             if (isDisposed)
                 return;
 
-            var line = Stamped(entry);
-            if (failure is null && file is { Position: < LargestSize })
-                TryAppend(line);
-            if (failure is not null)
-                Hold(line);
+            Put(Stamped(entry));
         }
     }
 
@@ -79,6 +113,46 @@ internal sealed class LogFile : IDisposable
             retry.Dispose();
             file?.Dispose();
             file = null;
+        }
+    }
+
+    private void Put(string line)
+    {
+        if (failure is null && file is { Position: < LargestSize })
+            TryAppend(line);
+        if (failure is not null)
+            Hold(line);
+    }
+
+    // Closed, the log has had the run's end already, and the line is on the console alone.
+    private void WriteLast(string line)
+    {
+        lock (gate)
+        {
+            if (isDisposed)
+                return;
+            Put(line);
+            Resume();
+        }
+    }
+
+    // The last run's log is kept as a log of this run's would keep it. Nothing is written through a link or into what is
+    // not a plain file: then the line is on the console alone.
+    private static void WriteAlone(string folder, string line)
+    {
+        var log = Path.Combine(folder, Name);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            if (File.Exists(log) && new FileInfo(log).LinkTarget is null)
+                File.Move(log, Path.Combine(folder, PreviousName), overwrite: true);
+            using var file = new FileStream(log, FileMode.CreateNew, FileAccess.Write);
+            file.Write(Encoding.UTF8.GetBytes(line));
+            file.Flush(flushToDisk: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The log cannot be written: {exception.Message}");
         }
     }
 

@@ -1,6 +1,6 @@
 using System.Reflection;
+using System.Runtime.InteropServices;
 using System.Runtime.Loader;
-using System.Text;
 
 namespace Ductlander.Desktop;
 
@@ -10,7 +10,7 @@ namespace Ductlander.Desktop;
 /// before the window opens. A library of the program's that still cannot be loaded ends the start with the same advice.
 /// What runs here names no type of the game's libraries, since naming one loads it.
 /// </summary>
-internal sealed class ProgramFiles
+internal sealed partial class ProgramFiles
 {
     /// <summary>The names of the two lists in the assets folder, in the form that <see cref="FileList"/> reads.</summary>
     public const string ListName = "program-files.txt";
@@ -151,12 +151,12 @@ internal sealed class ProgramFiles
         {
             if (hasRefused)
                 return;
-            Refuse(FileList.Damaged(folder, path, "is damaged").Message);
-            Environment.Exit(1);
+            Exit(Refuse(FileList.Damaged(folder, path, "is damaged").Message));
         }
     }
 
-    // The game's log cannot be used, as its library may be the one that is damaged: the line is written as it would.
+    // The line goes to the log that this run has open, if it has come so far, as the game's own library may be the one
+    // that is damaged.
     private int Refuse(string reason)
     {
         lock (gate)
@@ -164,35 +164,29 @@ internal sealed class ProgramFiles
             hasRefused = true;
             var line = $"{title} cannot start: {reason}";
             Console.Error.WriteLine($"[Error] {line}");
-            WriteLog($"{TimeProvider.System.GetLocalNow():HH:mm:ss.fff} [Error] {line}{Environment.NewLine}");
+            LogFile.WriteLast(
+                Path.Combine(
+                    Environment.GetFolderPath(
+                        Environment.SpecialFolder.LocalApplicationData,
+                        Environment.SpecialFolderOption.DoNotVerify
+                    ),
+                    title
+                ),
+                $"{TimeProvider.System.GetLocalNow():HH:mm:ss.fff} [Error] {line}{Environment.NewLine}"
+            );
             return FailedStart.Show(title, line);
         }
     }
 
-    // The last run's log is kept as the game's log keeps it. Nothing is written through a link or into what is not a
-    // plain file: then the line is on the console alone.
-    private void WriteLog(string line)
+    // Ended at once: elsewhere the window's libraries may be loading as the process's usual end unloads them, which on
+    // Linux crashes it with another code and more words. Windows stops the other threads first.
+    private static void Exit(int code)
     {
-        var data = Path.Combine(
-            Environment.GetFolderPath(
-                Environment.SpecialFolder.LocalApplicationData,
-                Environment.SpecialFolderOption.DoNotVerify
-            ),
-            title
-        );
-        var log = Path.Combine(data, LogFile.Name);
-        try
-        {
-            Directory.CreateDirectory(data);
-            if (File.Exists(log) && new FileInfo(log).LinkTarget is null)
-                File.Move(log, Path.Combine(data, LogFile.PreviousName), overwrite: true);
-            using var file = new FileStream(log, FileMode.CreateNew, FileAccess.Write);
-            file.Write(Encoding.UTF8.GetBytes(line));
-            file.Flush(flushToDisk: true);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Console.Error.WriteLine($"The log cannot be written: {exception.Message}");
-        }
+        if (OperatingSystem.IsWindows())
+            Environment.Exit(code);
+        ExitNow(code);
     }
+
+    [LibraryImport("libc", EntryPoint = "_exit")]
+    private static partial void ExitNow(int code);
 }

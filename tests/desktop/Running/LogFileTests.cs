@@ -55,6 +55,33 @@ public sealed class LogFileTests : HeadlessTest
     }
 
     [Fact]
+    public void The_line_that_ends_a_run_joins_its_open_log_or_begins_one_that_no_later_log_replaces()
+    {
+        // Ended as its log is written: the line follows the run's, and the last run's log is kept.
+        using var open = new TempFolder();
+        File.WriteAllText(open["game.log"], "the last run\n");
+        using (var log = new LogFile(open.Path, Host.Clock))
+        {
+            log.Write(new LogEntry(LogLevel.Info, "Started."));
+            LogFile.WriteLast(open.Path, "the end\n");
+        }
+
+        Assert.EndsWith("[Info] Started.", File.ReadAllLines(open["game.log"])[0]);
+        Assert.Equal("the end", File.ReadAllLines(open["game.log"])[1]);
+        Assert.Equal("the last run\n", File.ReadAllText(open["game.previous.log"]));
+
+        // Ended on another thread before the run's log opened: the log that opens after it touches neither file.
+        using var early = new TempFolder();
+        File.WriteAllText(early["game.log"], "the last run\n");
+        LogFile.WriteLast(early.Path, "the end\n");
+        using (var late = new LogFile(early.Path, Host.Clock, TextWriter.Null))
+            late.Write(new LogEntry(LogLevel.Error, "Too late."));
+
+        Assert.Equal("the end\n", File.ReadAllText(early["game.log"]));
+        Assert.Equal("the last run\n", File.ReadAllText(early["game.previous.log"]));
+    }
+
+    [Fact]
     public void A_link_or_a_folder_where_the_last_runs_log_belongs_is_moved_aside_and_never_written_through()
     {
         using var outside = new TempFolder();
