@@ -17,8 +17,9 @@ status=0
 dotnet test --no-build -terminalLogger:off --blame-hang-timeout "${HANG_TIMEOUT:-5m}" --blame-hang-dump-type none \
   --results-directory artifacts/test-results "$@" | tee "$log" || status=$?
 
-# Each test assembly ends with a line such as "Passed!  - Failed: 0, Passed: 12, Skipped: 0, …".
-awk -F '[:,] *' '/^(Passed|Failed)! +- Failed:/ { failed += $2; passed += $4 }
-  /^Test Run Aborted/ { aborted = ", and a test crashed or hung" }
-  END { printf "%d passed, %d failed%s\n", passed, failed, aborted }' "$log"
+# Each test assembly ends with a line such as "Passed!  - Failed: 0, Passed: 12, Skipped: 0, …"; as they run side by
+# side, two of them may share a line of the output.
+{ grep -oE '(Passed|Failed)! +- Failed: +[0-9]+, Passed: +[0-9]+|Test Run Aborted' "$log" || true; } |
+  awk -F '[:,] *' '/Aborted/ { aborted = ", and a test crashed or hung"; next } { failed += $2; passed += $4 }
+  END { printf "%d passed, %d failed%s\n", passed, failed, aborted }'
 exit $status
