@@ -51,7 +51,10 @@ internal sealed class LogFile : IDisposable
             // The run is ending already, and its last line is in the log: that log stays as it is.
             isDisposed = opened.TryGetValue(path, out var was) && was is null;
             if (isDisposed)
+            {
+                retry.Dispose();
                 return;
+            }
 
             var movedAside = new List<string>();
             KeepPrevious(path, Path.Combine(folder, PreviousName), movedAside.Add);
@@ -78,7 +81,7 @@ internal sealed class LogFile : IDisposable
         {
             if (opened.GetValueOrDefault(path) is { } log)
             {
-                log.WriteLast(line);
+                log.Finish(line);
                 return;
             }
 
@@ -125,7 +128,7 @@ internal sealed class LogFile : IDisposable
     }
 
     // Closed, the log has had the run's end already, and the line is on the console alone.
-    private void WriteLast(string line)
+    private void Finish(string line)
     {
         lock (gate)
         {
